@@ -1,0 +1,49 @@
+using System.Text.Json;
+
+namespace Trelm.Engine.Tests;
+
+public class RecordJsonTests
+{
+    class Answer
+    {
+        public int code = 1;
+    }
+
+    sealed class Trip : Answer
+    {
+        public DateTime day = new(2025, 1, 31, 13, 4, 5, 678);
+        public string? note = null;
+        public List<int> stops = [1, 2];
+
+        public string Day => "星期" + day.Day;
+    }
+
+    [Fact]
+    public void Both_forms_write_their_members_in_a_fixed_order()
+    {
+        Assert.Equal("""{"code":1,"Day":"星期31","day":"01/31/2025 13:04:05","note":null,"stops":[1,2]}""",
+            RecordJson.Write(new Trip()));
+        Assert.Equal("""{"code":1,"day":"01/31/2025 13:04:05","note":"","stops":[1,2]}""", PlainJson.Write(new Trip()));
+    }
+
+    [Fact]
+    public void Reading_skips_what_it_cannot_place_and_keeps_the_defaults()
+    {
+        var trip = RecordJson.Read<Trip>("""{"Day":"x","CODE":7,"extra":{},"day":"02/03/2024 00:00:00","stops":null}""")!;
+        Assert.Equal((1, new DateTime(2024, 2, 3)), (trip.code, trip.day));
+        Assert.Equal([1, 2], trip.stops);
+        Assert.Null(RecordJson.Read<Trip>(""));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("[]")]
+    [InlineData("""{"code":"7"}""")]
+    [InlineData("""{"code":7,"day":"soon"}""")]
+    [InlineData("""{"code":7,"day":3}""")]
+    public void Unreadable_text_is_an_error_or_a_whole_default_record(string json)
+    {
+        Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Trip>(json));
+        Assert.Equal(1, RecordJson.ReadOrNew<Trip>(json).code);
+    }
+}
