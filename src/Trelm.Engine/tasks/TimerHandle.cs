@@ -1,0 +1,22 @@
+namespace Trelm.Engine;
+
+/// <summary>A timer of <see cref="Timers"/>.</summary>
+public sealed class TimerHandle
+{
+    private Action? callback;
+
+    internal TimerHandle(Action callback) => this.callback = callback;
+
+    /// <summary>Whether it has fired or was cancelled.</summary>
+    public bool IsDone => callback is null;
+
+    public void Cancel() => callback = null;
+
+    internal void Fire()
+    {
+        if (callback is not { } pending)
+            return;
+        callback = null;
+        Run.Current.Errors.Guard(pending);
+    }
+}

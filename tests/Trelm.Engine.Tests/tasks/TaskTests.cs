@@ -1,0 +1,73 @@
+namespace Trelm.Engine.Tests;
+
+public sealed class TaskTests : EngineTest
+{
+    private readonly List<string> seen = [];
+
+    [Fact]
+    public void A_task_runs_to_its_first_wait_and_its_caller_resumes_in_the_same_frame()
+    {
+        Outer().Forget();
+        Assert.Equal(["begun@0"], seen);
+
+        Engine.StepFor(1);
+
+        Assert.Equal(["begun@0", "inner@30", "outer@30", "next@31"], seen);
+
+        async Task Outer()
+        {
+            See("begun");
+            await Inner();
+            See("outer");
+            await Wait.NextFrame();
+            See("next");
+        }
+
+        async Task Inner()
+        {
+            await Wait.Seconds(0.5f);
+            See("inner");
+        }
+    }
+
+    [Fact]
+    public void A_routine_ends_quietly_with_its_node_and_a_failing_task_is_recorded()
+    {
+        var host = new Node("host").Add<Host>();
+        Fail(host.WhileActive).Forget();
+        Fail(default).Forget();
+        host.Node.SetActive(false);
+        host.Node.SetActive(true);
+
+        Engine.StepFor(1);
+
+        Assert.Single(Engine.Errors.Take());
+
+        static async Task Fail(CancellationToken token)
+        {
+            await Wait.Seconds(0.1f, token);
+            throw new InvalidOperationException();
+        }
+    }
+
+    [Fact]
+    public void Timers_fire_by_due_time_then_in_the_order_added_and_only_real_ones_while_time_is_stopped()
+    {
+        Timers.After(0.1f, () => See("b"));
+        Timers.After(0.1f, () => See("c"));
+        Timers.After(0.095f, () => See("a"));
+        Timers.After(0.1f, () => See("cancelled")).Cancel();
+        Timers.AfterReal(0.5f, () => See("real"));
+
+        Time.Scale = 0;
+        Engine.StepFor(1);
+        Time.Scale = 1;
+        Engine.StepFor(1);
+
+        Assert.Equal(["real@30", "a@66", "b@66", "c@66"], seen);
+    }
+
+    private void See(string what) => seen.Add($"{what}@{Time.Frame}");
+
+    private sealed class Host : Component;
+}
