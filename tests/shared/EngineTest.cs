@@ -1,6 +1,10 @@
 namespace Trelm.Testing;
 
 /// <summary>Gives each test a bare run, and fails it on any caught exception that it has not taken.</summary>
+/// <remarks>
+/// xunit swaps the synchronization context between constructor and test, so a test whose tasks await other tasks
+/// before its first frame begins with <c>Engine.MakeCurrent()</c>.
+/// </remarks>
 public abstract class EngineTest : IDisposable
 {
     protected EngineTest() => Engine = new Run(new RunOptions

@@ -76,6 +76,7 @@ public sealed class SceneTests : EngineTest
         _ = new Node("Old");
         _ = new Node("Kept") { KeptAcrossScenes = true };
 
+        Engine.MakeCurrent();
         Scenes.LoadAsync("Scenes/Town.scene");
         Assert.Equal("", Scenes.ActiveName);
         Engine.Step();

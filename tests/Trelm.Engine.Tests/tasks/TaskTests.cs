@@ -7,6 +7,7 @@ public sealed class TaskTests : EngineTest
     [Fact]
     public void A_task_runs_to_its_first_wait_and_its_caller_resumes_in_the_same_frame()
     {
+        Engine.MakeCurrent();
         Outer().Forget();
         Assert.Equal(["begun@0"], seen);
 
@@ -34,6 +35,7 @@ public sealed class TaskTests : EngineTest
     public void A_routine_ends_quietly_with_its_node_and_a_failing_task_is_recorded()
     {
         var host = new Node("host").Add<Host>();
+        Engine.MakeCurrent();
         Fail(host.WhileActive).Forget();
         Fail(default).Forget();
         host.Node.SetActive(false);
