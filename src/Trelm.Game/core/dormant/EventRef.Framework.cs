@@ -1,0 +1,60 @@
+namespace Zeltar;
+
+// Ids below 10001 are reserved for the channels other than Custom.
+public static partial class EventRef
+{
+    public const int CM_EVENT_0 = 1001;
+    public const int CM_ON_SCENE_LOADED = 1100;
+    public const int CM_ON_SCENE_EXIT = 1101;
+    public const int CM_ON_GAME_PAUSE = 1102;
+    public const int CM_ON_SAVE = 1201;
+    public const int CM_ON_LOAD = 1202;
+    public const int PLAYER_MAIN_MODULE_START = 2001;
+    public const int PLAYER_MOVEMENT_MODULE_START = 2101;
+    public const int PLAYER_ON_INPUT_JUMP = 2104;
+    public const int PLAYER_ON_TOUCH_GROUND = 2105;
+    public const int PLAYER_ON_REACH_MAX_JUMP = 2106;
+    public const int PLAYER_ON_START_DASH = 2107;
+    public const int PLAYER_ON_END_DASH = 2108;
+    public const int PLAYER_ON_SPAWN = 2201;
+    public const int PLAYER_ON_DIE = 2202;
+    public const int PLAYER_ON_HEALTH_DEPLETED = 2300;
+    public const int PLAYER_ON_SANITY_DEPLETED = 2301;
+    public const int PLAYER_ON_ATTACK_FINISH = 2302;
+    public const int PLAYER_ON_ATTACK_MOVEMENT_START = 2303;
+    public const int PLAYER_ON_ATTACK_MOVEMENT_END = 2310;
+    public const int PLAYER_ON_USE_ITEM = 3000;
+    public const int FEATHER_ON_EQUIP = 3100;
+    public const int FEATHER_ON_UNEQUIP = 3101;
+    public const int FEATHER_MAIN_ON_REPLENISH = 3102;
+    public const int SANITY_CARD_ON_ACTIVATE = 3200;
+    public const int SANITY_CARD_ON_ACQUIRE = 3201;
+    public const int SANITY_CARD_ON_EQUIP = 3202;
+    public const int SANITY_CARD_ON_UNEQUIP = 3203;
+    public const int SANITY_CARD_ON_PROGRESS_CHANGE = 3205;
+    public const int COMBAT_PLAYER_INJURED_NORMAL = 4001;
+    public const int COMBAT_PLAYER_INJURED_SEVERE = 4002;
+    public const int COMBAT_PLAYER_HEALED = 4003;
+    public const int COMBAT_PLAYER_SAN_INJURED_NORMAL = 4004;
+    public const int COMBAT_PLAYER_SAN_HEALED = 4006;
+    public const int COMBAT_FEATHER_SKILL_USED = 4100;
+    public const int COMBAT_FEATHER_SKILL_ON_FAIL = 4101;
+    public const int COMBAT_ON_ENEMY_DEFEATED = 4200;
+    public const int COMBAT_ON_ENEMY_SAN_ZERO = 4201;
+    public const int ON_ENTER_MEDITATION = 4501;
+    public const int ON_EXIT_MEDITATION = 4502;
+    public const int ON_ENTER_SINGING = 4503;
+    public const int ON_EXIT_SINGING = 4504;
+    public const int UI_ON_MAIN_PANEL_OPEN = 5000;
+    public const int UI_ON_MAIN_PANEL_CLOSE = 5001;
+    public const int UI_CONV_ON_NEXT_SENTENCE = 5100;
+    public const int UI_CONV_ON_SELECT_OPTION = 5101;
+    public const int UI_ON_RESTPOINT_OPEN = 5110;
+    public const int UI_ON_RESTPOINT_CLOSE = 5111;
+    public const int UI_UpdatePercent = 5200;
+    public const int UI_EnableActiveVipGuidText = 5201;
+    public const int UI_SliderBar = 5202;
+    public const int UI_ShortCut = 5203;
+    public const int CONSOLE_ON_OPEN = 9001;
+    public const int CONSOLE_ON_CLOSE = 9002;
+}

@@ -1,0 +1,93 @@
+namespace Zeltar;
+
+/// <summary>
+/// Pools of scene objects keyed by name. An object comes back with the pose and state it was returned in;
+/// callers set both after taking it.
+/// </summary>
+public sealed class PoolMgr : MonoSingleton<PoolMgr>
+{
+    private readonly Dictionary<string, PoolData> poolDic = [];
+
+    public Node PoolParent => Node;
+
+    /// <summary>A pooled object, or else a new one that bears the template's name.</summary>
+    public Node GetObj(Template template) => TakePooled(template.Name) ?? Make(template);
+
+    /// <summary>Calls back before it returns, or not at all without a template.</summary>
+    public void GetObj(Template? template, Action<Node> callBack)
+    {
+        if (template is null)
+            UXDebug.LogError("当前预制体对象为空！");
+        else
+            callBack(GetObj(template));
+    }
+
+    /// <summary>A pooled object at once, or else, on a later frame, a copy of the resource at path <paramref name="name"/>.</summary>
+    public void GetObj(string name, Action<Node> callBack)
+    {
+        UXDebug.Log("从对象池准备获得---" + name, UXDebug.FilterName.Pool);
+        if (TakePooled(name) is { } pooled)
+        {
+            callBack(pooled);
+            return;
+        }
+        ResMgr.Instance.LoadAsync<Node>(name, copy =>
+        {
+            if (copy is null)
+            {
+                UXDebug.LogError("找不到当前物品" + name);
+                return;
+            }
+            copy.Name = name;
+            callBack(copy);
+        });
+    }
+
+    public void PushObj(string name, Node obj)
+    {
+        if (!poolDic.TryGetValue(name, out var pool))
+            poolDic[name] = pool = new PoolData(name, PoolParent);
+        pool.PushObj(obj);
+    }
+
+    /// <summary>Fills a new pool in advance; false when the name has one already.</summary>
+    public bool CreatPool(string poolName, int count, Template template)
+    {
+        if (poolDic.ContainsKey(poolName))
+        {
+            UXDebug.LogWarning(poolName + "创建失败，当前已存在该对象池！");
+            return false;
+        }
+        for (var i = 0; i < count; i++)
+            PushObj(poolName, Make(template));
+        return true;
+    }
+
+    /// <summary>True when there is no such pool; a pool with no objects still counts as one.</summary>
+    public bool IsNullOrEmpty(string poolName) => !poolDic.ContainsKey(poolName);
+
+    /// <summary>Destroys a pool and what lies in it; objects that are handed out live on.</summary>
+    public void RemoveInScene(string poolName)
+    {
+        if (poolDic.Remove(poolName, out var pool))
+            pool.Destroy();
+    }
+
+    /// <summary>Forgets every pool without destroying anything.</summary>
+    public void Clear() => poolDic.Clear();
+
+    private static Node Make(Template template)
+    {
+        var copy = template.Instantiate();
+        copy.Name = template.Name;
+        return copy;
+    }
+
+    private Node? TakePooled(string name)
+    {
+        var obj = poolDic.GetValueOrDefault(name)?.GetObj();
+        if (obj is not null)
+            UXDebug.Log("从对象池里面获得了" + name, UXDebug.FilterName.Pool);
+        return obj;
+    }
+}
