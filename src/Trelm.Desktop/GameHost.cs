@@ -8,6 +8,7 @@ public static class GameHost
     public static Run Start(RunOptions options)
     {
         var run = new Run(options);
+        Prefs.Open();
         if (Assets.Exists(ContentCatalog.FirstScene)) // PENDING(core): load it unconditionally
             Scenes.Load(ContentCatalog.FirstScene);
         return run;

@@ -6,17 +6,16 @@ internal sealed class FolderLock : IDisposable
     private readonly FileStream stream;
 
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
-    public FolderLock(string folder)
+    public FolderLock(DataFolder folder)
     {
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, ".lock");
+        var path = folder.Prepare(".lock");
         try
         {
             stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (File.Exists(path))
         {
-            throw new DataFolderInUseException(folder, error);
+            throw new DataFolderInUseException(folder.Root, error);
         }
     }
 

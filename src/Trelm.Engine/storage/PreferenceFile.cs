@@ -4,83 +4,72 @@ using System.Text.Json;
 namespace Trelm.Engine;
 
 /// <summary>The preferences on disk: one flat JSON object, replaced atomically, with a last good copy beside it.</summary>
-internal sealed class PreferenceFile(string folder)
+internal sealed class PreferenceFile(DataFolder folder)
 {
+    private const string Current = PreferenceStore.FileName;
+    private const string LastGood = PreferenceStore.LastGoodFileName;
+
     private static readonly JsonSerializerOptions Readable = new()
     {
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private readonly string path = Path.Combine(folder, PreferenceStore.FileName);
-    private readonly string lastGood = Path.Combine(folder, PreferenceStore.LastGoodFileName);
-
     /// <summary>A missing file is a wipe and gives nothing; an unreadable one gives way to the last good copy.</summary>
     public Dictionary<string, object> Load(Action<string> report)
     {
-        if (!File.Exists(path))
+        if (!folder.Exists(Current))
             return [];
-        if (TryRead(path) is { } values)
+        if (TryRead(Current) is { } values)
             return values;
 
-        var aside = SetAside(path);
-        var recovered = TryRead(lastGood);
+        var aside = SetAside(Current);
+        var recovered = TryRead(LastGood);
         if (recovered is not null)
-            File.Move(lastGood, path);
-        else if (File.Exists(lastGood))
-            SetAside(lastGood);
-        report($"{path} is unreadable and was set aside as {Path.GetFileName(aside)}; "
+            folder.Move(LastGood, Current);
+        else if (folder.Exists(LastGood))
+            SetAside(LastGood);
+        report($"{folder.PathOf(Current)} is unreadable and was set aside as {aside}; "
             + (recovered is null ? "there is no good copy, so the game starts afresh." : "using the last good copy."));
         return recovered ?? [];
     }
 
     public void Write(Dictionary<string, object> values)
     {
-        var json = JsonSerializer.SerializeToUtf8Bytes(new SortedDictionary<string, object>(values, StringComparer.Ordinal), Readable);
-        Replace(path, json);
-        Replace(lastGood, json);
-    }
-
-    private static void Replace(string target, byte[] content)
-    {
-        var draft = target + ".tmp";
-        using (var stream = File.Create(draft))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(draft, target, overwrite: true);
-    }
-
-    private static Dictionary<string, object>? TryRead(string file)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
-            Dictionary<string, object> values = [];
-            foreach (var pair in document.RootElement.EnumerateObject())
-                values[pair.Name] = ValueOf(pair.Value);
-            return values;
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
+        var json = JsonSerializer.Serialize(new SortedDictionary<string, object>(values, StringComparer.Ordinal), Readable);
+        folder.WriteAtomic(Current, json);
+        folder.WriteAtomic(LastGood, json);
     }
 
     private static object ValueOf(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => element.GetString()!,
         JsonValueKind.Number when element.TryGetDouble(out var number) && double.IsFinite(number) => number,
-        _ => throw new JsonException("A preference is a number or a string"),
+        _ => throw new JsonException("A preference is a number or a string."),
     };
 
-    private string SetAside(string file)
+    private Dictionary<string, object>? TryRead(string name)
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"prefs.unreadable-{number}.json"))
-            .First(candidate => !File.Exists(candidate));
-        File.Move(file, aside);
+        try
+        {
+            using var document = JsonDocument.Parse(folder.ReadText(name) ?? "");
+            Dictionary<string, object> values = [];
+            foreach (var pair in document.RootElement.EnumerateObject())
+                values[pair.Name] = ValueOf(pair.Value);
+            return values;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException || DataFolder.IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    private string SetAside(string name)
+    {
+        var aside = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => $"prefs.unreadable-{number}.json")
+            .First(candidate => !folder.Exists(candidate));
+        folder.Move(name, aside);
         return aside;
     }
 }

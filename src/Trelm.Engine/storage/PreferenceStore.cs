@@ -26,7 +26,7 @@ public sealed class PreferenceStore : IDisposable
 
     /// <param name="report">Takes one line for the player about a recovery or a failed write; may be called on any thread.</param>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
-    public PreferenceStore(string folder, Action<string> report, TimeProvider? time = null)
+    public PreferenceStore(DataFolder folder, Action<string> report, TimeProvider? time = null)
     {
         this.report = report;
         folderLock = new FolderLock(folder);
@@ -74,7 +74,7 @@ public sealed class PreferenceStore : IDisposable
                 file.Write(snapshot);
                 failing = false;
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (DataFolder.IsFileError(error))
             {
                 if (!failing)
                     report($"The preferences could not be saved and will be tried again: {error.Message}");

@@ -28,7 +28,7 @@ public static class GameStateMgr
         DownloadMgr.Instance.LoadScene(sceneName, state.LoadComplete, args);
     }
 
-    public static void ExitGame() => App.Quit();
+    public static void ExitGame() => Run.Current.RequestQuit();
 
     private sealed class States
     {

@@ -1,16 +1,10 @@
 namespace Zeltar;
 
 /// <summary>One pool: inactive objects under a container, handed out oldest first.</summary>
-internal sealed class PoolData
+internal sealed class PoolData(string name, Node poolParent)
 {
-    private readonly Node fatherObj;
+    private readonly Node fatherObj = new(name, poolParent);
     private readonly Queue<Node> poolList = [];
-
-    public PoolData(string name, Node poolParent)
-    {
-        fatherObj = new Node(name);
-        fatherObj.SetParent(poolParent);
-    }
 
     /// <summary>An object pushed twice is kept once, or two callers would be handed the same one.</summary>
     public void PushObj(Node obj)
@@ -19,7 +13,7 @@ internal sealed class PoolData
             return;
         obj.SetActive(false);
         poolList.Enqueue(obj);
-        obj.SetParent(fatherObj);
+        obj.SetParent(fatherObj, keepWorldPose: true);
     }
 
     /// <summary>The oldest object that has not been destroyed meanwhile, active and without a parent; null if none.</summary>
@@ -30,7 +24,7 @@ internal sealed class PoolData
             if (!obj.IsAlive())
                 continue;
             obj.SetActive(true);
-            obj.SetParent(null);
+            obj.SetParent(null, keepWorldPose: true);
             return obj;
         }
         return null;

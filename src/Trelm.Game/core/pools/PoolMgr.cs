@@ -11,7 +11,7 @@ public sealed class PoolMgr : MonoSingleton<PoolMgr>
     public Node PoolParent => Node;
 
     /// <summary>A pooled object, or else a new one that bears the template's name.</summary>
-    public Node GetObj(Template template) => TakePooled(template.Name) ?? Make(template);
+    public Node GetObj(Template template) => TakePooled(template.Name) ?? template.Instantiate();
 
     /// <summary>Calls back before it returns, or not at all without a template.</summary>
     public void GetObj(Template? template, Action<Node> callBack)
@@ -59,7 +59,7 @@ public sealed class PoolMgr : MonoSingleton<PoolMgr>
             return false;
         }
         for (var i = 0; i < count; i++)
-            PushObj(poolName, Make(template));
+            PushObj(poolName, template.Instantiate());
         return true;
     }
 
@@ -75,13 +75,6 @@ public sealed class PoolMgr : MonoSingleton<PoolMgr>
 
     /// <summary>Forgets every pool without destroying anything.</summary>
     public void Clear() => poolDic.Clear();
-
-    private static Node Make(Template template)
-    {
-        var copy = template.Instantiate();
-        copy.Name = template.Name;
-        return copy;
-    }
 
     private Node? TakePooled(string name)
     {

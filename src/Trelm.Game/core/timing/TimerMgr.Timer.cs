@@ -5,6 +5,9 @@ public sealed partial class TimerMgr
     /// <summary>One named timer.</summary>
     private sealed class Timer(TimerMgr manager, string name, TIMER_MODE mode, float duration, TimerManagerHandler? handler)
     {
+        // Sums of frames fall a rounding error short of a duration.
+        private const float Tolerance = 1e-5f;
+
         private bool m_Break;
         private float m_BreakStart;
         private float m_BreakDuration;
@@ -16,7 +19,7 @@ public sealed partial class TimerMgr
 
         public void Run()
         {
-            if (m_Break || TimeLeft > 0)
+            if (m_Break || TimeLeft > Tolerance)
                 return;
 
             // Settled before the callback, so that one that throws does not fire again on every frame.

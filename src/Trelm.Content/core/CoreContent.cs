@@ -1,0 +1,17 @@
+namespace Trelm.Content;
+
+/// <summary>The string tables, the red-dot tree, the scenes and the start-up object.</summary>
+internal sealed class CoreContent : IContentModule
+{
+    public void Register(AssetCatalog catalog)
+    {
+        AddTable(catalog, StringLocalization.StringTableName, ".strings.json");
+        AddTable(catalog, StringLocalization.CityTableName, ".cities.json");
+        catalog.AddResource(BadgeManager.TreePath, RedDotTree.Build);
+        catalog.AddScene(GameScenes.Folder + GameScenes.Main, MainScene.Build);
+    }
+
+    private static void AddTable(AssetCatalog catalog, string table, string fileSuffix) => catalog.AddShared(
+        Localization.AddressOf(table),
+        () => new StringCatalog(ContentFiles.EndingIn(fileSuffix).Select(path => (path, ContentFiles.ReadText(path)))));
+}

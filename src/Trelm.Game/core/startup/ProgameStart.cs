@@ -1,0 +1,3 @@
+namespace Zeltar;
+
+public sealed class ProgameStart : Component; // PENDING(core)
