@@ -52,7 +52,7 @@ public sealed partial class TimerMgr : MonoSingleton<TimerMgr>
         return true;
     }
 
-    public bool IsRunning(string key) => m_TimerList.ContainsKey(key);
+    public new bool IsRunning(string key) => m_TimerList.ContainsKey(key);
 
     public float GetTimerLeft(string key) => m_TimerList.GetValueOrDefault(key)?.TimeLeft ?? 0;
 
