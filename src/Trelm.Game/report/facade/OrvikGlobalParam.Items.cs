@@ -1,0 +1,44 @@
+namespace Zeltar;
+
+// Coins, boosters and purchases. Callers change the stock first: the reports carry what is left.
+public static partial class OrvikGlobalParam
+{
+    public static void OrvikItemGet(int id, int num, string fromto) => Send("item_get", new item_get_Obj
+    {
+        mode_name = RunningMode,
+        item_id = id,
+        item_number = num,
+        item_count = Item(id).Stock,
+        item_system = fromto,
+        item_name = Item(id).Name,
+    });
+
+    public static void OrvikItemCost(int id, int num, string fromto) => Send("item_cost", new item_cost_Obj
+    {
+        mode_name = RunningMode,
+        item_id = id,
+        item_number = num,
+        item_count = Item(id).Stock,
+        item_system = fromto,
+        item_name = Item(id).Name,
+    });
+
+    /// <summary>Reports that the store product <paramref name="id"/> was delivered.</summary>
+    public static void OrvikActivitySuccess(string id) => Send("activity_success", new activity_success_Obj
+    {
+        mode_name = MainMode,
+        mode_level = LevelIndex,
+        user_level = 1, // PENDING(core): GameMgr.Instance.GameState == E_GameState.Level ? 0 : 1
+        combat_attribute = $"{Item(0).Stock}_{Item(1).Stock}_{Item(2).Stock}_{Item(3).Stock}",
+        activity_param1 = id,
+    });
+
+    static (string Name, int Stock) Item(int id) => id switch
+    {
+        0 => ("Coin", 0), // PENDING(data): coinNum
+        1 => ("Func1", 0), // PENDING(data): fun1Num
+        2 => ("Func2", 0), // PENDING(data): fun2Num
+        3 => ("Func3", 0), // PENDING(data): fun3Num
+        _ => ("", 0),
+    };
+}
