@@ -1,0 +1,52 @@
+namespace Zeltar;
+
+public sealed partial class OrvikSDKManager
+{
+    private GameState gameState = GameState.Normal;
+    private StateSource currStateSource = StateSource.AppFocus;
+
+    public bool IsFront { get; private set; } = true;
+
+    public void GameFocus(bool IsFocus)
+    {
+        if (IsFocus != IsFront)
+        {
+            IsFront = IsFocus;
+            MsgDispatcher.SendMessage(GlobalEventType.GameFocus, [IsFront]);
+        }
+    }
+
+    /// <summary>The strongest source holds the pause: a weaker one cannot end it, and only the holder announces its end.</summary>
+    public void GamePause(bool IsPause, StateSource stateSource)
+    {
+        if (IsPause && gameState == GameState.Normal)
+        {
+            gameState = GameState.Pause;
+            currStateSource = stateSource;
+            SendGamePauseMsg();
+        }
+        else if (IsPause && stateSource > currStateSource)
+        {
+            currStateSource = stateSource;
+        }
+        else if (!IsPause && gameState == GameState.Pause && stateSource >= currStateSource)
+        {
+            gameState = GameState.Normal;
+            if (stateSource == currStateSource)
+            {
+                SendGamePauseMsg();
+            }
+        }
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        GameFocus(focused);
+        GamePause(!focused, StateSource.AppFocus);
+    }
+
+    protected override void OnPause(bool paused) => GamePause(paused, StateSource.AppPause);
+
+    private void SendGamePauseMsg() =>
+        MsgDispatcher.SendMessage(GlobalEventType.NewGamePause, [gameState == GameState.Pause, currStateSource]);
+}
