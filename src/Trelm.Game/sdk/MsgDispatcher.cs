@@ -15,9 +15,7 @@ public sealed class MsgDispatcher
     public static void RemoveEventListener(string type, EventHandler eventHandle)
     {
         if (I.events.Remove(type, out var listeners) && listeners - eventHandle is { } others)
-        {
             I.events[type] = others;
-        }
     }
 
     public static void SendMessage(string type, object[]? parms = null) => I.events.GetValueOrDefault(type)?.Invoke(parms);

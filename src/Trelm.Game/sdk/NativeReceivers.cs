@@ -12,6 +12,11 @@ internal static class NativeReceivers<T>
         .Where(method => method.GetParameters() is [var only] && only.ParameterType == typeof(string))
         .ToFrozenDictionary(method => method.Name, method => method.CreateDelegate<Action<T, string>>());
 
-    public static void Deliver(T target, string method, string text) =>
-        (ByName.GetValueOrDefault(method) ?? throw new MissingMethodException(typeof(T).Name, method))(target, text);
+    /// <returns>False when there is no such receiver.</returns>
+    public static bool Deliver(T target, string method, string text)
+    {
+        var receiver = ByName.GetValueOrDefault(method);
+        receiver?.Invoke(target, text);
+        return receiver is not null;
+    }
 }

@@ -23,9 +23,7 @@ public sealed partial class OrvikSDKManager
     public void ShowVide(VideFlag videFlag, Action<bool>? CallBack)
     {
         if (Time.Unscaled < ShowVideoInterval)
-        {
             return;
-        }
 
         videoPlayAction = CallBack;
         ShowVideoInterval = Time.Unscaled + SecondsBetweenVideos;
@@ -42,7 +40,7 @@ public sealed partial class OrvikSDKManager
 
     public void onVideoRewardedCallback(string data)
     {
-        var success = Receive<SdkResult>("收到激励视频onVideoRewardedCallback回调：", data).code == 0;
+        var success = Decode<SdkResult>("收到激励视频onVideoRewardedCallback回调：", data).code == 0;
         MsgDispatcher.SendMessage(GlobalEventType.AdsPlayCallBack, [success]);
         var pending = videoPlayAction;
         videoPlayAction = null;
@@ -56,13 +54,13 @@ public sealed partial class OrvikSDKManager
     public void onInterstitialCloseCallback(string data) => Relay("onInterstitialCloseCallback回调：", data, Ads_InterstitialClose);
 
     public void setVideoButtonStatus(string data) =>
-        MsgDispatcher.SendMessage(GlobalEventType.VideoButtonStatus, [Receive<VideoStatus>("setVideoButtonStatus：", data).status]);
+        MsgDispatcher.SendMessage(GlobalEventType.VideoButtonStatus, [Decode<VideoStatus>("setVideoButtonStatus：", data).status]);
 
     public void setAdConfig(string data)
     {
         try
         {
-            var config = Receive<ImmersiveAdConfig>("Ads : setAdConfig", data);
+            var config = Decode<ImmersiveAdConfig>("Ads : setAdConfig", data);
             Log.Info("收到配置");
             ImmersiveAdConfigCallBack?.Invoke(config);
         }

@@ -20,12 +20,12 @@ public sealed partial class OrvikSDKManager : IMessageReceiver
     public event Action<DownloadStoreAssetFailResult>? DownloadStoreAssetFailCallback;
     public event Action<CertificationCallbackResult>? CertificationCallbackCallback;
 
-    public void OnMessage(string method, string text) => NativeReceivers<OrvikSDKManager>.Deliver(this, method, text);
+    public bool Receive(string method, string argument) => NativeReceivers<OrvikSDKManager>.Deliver(this, method, argument);
 
-    public LoginInfo? LoginGetUserInfo() => DecodeIfAny<LoginInfo>(sdkInterface.ServerLoginGetUserInfoStatic());
+    public LoginInfo? LoginGetUserInfo() => RecordJson.Read<LoginInfo>(sdkInterface.ServerLoginGetUserInfoStatic());
 
     public List<LoginChannelInfo>? LoginSupportItemInfo() =>
-        DecodeIfAny<List<LoginChannelInfo>>(sdkInterface.ServerLoginSupportItemInfoStatic());
+        RecordJson.Read<List<LoginChannelInfo>>(sdkInterface.ServerLoginSupportItemInfoStatic());
 
     public void getQryGivenGiftCallback(string data)
     {
@@ -33,7 +33,7 @@ public sealed partial class OrvikSDKManager : IMessageReceiver
         List<QryGivenGift>? gifts;
         try
         {
-            gifts = Json.Parse<List<QryGivenGift>>(data);
+            gifts = RecordJson.Read<List<QryGivenGift>>(data);
         }
         catch (JsonException)
         {
@@ -53,9 +53,9 @@ public sealed partial class OrvikSDKManager : IMessageReceiver
     public void loginCallback(string data)
     {
         const string Prefix = "Login:收到登录回调：[";
-        var result = Receive<LoginResult>(Prefix, data);
+        var result = Decode<LoginResult>(Prefix, data);
         LogAnswer(Prefix, result.userInfo);
-        result.loginInfo = DecodeIfAny<LoginInfo>(result.userInfo);
+        result.loginInfo = RecordJson.Read<LoginInfo>(result.userInfo);
         Login_CallBack?.Invoke(result);
     }
 
@@ -97,18 +97,16 @@ public sealed partial class OrvikSDKManager : IMessageReceiver
 
     private static void Relay<T>(string logPrefix, string data, Action<T>? listeners) where T : class
     {
-        var answer = Receive<T>(logPrefix, data);
+        var answer = Decode<T>(logPrefix, data);
         listeners?.Invoke(answer);
     }
 
     /// <summary>Logs and decodes an answer. Malformed text throws, which ends the receiver before it changes anything.</summary>
-    private static T Receive<T>(string logPrefix, string data) where T : class
+    private static T Decode<T>(string logPrefix, string data) where T : class
     {
         LogAnswer(logPrefix, data);
-        return Json.Parse<T>(data) ?? throw new JsonException($"Expected a {typeof(T).Name}, not null.");
+        return RecordJson.Read<T>(data) ?? throw new JsonException($"Expected a {typeof(T).Name}, not nothing.");
     }
-
-    private static T? DecodeIfAny<T>(string? text) where T : class => string.IsNullOrEmpty(text) ? null : Json.Parse<T>(text);
 
     private static void LogAnswer(string prefix, string? data) =>
         Log.Info(prefix + LogSecrets.Mask(data ?? "") + (prefix.EndsWith('[') ? "]" : ""));

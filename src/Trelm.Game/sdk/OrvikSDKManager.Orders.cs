@@ -35,14 +35,14 @@ public sealed partial class OrvikSDKManager
 
     public void onPayResultCallback(string data)
     {
-        var result = Receive<IapPayResult>("onPayResultCallback回调", data);
+        var result = Decode<IapPayResult>("onPayResultCallback回调", data);
         switch (result.code)
         {
             case OrderCreated:
                 StartNewOrder(result.orderId, result.productId);
                 break;
             case OrderPaid:
-                result.info = DecodeIfAny<IapPayResult.ProductInfo>(result.ext);
+                result.info = RecordJson.Read<IapPayResult.ProductInfo>(result.ext);
                 BuySucceed(result);
                 break;
             default:
@@ -96,15 +96,11 @@ public sealed partial class OrvikSDKManager
     private bool DeliverOnce(string? orderId, string? productId, CommdityChannel channel)
     {
         if (deliveredOrders.Contains(orderId ?? ""))
-        {
             return true;
-        }
 
         var delivered = GetProduct(productId, channel);
         if (delivered && !string.IsNullOrEmpty(orderId))
-        {
             deliveredOrders.Add(orderId);
-        }
 
         return delivered;
     }

@@ -33,9 +33,7 @@ public sealed partial class OrvikSDKManager
         {
             gameState = GameState.Normal;
             if (stateSource == currStateSource)
-            {
                 SendGamePauseMsg();
-            }
         }
     }
 

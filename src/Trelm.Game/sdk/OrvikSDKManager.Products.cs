@@ -30,9 +30,7 @@ public sealed partial class OrvikSDKManager
         foreach (var product in productsList)
         {
             if (!dicProductDatas.TryAdd(product.productID, product))
-            {
                 Log.Info($"IAP:重复的商品ID：productID=[{product.productID}]");
-            }
         }
 
         sdkInterface.LoadProductInfoStatic(string.Join(':', dicProductDatas.Keys));
@@ -53,9 +51,7 @@ public sealed partial class OrvikSDKManager
         }
 
         if (!dicProductDatas.TryGetValue(productId, out var product))
-        {
             Log.Info($"IAP:未找到商品ID：productID=[{productId}]");
-        }
 
         return product;
     }
@@ -64,15 +60,11 @@ public sealed partial class OrvikSDKManager
     public ProductInfo? GetProductInfo(string productId)
     {
         if (GetProductData(productId) is null)
-        {
             return null;
-        }
 
-        var info = DecodeIfAny<ProductInfo>(sdkInterface.GetProductInfoStatic(productId));
+        var info = RecordJson.Read<ProductInfo>(sdkInterface.GetProductInfoStatic(productId));
         if (info is null)
-        {
             Log.Info("IAP:信息获取失败：productID=" + productId);
-        }
 
         return info;
     }
@@ -113,9 +105,7 @@ public sealed partial class OrvikSDKManager
     {
         var delivered = false;
         foreach (var productID in productIDs)
-        {
             delivered |= GetProduct(productID, channel);
-        }
 
         return delivered;
     }
@@ -125,9 +115,7 @@ public sealed partial class OrvikSDKManager
     public void CheckSubscription(string productId)
     {
         if (!IsInitialization)
-        {
             return;
-        }
 
         Log.Info($"IAP:发起订阅商品查询 Start a query for subscription products：productId=[{productId}]");
         if (!dicProductDatas.TryGetValue(productId, out var product))
@@ -146,7 +134,7 @@ public sealed partial class OrvikSDKManager
 
     public void getSubscriptionResultCallBack(string data)
     {
-        var answer = Receive<SubscriptionResult>("IAP: getSubscriptionResultCallBack:data=[", data);
+        var answer = Decode<SubscriptionResult>("IAP: getSubscriptionResultCallBack:data=[", data);
         Log.Info($"SDK回调getSubscriptionResultCallBack pProductID[{answer.prodId}] iStatue[{answer.result}]"
             + $"  expiresDate[{answer.expiresDate}]");
         getSubscriptionResult(answer.prodId, answer.result, answer.expiresDate);

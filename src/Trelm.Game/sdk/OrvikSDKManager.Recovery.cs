@@ -13,9 +13,7 @@ public sealed partial class OrvikSDKManager
     {
         // An order recovered during start-up would lose its skin: the skin shop starts last.
         if (!isSupportPay || !IsInitialization || !ProgameStart.Instance.isInitOver)
-        {
             return;
-        }
 
         if (Time.Now - weekTimesFixOrders > UpdateFixOrdersTimes)
         {
@@ -34,7 +32,7 @@ public sealed partial class OrvikSDKManager
     {
         Iap_CloseLoading?.Invoke();
         LogAnswer("SDK回调getFailedOrdersByPlatCallback[", data);
-        if (Json.Parse<FailedOrdersResult>(data)?.FailedOrderList is { } orders)
+        if (RecordJson.Read<FailedOrdersResult>(data)?.FailedOrderList is { } orders)
         {
             ExceptionOrder(isFixOrders: false, orders);
         }
@@ -48,7 +46,7 @@ public sealed partial class OrvikSDKManager
     {
         Iap_CloseLoading?.Invoke();
         LogAnswer("SDK回调getFixOrdersByPlatCallback[", data);
-        if (Json.Parse<FixOrdersResult>(data)?.FixOrderList is { } orders)
+        if (RecordJson.Read<FixOrdersResult>(data)?.FixOrderList is { } orders)
         {
             ExceptionOrder(isFixOrders: true, orders);
         }
@@ -79,9 +77,7 @@ public sealed partial class OrvikSDKManager
         var settled = orders.FindAll(order => !IsOwed(order) || DeliverOnce(order.orderNo, order.prodId, channel));
         Log.Info("IAP:异常订单发货完毕  准备上报 Abnormal orders shipped, ready for reporting.");
         foreach (var order in settled)
-        {
             ReportSettled(isFixOrders, order);
-        }
     }
 
     public void RequestRestoreBuy()
@@ -94,7 +90,7 @@ public sealed partial class OrvikSDKManager
     public void startRestoreStaticCallback(string data)
     {
         LogAnswer("IAP: 恢复购买的回调:data=[", data);
-        RestoreOrder(Json.Parse<List<OrderInfo>>(data));
+        RestoreOrder(RecordJson.Read<List<OrderInfo>>(data));
     }
 
     public void RestoreOrder(List<OrderInfo>? orders)
@@ -102,19 +98,15 @@ public sealed partial class OrvikSDKManager
         Iap_CloseLoading?.Invoke();
         var productIds = orders?.ConvertAll(order => order.prodId) ?? [];
         foreach (var productId in productIds)
-        {
             Log.Info($"IAP: 恢复商品:data=[{productId}]");
-        }
 
         if (GetProduct(productIds, CommdityChannel.RestoreOrders))
-        {
             sdkInterface.ShowToast(SdkLang.I.Get("sdk_iaprestoresuc"));
-        }
     }
 
     private void ReportSettled(bool isFixOrder, OrderInfo order)
     {
-        LogAnswer("IAP:异常订单发货完毕  上报内容 Abnormal orders shipped. Report details ", Json.Write(order));
+        LogAnswer("IAP:异常订单发货完毕  上报内容 Abnormal orders shipped. Report details ", RecordJson.Write(order));
         if (isFixOrder)
         {
             sdkInterface.FixOrderResultByPlatStatic(order.orderNo, "1", "");

@@ -16,7 +16,7 @@ public sealed partial class OrvikSDKManager : Component
         remove => Run.Local<Statics>().InitOver -= value;
     }
 
-    public static OrvikSDKManager I => PersistentObject.Ensure(ref Run.Local<Statics>().Instance, adsObjName);
+    public static OrvikSDKManager I => PersistentObject<OrvikSDKManager>.Named(adsObjName);
 
     public static OrvikSDKManager Instance => I;
 
@@ -51,9 +51,7 @@ public sealed partial class OrvikSDKManager : Component
         IsInitSDK = true;
         sdkInterface = sdk ?? new AndroidSDK();
         if (sdk is null)
-        {
             Log.Info("SDK初始化完成,自动设置渠道SDK接口");
-        }
 
         MsgDispatcher.AddEventListener(OnlineParamBack, OnlineParamGetCallback);
         sdkInterface.OnEnterGame(gameName);
@@ -95,14 +93,11 @@ public sealed partial class OrvikSDKManager : Component
     private void OnlineParamGetCallback(object[]? Args)
     {
         if (sdkInterface.GetOnlineConfigParams("iOSpay") == "1")
-        {
             ActiveIapProduct = false;
-        }
     }
 
     private sealed class Statics
     {
-        public OrvikSDKManager? Instance;
         public Action<object, EventArgs?>? InitOver;
     }
 }

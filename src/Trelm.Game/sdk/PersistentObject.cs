@@ -1,17 +1,16 @@
 namespace Zeltar;
 
-/// <summary>Makes the named scene objects at which native answers arrive.</summary>
-internal static class PersistentObject
+/// <summary>The run's one T, on a scene object of its own that native answers can address by name.</summary>
+internal sealed class PersistentObject<T> where T : Component, new()
 {
-    public static T Ensure<T>(ref T? instance, string name) where T : Component, new()
-    {
-        if (!instance.IsAlive())
-        {
-            var node = new Node(name);
-            node.KeepAcrossScenes();
-            instance = node.Add<T>();
-        }
+    private T? instance;
 
-        return instance;
+    public static T Named(string name)
+    {
+        var holder = Run.Local<PersistentObject<T>>();
+        if (!holder.instance.IsAlive())
+            holder.instance = new Node(name) { KeptAcrossScenes = true }.Add<T>();
+
+        return holder.instance;
     }
 }

@@ -18,9 +18,7 @@ public sealed partial class SDKMgr
         }
 
         if (OrvikSDKManager.I.LoginGetUserInfo() is { userInfo.visitorFlag: false } && clickLogin)
-        {
             OrvikSDKManager.I.sdkInterface.ServerLoginGetDataStatic("CloudArchive");
-        }
 
         // PENDING(core): BadgeManager.Instance.SubBadge(Login);
     }
@@ -46,7 +44,7 @@ public sealed partial class SDKMgr
 
         // PENDING(core): BadgeManager.Instance.AddBadge(Login);
         // PENDING(data): CloudArchiveMgr.Instance.ClearData();
-        Run.Current.Quit();
+        Run.Current.RequestQuit();
     }
 
     public void upLoadDataCallBack(UploadDataResult result)
@@ -60,13 +58,11 @@ public sealed partial class SDKMgr
         Announce(EventRef.SDKLogDownLoadData, result);
         Log.Info($"下载数据 key=[{result.key}] value=[{result.value}]");
         if (result.code != Succeeded || string.IsNullOrEmpty(result.value))
-        {
             return;
-        }
 
         if (clickLogin)
         {
-            // PENDING(data): CloudArchiveMgr.Instance.downLoadPlayerCouldArchive = Json.Parse<PlayerCouldArchive>(result.value);
+            // PENDING(data): CloudArchiveMgr.Instance.downLoadPlayerCouldArchive = RecordJson.Read<PlayerCouldArchive>(result.value);
             // PENDING(core): UIManager.Instance.ShowView(E_UIPanel.UI_CloudArchivePanel, E_UITrans.System);
             clickLogin = false;
         }

@@ -22,9 +22,7 @@ public sealed partial class SDKMgr : MonoSingleton<SDKMgr>
     public void GetProductInfo(Label label, string productid)
     {
         if (OrvikSDKManager.I.GetProductInfo(productid) is { } info)
-        {
             label.Text = info.priceCountryApiCode + info.price;
-        }
     }
 
     /// <summary>Calls <paramref name="fail"/> only when no video is ready: a skipped video calls neither action.</summary>

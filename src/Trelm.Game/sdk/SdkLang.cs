@@ -12,9 +12,7 @@ public sealed class SdkLang
         {
             var texts = Run.Local<SdkLang>();
             if (texts.dicLang is null)
-            {
                 LoadLangConfig(texts.dicLang = []);
-            }
 
             return texts;
         }
@@ -43,12 +41,10 @@ public sealed class SdkLang
             return;
         }
 
-        foreach (var row in Json.Parse<List<SdkLanguageConfig>>(text) ?? [])
+        foreach (var row in RecordJson.Read<List<SdkLanguageConfig>>(text) ?? [])
         {
             if (!table.TryAdd(row.id, row))
-            {
                 Log.Error($"SdkLanguageConfig重复配置:({row.id})");
-            }
         }
 
         Log.Info("sdk语言配置加载完成");

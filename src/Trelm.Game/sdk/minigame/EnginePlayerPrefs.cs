@@ -16,9 +16,7 @@ public sealed class EnginePlayerPrefs : ICustomPlayerPrefs
     {
         Prefs.SetInt(key, value);
         if (key != ArchiveIdKey)
-        {
             AskForUpload();
-        }
     }
 
     public void SetFloat(string key, float value)

@@ -65,9 +65,7 @@ public sealed class IOSAdManager : IAdManager
 
         LogGame("IOSAdManager 插屏开关打开====");
         if (Facade.IsInterstitialReadyStatic(InterstitialType))
-        {
             Facade.ShowInterstitial("", InterstitialType);
-        }
     }
 
     public void ShowBanner()
@@ -75,9 +73,7 @@ public sealed class IOSAdManager : IAdManager
         var refusal = ReasonForNoAds;
         LogGame(refusal ?? "IOSSHowBanner");
         if (refusal is null && OrvikGlobalParam.banner_test == 1)
-        {
             Facade.sdkInterface.ShowBannerStatic(BannerAtBottom);
-        }
     }
 
     public void HideBanner()
@@ -90,9 +86,7 @@ public sealed class IOSAdManager : IAdManager
     public void ShowNoadsPanel()
     {
         if (++intervalCount < ClosesPerOffer)
-        {
             return;
-        }
 
         intervalCount = 0;
         if (!OwnsAdRemoval)
@@ -123,7 +117,7 @@ public sealed class IOSAdManager : IAdManager
         reward?.Invoke();
     }
 
-    private static void Report(string eventId) => Facade.sdkInterface.OnNewEvent(eventId, Json.Write(new OrvikVideoObj
+    private static void Report(string eventId) => Facade.sdkInterface.OnNewEvent(eventId, PlainJson.Write(new OrvikVideoObj
     {
         video_name = OrvikAdParam.videoName,
         mode_level = OrvikAdParam.modelLevel,

@@ -28,12 +28,10 @@ public sealed class MiniGameSolution : MonoSingleton<MiniGameSolution>
     public void Init(IAdManager? adManager = null)
     {
         if (Initialized)
-        {
             return;
-        }
 
         CreateServices(adManager);
-        Node.KeepAcrossScenes();
+        Node.KeptAcrossScenes = true;
         UXDebug.Log("MiniGameSolution初始化成功", Game);
     }
 

@@ -1,0 +1,48 @@
+namespace Trelm.Services;
+
+/// <summary>Something on sale. Its name is a text key, with the tier, if any, filled in.</summary>
+internal sealed record Product(string Name, string Price, int Tier = 0, bool BoughtOnce = false)
+{
+    public const string Currency = "USD";
+
+    private const string IdPrefix = "yarrowby.";
+
+    private static readonly Dictionary<string, Product> ById = new Dictionary<string, Product>
+    {
+        ["firstrechargegiftpackage"] = new("starterPack", "2.99", BoughtOnce: true),
+        ["boosterpack"] = new("boosterPack", "1.99", BoughtOnce: true),
+        ["timelimiteddeadvertising"] = new("noAdsForADay", "0.99"),
+        ["lifetimeadfree"] = new("noAdsForGood", "6.99", BoughtOnce: true),
+        ["permanentlyremoveads"] = new("noAdsForGood", "4.99", BoughtOnce: true),
+        ["goldcoin1"] = new("coinPack", "1.99", 1),
+        ["goldcoin2"] = new("coinPack", "4.99", 2),
+        ["goldcoin3"] = new("coinPack", "9.99", 3),
+        ["goldcoin4"] = new("coinPack", "14.99", 4),
+        ["goldcoin5"] = new("coinPack", "19.99", 5),
+        ["goldcoin6"] = new("coinPack", "49.99", 6),
+        ["giftpack1"] = new("giftPack", "3.99", 1),
+        ["giftpack2"] = new("giftPack", "6.99", 2),
+        ["giftpack3"] = new("giftPack", "12.99", 3),
+        ["giftpack4"] = new("giftPack", "29.99", 4),
+        ["trackpioneer1"] = new("trackPioneer", "0.99", 1),
+        ["trackpioneer2"] = new("trackPioneer", "2.99", 2),
+        ["trackpioneer3"] = new("trackPioneer", "5.99", 3),
+        ["trackpioneer4"] = new("trackPioneer", "9.99", 4),
+        ["promotion1"] = new("summerOffer", "0.99", 1),
+        ["promotion2"] = new("summerOffer", "1.99", 2),
+        ["promotion3"] = new("summerOffer", "2.99", 3),
+        ["promotion4"] = new("summerOffer", "5.99", 4),
+        ["piggybank1"] = new("piggyBank", "1.99", 1),
+        ["thepiggybank"] = new("piggyBank", "3.99", 2),
+        ["thanksgivingpass"] = new("thanksgivingPass", "4.99", BoughtOnce: true),
+        ["thanksgivingthemeskin"] = new("thanksgivingSkins", "3.99", BoughtOnce: true),
+        ["christmaspass"] = new("christmasPass", "4.99", BoughtOnce: true),
+        ["christmasskin"] = new("christmasSkins", "3.99", BoughtOnce: true),
+        ["easterpass"] = new("easterPass", "4.99", BoughtOnce: true),
+        ["eastergifts"] = new("easterSkins", "3.99", BoughtOnce: true),
+        ["sweetmoment"] = new("valentinesPack", "4.99", BoughtOnce: true),
+        ["thejokersgift"] = new("aprilFoolsPack", "1.99"),
+    }.ToDictionary(entry => IdPrefix + entry.Key, entry => entry.Value);
+
+    public static Product? Find(string? id) => ById.GetValueOrDefault(id ?? "");
+}
