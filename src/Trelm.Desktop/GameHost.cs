@@ -1,13 +1,18 @@
 using Trelm.Content;
+using Trelm.Services;
 
 namespace Trelm.Desktop;
 
 /// <summary>Wires the engine, the content and the services into one run of the game.</summary>
 public static class GameHost
 {
+    /// <exception cref="SettingsException">The settings file cannot be used; nothing has started.</exception>
     public static Run Start(RunOptions options)
     {
+        var settings = UserSettings.Load(new DataFolder(options.DataPath));
         var run = new Run(options);
+        run.Provide(settings);
+        run.Provide<INativeHost>(new DesktopServices(settings));
         Prefs.Open();
         if (Assets.Exists(ContentCatalog.FirstScene)) // PENDING(core): load it unconditionally
             Scenes.Load(ContentCatalog.FirstScene);

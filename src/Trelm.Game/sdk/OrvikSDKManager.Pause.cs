@@ -5,6 +5,8 @@ public sealed partial class OrvikSDKManager
     private GameState gameState = GameState.Normal;
     private StateSource currStateSource = StateSource.AppFocus;
 
+    private enum GameState { Normal, Pause }
+
     public bool IsFront { get; private set; } = true;
 
     public void GameFocus(bool IsFocus)

@@ -1,3 +1,5 @@
+using Zeltar.JsonProperties;
+
 namespace Zeltar;
 
 public sealed partial class OrvikSDKManager
@@ -71,7 +73,9 @@ public sealed partial class OrvikSDKManager
 
     public void ReportPayShow(string productId)
     {
-        // PENDING(report): pay_show with sku = productId
+        var report = ReportManager.I.GetNewReportJsonData<pay_show>(ClearProperties: true, IsNew: true);
+        report.sku = productId;
+        ReportManager.I.OnNewEvent(report);
     }
 
     /// <summary>Delivers a product to the game; false when it is not a registered one.</summary>

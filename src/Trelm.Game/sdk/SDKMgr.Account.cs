@@ -20,16 +20,14 @@ public sealed partial class SDKMgr
         if (OrvikSDKManager.I.LoginGetUserInfo() is { userInfo.visitorFlag: false } && clickLogin)
             OrvikSDKManager.I.sdkInterface.ServerLoginGetDataStatic("CloudArchive");
 
-        // PENDING(core): BadgeManager.Instance.SubBadge(Login);
+        BadgeManager.Instance.SubBadge(BadgeName.Login);
     }
 
     public void Login_Out(SdkResult result)
     {
         Announce(EventRef.SDKLogOut, result);
         if (result.code == Succeeded)
-        {
-            // PENDING(core): BadgeManager.Instance.AddBadge(Login);
-        }
+            BadgeManager.Instance.AddBadge(BadgeName.Login);
     }
 
     /// <summary>The account was deleted.</summary>
@@ -38,11 +36,11 @@ public sealed partial class SDKMgr
         Announce(EventRef.SDKLogOff, result);
         if (result.code != Succeeded)
         {
-            // PENDING(core): TipManager.Instance.ShowTip("账号注销失败,请稍后再试");
+            // PENDING(core): TipManager.ShowTip("账号注销失败,请稍后再试");
             return;
         }
 
-        // PENDING(core): BadgeManager.Instance.AddBadge(Login);
+        BadgeManager.Instance.AddBadge(BadgeName.Login);
         // PENDING(data): CloudArchiveMgr.Instance.ClearData();
         Run.Current.RequestQuit();
     }
@@ -63,7 +61,7 @@ public sealed partial class SDKMgr
         if (clickLogin)
         {
             // PENDING(data): CloudArchiveMgr.Instance.downLoadPlayerCouldArchive = RecordJson.Read<PlayerCouldArchive>(result.value);
-            // PENDING(core): UIManager.Instance.ShowView(E_UIPanel.UI_CloudArchivePanel, E_UITrans.System);
+            // PENDING(core): UIManager.ShowView(E_UIPanel.UI_CloudArchivePanel, E_UITrans.System);
             clickLogin = false;
         }
         else
@@ -72,5 +70,5 @@ public sealed partial class SDKMgr
         }
     }
 
-    private static void Announce(int uiEvent, SdkResult result) => EventHandler.Dispatch(uiEvent, result.code);
+    private static void Announce(int uiEvent, SdkResult result) => EventDispatcher.Custom.DispatchEvent(uiEvent, result.code);
 }

@@ -19,10 +19,10 @@ public sealed partial class SDKMgr : MonoSingleton<SDKMgr>
     public void BuyIAP(string productid, string exr = "") => OrvikSDKManager.I.RequestBuyProduct(productid, exr, true);
 
     /// <summary>Writes the store's price into the label, which keeps its text when the store has none.</summary>
-    public void GetProductInfo(Label label, string productid)
+    public void GetProductInfo(Component label, string productid)
     {
         if (OrvikSDKManager.I.GetProductInfo(productid) is { } info)
-            label.Text = info.priceCountryApiCode + info.price;
+            _ = info; // PENDING(ui): take a Text; label.Value = info.priceCountryApiCode + info.price;
     }
 
     /// <summary>Calls <paramref name="fail"/> only when no video is ready: a skipped video calls neither action.</summary>
@@ -63,15 +63,12 @@ public sealed partial class SDKMgr : MonoSingleton<SDKMgr>
     public void AddAdAndShareAction(string minigameName) { }
     public void HandleLogin() { }
 
-    protected override void OnDestroy()
-    {
+    protected override void OnDestroy() =>
         EventMgr.Instance.RemoveEventListener<bool, string>(E_Event.Enum_EnterSubGame, MiniGameAdAndShare);
-        base.OnDestroy();
-    }
 
     private static async Task LoadMainScene(string minigameName)
     {
-        await Scenes.LoadAsync("MainScene");
+        await Scenes.LoadAsync(GameScenes.AddressOf(GameScenes.Main)).Completion;
         EventMgr.Instance.EventTrigger(E_Event.Enum_EnterSubGame, false, minigameName);
     }
 }

@@ -38,14 +38,14 @@ public sealed class TimerSycnMgr : MonoSingleton<TimerSycnMgr>
         if (isGM)
             return;
 
-        long serverLocal = 0; // PENDING(sdk): GetServerTimeByServerTimeZoneStatic() of ISDK
+        var serverLocal = OrvikSDKManager.I.sdkInterface.GetServerTimeByServerTimeZoneStatic();
         if (serverLocal != 0)
             State.Server = OffsetTo(Epoch, serverLocal, "时间戳");
         else
             UXDebug.Log("使用本地时间", UXDebug.FilterName.Game);
         lastTime = Time.Now;
 
-        long serverUtc = 0; // PENDING(sdk): GetServerTimeStatic() of ISDK
+        var serverUtc = OrvikSDKManager.I.sdkInterface.GetServerTimeStatic();
         if (serverUtc != 0)
             State.Beijing = OffsetTo(Epoch.AddHours(8), serverUtc, "北京时间戳");
     }

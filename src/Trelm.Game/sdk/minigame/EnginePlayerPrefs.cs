@@ -33,7 +33,7 @@ public sealed class EnginePlayerPrefs : ICustomPlayerPrefs
 
     public bool HasKey(string key) => Prefs.HasKey(key);
 
-    public void DeleteKey(string key) => Prefs.DeleteKey(key);
+    public void DeleteKey(string key) => Prefs.Delete(key);
 
     public void DeleteAll() => Prefs.DeleteAll();
 

@@ -46,7 +46,7 @@ public sealed class IOSAdManager : IAdManager
         if (!Facade.IsVideoReady())
         {
             rewardFailedCallBack?.Invoke();
-            Facade.sdkInterface.ShowToast(StringLocalization.Instance.getStr("视频未拉取到，请稍后再试"));
+            Facade.sdkInterface.ShowToast(StringLocalization.getStr("视频未拉取到，请稍后再试"));
             return;
         }
 
@@ -91,7 +91,7 @@ public sealed class IOSAdManager : IAdManager
         intervalCount = 0;
         if (!OwnsAdRemoval)
         {
-            // PENDING(core): UIManager.Instance.TryToShowView(E_UIPanel.UI_NoAdsShopPanel, E_UITrans.Min);
+            // PENDING(core): UIManager.TryToShowView(E_UIPanel.UI_NoAdsShopPanel, E_UITrans.Min);
             // PENDING(data): DataManager.Instance.adreadyShowNoadsPanel = true;
         }
     }
@@ -124,5 +124,5 @@ public sealed class IOSAdManager : IAdManager
         mode_name = OrvikAdParam.gameName,
     }));
 
-    private static void LogGame(string text) => UXDebug.Log(text, Game);
+    private static void LogGame(string text) => UXDebug.Log(text, UXDebug.FilterName.Game);
 }

@@ -32,7 +32,7 @@ public sealed class MiniGameSolution : MonoSingleton<MiniGameSolution>
 
         CreateServices(adManager);
         Node.KeptAcrossScenes = true;
-        UXDebug.Log("MiniGameSolution初始化成功", Game);
+        UXDebug.Log("MiniGameSolution初始化成功", UXDebug.FilterName.Game);
     }
 
     /// <summary>For a platform that announces on the bus when it is ready.</summary>
