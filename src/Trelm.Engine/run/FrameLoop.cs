@@ -27,7 +27,7 @@ public sealed class FrameLoop
 
     internal void Step(float seconds)
     {
-        time.BeginFrame(Math.Min(seconds, LongestFrame));
+        time.BeginFrame(Math.Min(seconds, LongestFrame), seconds);
         RunStage(Phase.Input);
         context.Drain(errors);
         RunStage(Phase.Services);

@@ -17,13 +17,16 @@ internal sealed class FrameTime
 
     public float UnscaledDelta { get; private set; }
 
+    public float UncappedDelta { get; private set; }
+
     public long Frame { get; private set; }
 
     public float Scale { get; set; } = 1;
 
-    public void BeginFrame(float seconds)
+    public void BeginFrame(float seconds, float uncapped)
     {
         Frame++;
+        UncappedDelta = uncapped;
         UnscaledDelta = seconds;
         Delta = frameDelta = seconds * Scale;
         Unscaled += seconds;

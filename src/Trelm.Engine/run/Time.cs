@@ -14,6 +14,9 @@ public static class Time
 
     public static float UnscaledDelta => State.UnscaledDelta;
 
+    /// <summary>How long this frame really took, also when it was a hitch that the other times cut short.</summary>
+    public static float UncappedDelta => State.UncappedDelta;
+
     public static long Frame => State.Frame;
 
     public static float Scale

@@ -40,10 +40,10 @@ public sealed partial class ReportManager
             modeTimer.Stop();
         }
 
-        // PENDING(sdk): var sdk = OrvikSDKManager.I;
-        // PENDING(sdk): sdk.ModeName = mineGameModel;
+        var sdk = OrvikSDKManager.I;
+        sdk.ModeName = mineGameModel;
         NewStartGameModel(mineGameModel);
-        // PENDING(sdk): sdk.game = $"{sdk.GameName},{mineGameModel}";
+        sdk.game = $"{sdk.GameName},{mineGameModel}";
         Log.Info($"开始模式[{mineGameModel}]");
         if (mineGameModel != NoMode)
             modeTimer.Start();

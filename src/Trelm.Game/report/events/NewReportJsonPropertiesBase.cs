@@ -43,6 +43,7 @@ public abstract class NewReportJsonPropertiesBase(string eventKey, ReportPropert
         catch (Exception error)
         {
             Log.Error("上报数据类转换异常：" + error);
+            Run.Current.Errors.Report(error);
             return "";
         }
     }
@@ -53,7 +54,8 @@ public abstract class NewReportJsonPropertiesBase(string eventKey, ReportPropert
         var value => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
 
-    public static bool PropertyVerification(string name, object? value) => value is not null || name is not (GAMENAME or MODENAME);
+    public static bool PropertyVerification(string name, object? value) =>
+        value is not null || name is not (GAMENAME or MODENAME);
 
     static void AppendEntry(StringBuilder json, ReportProperty property)
     {

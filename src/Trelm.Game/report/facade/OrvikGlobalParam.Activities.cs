@@ -52,7 +52,7 @@ public static partial class OrvikGlobalParam
     /// <summary>Reports a spin of the wheel, paid by "Level", "Free" or "AD", with its number in today's count.</summary>
     public static void OrvikActivityUnLock(string type)
     {
-        var key = "LuckWheelReport/" + DateText.Of(Clock.Now.Date); // PENDING(core): TimerSycnMgr.Now
+        var key = "LuckWheelReport/" + DateText.Of(TimerSycnMgr.Now.Date);
         var spin = Prefs.GetInt(key, 1);
         Send("activity_unlock", new activity_unlock_Obj
         {

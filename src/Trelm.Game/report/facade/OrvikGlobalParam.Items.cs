@@ -28,7 +28,7 @@ public static partial class OrvikGlobalParam
     {
         mode_name = MainMode,
         mode_level = LevelIndex,
-        user_level = 1, // PENDING(core): GameMgr.Instance.GameState == E_GameState.Level ? 0 : 1
+        user_level = GameMgr.Instance.GameState == E_GameState.Level ? 0 : 1,
         combat_attribute = $"{Item(0).Stock}_{Item(1).Stock}_{Item(2).Stock}_{Item(3).Stock}",
         activity_param1 = id,
     });

@@ -37,7 +37,7 @@ public static partial class OrvikGlobalParam
         if (mode_name is MainMode or TravelMode)
             Prefs.SetInt(AttemptsKey(level, mode_name), Attempts(level, mode_name) + 1);
 
-        // PENDING(sdk): OrvikSDKManager.I.ModeName = mode_name;
+        OrvikSDKManager.I.ModeName = mode_name;
         var report = ReportManager.I.GetNewReportJsonData<game_start>();
         report.mode_level = level;
         report.mode_name = mode_name;

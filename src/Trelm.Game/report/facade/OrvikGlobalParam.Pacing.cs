@@ -34,8 +34,8 @@ public static partial class OrvikGlobalParam
 
     public static void OrvikInitOnlineParam()
     {
-        ReadPacing(""); // PENDING(sdk): sdkInterface.GetOnlineConfigParams("chaping_test")
-        ReadBanner(""); // PENDING(sdk): sdkInterface.GetOnlineConfigParams("banner_test")
+        ReadPacing(OrvikSDKManager.I.sdkInterface.GetOnlineConfigParams("chaping_test"));
+        ReadBanner(OrvikSDKManager.I.sdkInterface.GetOnlineConfigParams("banner_test"));
     }
 
     public static void OrvikShowChaping(string mode_name, int level)
@@ -51,7 +51,8 @@ public static partial class OrvikGlobalParam
         chapingBofang = Prefs.GetInt(ReturningPlayerKey) != 0
             ? PaceReturningPlayer(today)
             : PaceNewPlayer(today, mode_name, level);
-        // PENDING(sdk): if (chapingBofang) MiniGameSolution.Ad.ShowInterstitial();
+        if (chapingBofang)
+            MiniGameSolution.Ad.ShowInterstitial();
     }
 
     static void ReadPacing(string? online)
@@ -71,7 +72,8 @@ public static partial class OrvikGlobalParam
         var numbers = text.Split('_').TakeWhile(part => int.TryParse(part, out _)).Select(int.Parse).ToArray();
         if (numbers is not [var open, var scene, var first, var firstOfDay, var interval, ..])
             return false;
-        (chaping_open, chaping_scene, chaping_first, chaping_evenyday, chaping_interval) = (open, scene, first, firstOfDay, interval);
+        (chaping_open, chaping_scene, chaping_first, chaping_evenyday, chaping_interval) =
+            (open, scene, first, firstOfDay, interval);
         return true;
     }
 

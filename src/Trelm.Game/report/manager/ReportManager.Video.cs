@@ -25,7 +25,7 @@ public sealed partial class ReportManager
     public void NewReportVideoUnable(string? video_name) => ReportVideo<video_unable>(video_name);
 
     /// <summary>Marks the video funnel: 1 a button was made, 2 an ad is ready for it, 3 it was clicked.</summary>
-    public void TrackVideo(int type) { } // PENDING(sdk): OrvikSDKManager.I.sdkInterface.TrackVideoStatic(type);
+    public void TrackVideo(int type) => OrvikSDKManager.I.sdkInterface.TrackVideoStatic(type);
 
     void ReportVideo<T>(string? name, string? param1 = "", string? param2 = "") where T : IVideoEvent, new()
     {

@@ -16,7 +16,7 @@ public sealed partial class ReportManager
     /// <summary>The level that started last; the video reports carry it.</summary>
     public static ref int mode_Level => ref Run.Local<Statics>().Level;
 
-    static string? ModeName => null; // PENDING(sdk): OrvikSDKManager.I.ModeName
+    static string? ModeName => OrvikSDKManager.I.ModeName;
 
     static ReportManager Create()
     {
@@ -27,8 +27,8 @@ public sealed partial class ReportManager
 
     void Init()
     {
-        // PENDING(sdk): MsgDispatcher.AddEventListener(GlobalEventType.GameFocus, GameFocus);
-        // PENDING(sdk): MsgDispatcher.AddEventListener(GlobalEventType.NewGamePause, GamePause);
+        MsgDispatcher.AddEventListener(GlobalEventType.GameFocus, GameFocus);
+        MsgDispatcher.AddEventListener(GlobalEventType.NewGamePause, GamePause);
     }
 
     public void Update()
@@ -44,7 +44,7 @@ public sealed partial class ReportManager
         var key = typeof(T).Name;
         var report = !IsNew && dicJsonData.TryGetValue(key, out var cached) ? (T)cached : new T();
         dicJsonData.TryAdd(key, report);
-        // PENDING(sdk): report.game_name = OrvikSDKManager.I.GameName;
+        report.game_name = OrvikSDKManager.I.GameName;
         if (ClearProperties)
             report.ClearProperties();
         return report;
@@ -67,7 +67,11 @@ public sealed partial class ReportManager
     {
         try
         {
-            // PENDING(sdk): report connects this to sdkInterface.OnNewEvent / OnNewEventOnlyOnce
+            var platform = OrvikSDKManager.I.sdkInterface;
+            if (onlyOnce)
+                platform.OnNewEventOnlyOnce(id, json);
+            else
+                platform.OnNewEvent(id, json);
         }
         catch (Exception error)
         {

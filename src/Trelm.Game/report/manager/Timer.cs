@@ -17,7 +17,7 @@ public sealed class Timer(Action<int, int>? TriggerTimerStep)
 
     public void Update()
     {
-        var frame = Time.UnscaledDelta;
+        var frame = Time.UncappedDelta;
         if (!m_IsStart || m_IsPause || frame > LongestFrame)
             return;
         m_StepTime += frame;

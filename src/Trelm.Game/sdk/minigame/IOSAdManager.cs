@@ -117,7 +117,7 @@ public sealed class IOSAdManager : IAdManager
         reward?.Invoke();
     }
 
-    private static void Report(string eventId) => Facade.sdkInterface.OnNewEvent(eventId, PlainJson.Write(new OrvikVideoObj
+    private static void Report(string eventId) => ReportManager.Deliver(eventId, PlainJson.Write(new OrvikVideoObj
     {
         video_name = OrvikAdParam.videoName,
         mode_level = OrvikAdParam.modelLevel,
