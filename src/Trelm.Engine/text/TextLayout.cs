@@ -1,0 +1,55 @@
+namespace Trelm.Engine;
+
+/// <summary>A text set in lines inside a box, at the size that best fit chose. Immutable.</summary>
+public sealed class TextLayout
+{
+    private const float FirstLineEms = 1.1f;
+    private const float Tolerance = 0.5f;
+
+    private readonly float lineEms;
+
+    internal TextLayout(ShapedText shaped, TextStyle style, Vector2 box)
+    {
+        Shaped = shaped;
+        Style = style;
+        // Thai stacks vowels and tone marks above and below its letters.
+        lineEms = (shaped.Plain.Any(c => Scripts.IsThai(c)) ? 1.38f : 1.22f) * style.LineSpacing;
+        var smallest = style.MinSize > 0 ? Math.Min(style.MinSize, style.Size) : style.Size;
+        for (FontSize = style.Size; ; FontSize = Math.Max(FontSize - 1, smallest))
+        {
+            Lines = shaped.Break(style.Wrap ? (box.X + Tolerance) / FontSize : float.PositiveInfinity);
+            Size = new Vector2(Lines.Max(line => line.Width), FirstLineEms + (Lines.Count - 1) * lineEms) * FontSize;
+            Overflows = shaped.Plain.Length > 0
+                && (Size.X > box.X + Tolerance || Size.Y > box.Y + Tolerance || Lines.Any(line => line.CutsWord));
+            if (!Overflows || FontSize <= smallest)
+                break;
+        }
+    }
+
+    public float FontSize { get; }
+
+    /// <summary>Of the block of lines, without outline and shadow.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>Whether the text leaves its box, or a word had to be cut in two to stay inside.</summary>
+    public bool Overflows { get; }
+
+    public bool HasEveryGlyph => Shaped.Glyphs.All(glyph => glyph.Id != 0) && (Shaped.Glyphs.Count > 0 || Shaped.Plain == "");
+    public int LineCount => Lines.Count;
+    public IEnumerable<string> LineTexts => Lines.Select(line => Shaped.Plain[CharacterAt(line.Start)..CharacterAt(line.End)]);
+
+    internal ShapedText Shaped { get; }
+    internal TextStyle Style { get; }
+    internal List<TextLine> Lines { get; }
+
+    /// <summary>Where a line's baseline starts, from the block's top left, +y down. Capitals come out centred.</summary>
+    internal Vector2 LineOrigin(int line) => new(
+        (Size.X - Lines[line].Width * FontSize) * Style.Alignment.Fraction().X,
+        (FirstLineEms / 2 + 0.36f + line * lineEms) * FontSize);
+
+    /// <summary>How far from the block's left edge a caret before that character of the first line stands.</summary>
+    internal float CaretOffset(int character) =>
+        LineOrigin(0).X + Shaped.Glyphs.Where(glyph => glyph.Index < character).Sum(glyph => glyph.Advance) * FontSize;
+
+    private int CharacterAt(int glyph) => glyph < Shaped.Glyphs.Count ? Shaped.Glyphs[glyph].Index : Shaped.Plain.Length;
+}
