@@ -1,0 +1,48 @@
+namespace Trelm.Engine;
+
+/// <summary>
+/// One graphic's texture. It is made for the graphic at rest, and made again only when the graphic clearly outgrows it
+/// or stays at another size, so that a window scaling in or a pulsing button costs nothing.
+/// </summary>
+internal struct RasterSlot
+{
+    private const float Outgrown = 1.4f;
+    private const int PaintsToSettle = 12;
+
+    private IRasterSource? source;
+    private Task<Texture>? job;
+    private Texture? texture;
+    private Vector2 asked;
+    private Vector2 lastSeen;
+    private int steadyPaints;
+
+    /// <summary>The newest texture that is ready, which for a moment may be of an earlier size or source.</summary>
+    public Texture? Get(IRasterSource wanted, Vector2 size, in PaintContext context)
+    {
+        var atRest = size * context.PixelsPerUnit;
+        var seen = atRest * context.Scale;
+        steadyPaints = Vector2.DistanceSquared(seen, lastSeen) < 0.01f ? steadyPaints + 1 : 0;
+        lastSeen = seen;
+        if (wanted != source || seen.X > asked.X * Outgrown || seen.Y > asked.Y * Outgrown)
+            Ask(wanted, Vector2.Max(atRest, seen));
+        else if (steadyPaints == PaintsToSettle && Vector2.DistanceSquared(seen, asked) > 0.25f)
+            Ask(wanted, seen);
+
+        if (job is { IsCompleted: false })
+        {
+            UiSystem.Current.Await(job);
+        }
+        else if (job is { } done)
+        {
+            job = null;
+            texture = done.GetAwaiter().GetResult();
+        }
+        return texture;
+    }
+
+    private void Ask(IRasterSource wanted, Vector2 pixels)
+    {
+        (source, asked) = (wanted, pixels);
+        job = RasterCache.Request(wanted, pixels);
+    }
+}
