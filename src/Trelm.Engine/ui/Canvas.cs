@@ -39,6 +39,9 @@ public sealed class Canvas : UiComponent
 
     public static Vector2 CanvasToScreen(Vector3 position) => Vector2.Transform(new Vector2(position.X, position.Y), ToWindow);
 
+    /// <summary>A canvas is seen head-on, so depth plays no part.</summary>
+    internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+
     protected override void OnEnable()
     {
         Rect.SizeDelta = Size;

@@ -3,7 +3,9 @@ namespace Trelm.Engine;
 /// <summary>Something that paints in its rectangle and may take presses there.</summary>
 public abstract class Graphic : UiComponent
 {
+    [NotCopied]
     private Matrix3x2 lastTransform;
+    [NotCopied]
     private long lastPaintedFrame = -2;
 
     public virtual Color Color { get; set; } = Color.White;

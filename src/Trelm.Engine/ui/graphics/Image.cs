@@ -3,6 +3,7 @@ namespace Trelm.Engine;
 /// <summary>Shows a picture, tinted by the colour, or without a picture the plain colour.</summary>
 public class Image : Graphic
 {
+    [NotCopied]
     private RasterSlot slot;
     private FilteredSource? filtered;
 

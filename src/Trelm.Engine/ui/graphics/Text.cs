@@ -11,6 +11,7 @@ public class Text : Graphic, IHasPreferredSize
     private (TextLayout? Layout, Color Fill, bool Grey) drawnFrom;
     private TextSource? letters;
     private IRasterSource? source;
+    [NotCopied]
     private RasterSlot slot;
 
     public Text() => RaycastTarget = false;

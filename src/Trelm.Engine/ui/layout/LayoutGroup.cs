@@ -13,6 +13,13 @@ public abstract class LayoutGroup : LayoutComponent, IHasPreferredSize
 
     protected Vector2 Room => Rect.Size - Padding.Total;
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        for (var i = 0; i < Node.Children.Count; i++)
+            Member(i)?.LayoutSlot = null;
+    }
+
     /// <summary>The size of all the children together, without padding.</summary>
     protected abstract Vector2 Measure();
 
@@ -27,7 +34,7 @@ public abstract class LayoutGroup : LayoutComponent, IHasPreferredSize
         return new Vector2(Padding.Left, Padding.Top) + (Room - block) * new Vector2(fraction.X, 1 - fraction.Y);
     }
 
-    /// <summary>Moves a child only when its slot changes, so that a tween may carry it off meanwhile.</summary>
+    /// <summary>Leaves a child alone until its slot changes, so that a tween may carry it off meanwhile.</summary>
     protected static void Place(RectNode child, Vector2 topLeft, Vector2 size)
     {
         var slot = new Rect(topLeft, size);

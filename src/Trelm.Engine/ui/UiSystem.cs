@@ -1,0 +1,93 @@
+namespace Trelm.Engine;
+
+/// <summary>A run's canvases: lays them out, gives them their input and paints them.</summary>
+public sealed class UiSystem
+{
+    private readonly List<Task> awaited = [];
+    private List<Canvas> canvases = [];
+
+    public UiSystem()
+    {
+        Router = new InputRouter(this);
+        var loop = Run.Current.Loop;
+        loop.Add(Phase.Input, FitCanvases);
+        loop.Add(Phase.Input, Router.Drain);
+        loop.Add(Phase.Late, UpdateLayout);
+        loop.Add(Phase.EndOfFrame, UpdateLayout);
+    }
+
+    /// <summary>A press, in window pixels, that no graphic took.</summary>
+    public event Action<Vector2>? WorldPressed;
+
+    /// <summary>The release of such a press.</summary>
+    public event Action<Vector2>? WorldReleased;
+
+    public static UiSystem Current => Run.Local<UiSystem>();
+
+    /// <summary>The field that has the keyboard, for whose sake the host turns text input on.</summary>
+    public InputField? Editing { get; internal set; }
+
+    internal LayoutPass Layouts { get; } = new();
+
+    internal InputRouter Router { get; }
+
+    /// <summary>Brings every layout up to date now, rather than late in the frame.</summary>
+    public void UpdateLayout() => Layouts.Apply();
+
+    /// <summary>The topmost node that would take a press at a window pixel.</summary>
+    public Node? HitTest(Vector2 pixel)
+    {
+        if (!Run.Local<Screen>().Viewport.Contains(pixel))
+            return null;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (HitTester.Find(canvases[i].Node, Canvas.ScreenToCanvas(pixel).AsVector2()) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Replaces the list's quads with those of all canvases. Pixels that are not cached yet are made on other threads;
+    /// what is not ready within <paramref name="patienceMs"/> shows in a later frame.
+    /// </summary>
+    public void Paint(QuadList quads, int patienceMs = Timeout.Infinite)
+    {
+        PaintOnce(quads);
+        if (awaited.Count == 0)
+            return;
+        // A job that failed is reported by the graphic that asked for it.
+        Task.WhenAny(Task.WhenAll(awaited)).Wait(patienceMs);
+        PaintOnce(quads);
+    }
+
+    internal void Await(Task pixels) => awaited.Add(pixels);
+
+    internal void Add(Canvas canvas)
+    {
+        canvases.Add(canvas);
+        SortCanvases();
+    }
+
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void SortCanvases() => canvases = [.. canvases.OrderBy(canvas => canvas.SortOrder)];
+
+    internal void TellWorld(bool pressed, Vector2 pixel) => (pressed ? WorldPressed : WorldReleased)?.Invoke(pixel);
+
+    private void FitCanvases()
+    {
+        foreach (var canvas in canvases)
+            canvas.Rect.SizeDelta = Canvas.Size;
+    }
+
+    private void PaintOnce(QuadList quads)
+    {
+        var screen = Run.Local<Screen>();
+        awaited.Clear();
+        quads.Clear();
+        quads.Clip = screen.Viewport;
+        foreach (var canvas in canvases)
+            CanvasPainter.Paint(canvas.Node, new PaintContext(quads, Canvas.ToWindow, 1, false, screen.PixelsPerUnit));
+    }
+}
