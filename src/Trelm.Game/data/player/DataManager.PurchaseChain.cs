@@ -1,0 +1,106 @@
+namespace Zeltar;
+
+// The continuous-purchase chain: a weekly window in which 24 tasks are taken one after the other.
+public partial class DataManager
+{
+    const int LastTask = 24;
+    const string TaskBadge = "ConPurChaseBtn";
+
+    public ConPurchaseInfo conPurchaseInfo = new();
+    public BindableProperty<bool> isStartContinuouspurchase = new(false);
+    public BindableProperty<int> currentTaskIndex = new(1);
+
+    /// <summary>Whether today lies in the weekly window, as of the last <see cref="CheckTime"/>.</summary>
+    public bool canStartConPurchase;
+
+    /// <summary>The midnight that closes that window.</summary>
+    public DateTime tempEndDate;
+
+    bool hearsTasks;
+
+    public void CheckTime()
+    {
+        // Both ways of numbering weekdays, Sunday 0 or Sunday 7, agree modulo seven.
+        var daysIn = ((int)Today.DayOfWeek - Con_purchase_c % 7 + 7) % 7;
+        canStartConPurchase = daysIn < Con_purchase_d;
+        tempEndDate = canStartConPurchase ? Today.AddDays(Con_purchase_d - daysIn) : DateTime.MinValue;
+    }
+
+    /// <summary>Lights the current task's dot when it can be claimed, and clears the dots of the tasks before it.</summary>
+    public void CheckCurrentTaskCondition()
+    {
+        var index = conPurchaseInfo.currentTaskIndex;
+        if (index > LastTask || !conPurchaseInfo.isStartContinuouspurchase)
+            return;
+        if (FindTask(index) is { } task && IsClaimable(task))
+            Badges.AddBadge(TaskBadge + index);
+        for (var done = 1; done < index; done++)
+            Badges.SubBadge(TaskBadge + done);
+    }
+
+    /// <param name="payload">A pair of <see cref="ConPurChaseData.unLockType"/> and a count.</param>
+    public void TaskStat(object? payload)
+    {
+        if (!isStartContinuouspurchase.Value)
+            return;
+        var (type, count) = ((ConPurChaseData.unLockType, int))payload!;
+        if (conPurchaseInfo.currentTaskName == type.ToString())
+            conPurchaseInfo.numTask += count;
+        CheckCurrentTaskCondition();
+        conPurchaseInfo.Save();
+    }
+
+    static ConPurChaseData? FindTask(int id) => DataMgr.conPurchaseData.data.Find(task => task.id == id);
+
+    bool IsClaimable(ConPurChaseData task) => task.unlock switch
+    {
+        ConPurChaseData.unLockType.Free or ConPurChaseData.unLockType.Ad => true,
+        ConPurChaseData.unLockType.PurChase or ConPurChaseData.unLockType.ConditionLogin => false,
+        _ => conPurchaseInfo.numTask >= task.unLockCount && conPurchaseInfo.currentTaskName == task.unlock.ToString(),
+    };
+
+    void InitConPurchase()
+    {
+        Remote.Con_purchase.Fetch();
+        conPurchaseInfo = RecordStore.Load<ConPurchaseInfo>(DataKey.ConPurChase);
+        isStartContinuouspurchase = WhenSet(conPurchaseInfo.isStartContinuouspurchase, OpenChainPeriod);
+        currentTaskIndex = new(conPurchaseInfo.currentTaskIndex, MoveToTask);
+        CheckCurrentTaskCondition();
+        if (!hearsTasks)
+            EventDispatcher.Custom.AddListener(EventRef.ConPurChaseTask, new UXEvent(TaskStat));
+        hearsTasks = true;
+        if (dailyFirstTimeEnter)
+            EventDispatcher.Custom.DispatchEvent(EventRef.ConPurChaseTask, (ConPurChaseData.unLockType.ConditionLogin, 1));
+    }
+
+    void OpenChainPeriod()
+    {
+        CheckTime();
+        var chain = conPurchaseInfo;
+        chain.isStartContinuouspurchase = true;
+        chain.numTask = 0;
+        chain.currentTaskIndex = 1;
+        chain.currentTaskName = "";
+        chain.conPurchaseperiod++;
+        chain.endDateofConPurChase = tempEndDate;
+        currentTaskIndex.Value = 1;
+        Log.Info($"--------连续内购结束日子{tempEndDate.DayOfWeek}/{DateText.Of(tempEndDate)}");
+        chain.Save();
+        OrvikGlobalParam.OrvikActivityStart(OrvikGlobalParam.ActivityName.ConPurChase);
+    }
+
+    void MoveToTask(int previous, int index)
+    {
+        if (index <= LastTask && FindTask(index) is { } task)
+            conPurchaseInfo.currentTaskName = task.unlock.ToString();
+        if (previous != index)
+        {
+            // Reported while the record still holds the task just finished.
+            conPurchaseInfo.numTask = 0;
+            OrvikGlobalParam.OrvikGameProgress(OrvikGlobalParam.ActivityName.ConPurChase);
+        }
+        conPurchaseInfo.currentTaskIndex = index;
+        CheckCurrentTaskCondition();
+        conPurchaseInfo.Save();
+    }
+}

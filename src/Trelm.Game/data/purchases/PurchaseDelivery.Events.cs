@@ -1,0 +1,113 @@
+namespace Zeltar;
+
+// The products of the live events.
+sealed partial class PurchaseDelivery
+{
+    void ChainBoosters()
+    {
+        data.fun2Num.Value += 3;
+        data.currentTaskIndex.Value++;
+        EventDispatcher.Custom.DispatchEvent(EventRef.GetItem, (2, 3));
+        OrvikGlobalParam.OrvikItemGet(2, 3, "trackPioneer1");
+    }
+
+    void ChainCoins()
+    {
+        AddCoins();
+        data.currentTaskIndex.Value++;
+        Raise(EventRef.ShowCoinEffect);
+        Report("trackPioneer" + Number);
+    }
+
+    void FirstPiggyBank()
+    {
+        data.piggybankInfo.currentLevel = 2;
+        BreakPiggyBank(EventRef.UnlockpiggyBankLevel1);
+    }
+
+    void SecondPiggyBank()
+    {
+        data.piggybankInfo.isbuyLevel2piggybank = true;
+        data.piggybankInfo.refreshTime = TimerSycnMgr.Now.Date.AddDays(1);
+        BreakPiggyBank(EventRef.UnlockpiggyBankLevel2);
+    }
+
+    void BreakPiggyBank(int notice)
+    {
+        var coins = data.piggybankInfo.currentCoin;
+        data.coinNum.Value += coins;
+        data.piggybankInfo.currentCoin = 0;
+        data.piggybankInfo.Save();
+        Raise(EventRef.ShowCoinEffect, notice);
+        OrvikGlobalParam.OrvikItemGet(0, coins, "piggyBank");
+    }
+
+    void ThanksgivingSkin()
+    {
+        data.thanksgivingInfobre.isBuyThanksgivingFinalReward = true;
+        RecordStore.Save(DataKey.Thanksgiving, data.thanksgivingInfobre);
+        data.GrantSkin("4003");
+    }
+
+    void ChristmasPass()
+    {
+        data.isBuyThanksgivingPass.Value = true;
+        data.collcetTurkeyCount.Value += 8;
+        Raise(EventRef.UpdateThanksgivingPanel);
+    }
+
+    void ChristmasSkin()
+    {
+        data.isBuyThanksgivingFinalReward.Value = true;
+        data.GrantSkin("4004");
+        data.fun1Num.Value++;
+        data.fun3Num.Value++;
+        OrvikGlobalParam.OrvikItemGet(1, 1, "Christmas");
+        OrvikGlobalParam.OrvikItemGet(3, 1, "Christmas");
+        Raise(EventRef.UpdateThanksgivingPanel);
+    }
+
+    void ValentinePack()
+    {
+        data.valentinesPackInfo.isGet = true;
+        data.valentinesPackInfo.Save();
+        data.GrantSkin("4005");
+        EventPack("valentinesPack", EventRef.GetValentineSPack);
+    }
+
+    void AprilFoolsPack()
+    {
+        data.aprilFoolsPackInfo.isGet = true;
+        data.aprilFoolsPackInfo.Save();
+        EventPack("AprilFoolsPack", EventRef.GetAprilFoolsPack);
+    }
+
+    void SummerPack()
+    {
+        data.summerBeachSaleInfo.BuyItem(Number);
+        EventPack(Name, EventRef.GetPromotionPack);
+    }
+
+    void EventPack(string source, int notice)
+    {
+        AddCoins();
+        AddBoosters();
+        Report(source);
+        Raise(EventRef.ShowCoinEffect, notice);
+    }
+
+    void EasterSkin()
+    {
+        data.easterInfo.isBuySkin = true;
+        data.GrantSkin("4006");
+        data.easterInfo.AddCount(3);
+        Raise(EventRef.BuyEasterSkin, EventRef.UpdateEasterPanel);
+    }
+
+    void EasterPass()
+    {
+        data.easterInfo.isBuyPass = true;
+        data.easterInfo.AddCount(3);
+        Raise(EventRef.BuyEasterPass, EventRef.UpdateEasterPanel);
+    }
+}
