@@ -43,7 +43,7 @@ public partial class DataManager
 
     void InitThanksgivingInfo()
     {
-        UXDebug.Log("Thanksgiving_Event:" + Thanksgiving_Event, FilterName.OnlineParams);
+        UXDebug.Log("Thanksgiving_Event:" + Thanksgiving_Event, UXDebug.FilterName.OnlineParams);
         thanksgivingInfobre = RecordStore.Load<ThanksgivingInfo>(DataKey.Thanksgiving);
         var pass = thanksgivingInfo = RecordStore.Load<ThanksgivingInfo>(DataKey.Christmas);
         if (dailyFirstTimeEnter)

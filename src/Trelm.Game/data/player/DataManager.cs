@@ -69,7 +69,7 @@ public partial class DataManager : MonoSingleton<DataManager>
     {
         var group = OrvikSDKManager.I.sdkInterface.GetOnlineConfigParams("Version_test1");
         abtest = string.IsNullOrEmpty(group) ? Ver1_1 : group;
-        UXDebug.Log("------获取ab包参数" + abtest, FilterName.OnlineParams);
+        UXDebug.Log("------获取ab包参数" + abtest, UXDebug.FilterName.OnlineParams);
         await Wait.Seconds(1);
         getabtest = true;
     }

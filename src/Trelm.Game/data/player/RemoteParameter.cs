@@ -34,7 +34,7 @@ sealed class RemoteParameter
             Text = answer;
         numbers = Parse(Text.Split('_')) ?? builtIn;
         if (LogLabel is not null)
-            UXDebug.Log($"{LogLabel}:{(LogsAnswer ? answer : Text)}", FilterName.OnlineParams);
+            UXDebug.Log($"{LogLabel}:{(LogsAnswer ? answer : Text)}", UXDebug.FilterName.OnlineParams);
     }
 
     int[]? Parse(string[] pieces)

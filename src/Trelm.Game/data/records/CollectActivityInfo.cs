@@ -51,7 +51,7 @@ public partial class DataManager
             if (currentIndex < reached)
             {
                 currentIndex = reached;
-                UXDebug.Log("复活节上报节点" + (reached + 1), FilterName.Game);
+                UXDebug.Log("复活节上报节点" + (reached + 1), UXDebug.FilterName.Game);
                 OrvikGlobalParam.OrvikGameProgress(OrvikGlobalParam.ActivityName.Easter);
             }
             CheckGetAllCanGetReward();

@@ -28,7 +28,7 @@ public partial class DataManager
 
         public void StartPVP()
         {
-            UXDebug.Log("开始关卡竞赛", FilterName.Game);
+            UXDebug.Log("开始关卡竞赛", UXDebug.FilterName.Game);
             isStartPVP = true;
             startPVPTime = Now;
             startPVPDAY = Today;
