@@ -11,9 +11,7 @@ public static class ConstData
     public const string UnLockLocationCount = "PlayerPrefabs/UnLockLocationCount";
     public const string RankReportData = "PlayerPrefabs/RankReportData";
 
-    /// <summary>The passenger animator's states, by the hash of their names.</summary>
-    public static readonly IReadOnlyDictionary<E_PeopleState, int> AnimHash =
-        Enum.GetValues<E_PeopleState>().ToDictionary(state => state, state => StableHash.Of(state.ToString()));
-
-    public static int roadLayer => (int)Layer.Road;
+    // PENDING(board): public static readonly IReadOnlyDictionary<E_PeopleState, int> AnimHash =
+    //     Enum.GetValues<E_PeopleState>().ToDictionary(state => state, state => StableHash.Of(state.ToString()));
+    // PENDING(board): public const int roadLayer = the number of the layer Road;
 }
