@@ -41,7 +41,7 @@ public sealed partial class SDKMgr
         }
 
         BadgeManager.Instance.AddBadge(BadgeName.Login);
-        // PENDING(data): CloudArchiveMgr.Instance.ClearData();
+        CloudArchiveMgr.Instance.ClearData();
         Run.Current.RequestQuit();
     }
 
@@ -60,13 +60,14 @@ public sealed partial class SDKMgr
 
         if (clickLogin)
         {
-            // PENDING(data): CloudArchiveMgr.Instance.downLoadPlayerCouldArchive = RecordJson.Read<PlayerCouldArchive>(result.value);
+            if (RecordJson.TryRead(result.value, out PlayerCouldArchive? archive))
+                CloudArchiveMgr.Instance.downLoadPlayerCouldArchive = archive;
             // PENDING(core): UIManager.ShowView(E_UIPanel.UI_CloudArchivePanel, E_UITrans.System);
             clickLogin = false;
         }
         else
         {
-            // PENDING(data): CloudArchiveMgr.Instance.DownLoadTemp(result.value).Forget();
+            CloudArchiveMgr.Instance.DownLoadTemp(result.value).Forget();
         }
     }
 

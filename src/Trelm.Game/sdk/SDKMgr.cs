@@ -42,8 +42,8 @@ public sealed partial class SDKMgr : MonoSingleton<SDKMgr>
 
     public void TriggerVibrate()
     {
-        // PENDING(data): only when the setting record's vibrate == 1
-        MiniGameSolution.Instance.MiniGameUtilities?.Vibrate.Trigger(1);
+        if (DataMgr.SettingData.vibrate == 1)
+            MiniGameSolution.Instance.MiniGameUtilities?.Vibrate.Trigger(1);
     }
 
     public void BackToMain(string minigameName)

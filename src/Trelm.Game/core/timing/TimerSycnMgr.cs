@@ -60,8 +60,8 @@ public sealed class TimerSycnMgr : MonoSingleton<TimerSycnMgr>
 
     protected override void OnFocus(bool focused)
     {
-        // PENDING(data): if (DataManager.getabtest)
-        Init();
+        if (DataManager.Instance.getabtest)
+            Init();
     }
 
     private static double OffsetTo(DateTime epoch, long stamp, string label)

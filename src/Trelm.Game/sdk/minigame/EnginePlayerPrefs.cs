@@ -39,8 +39,5 @@ public sealed class EnginePlayerPrefs : ICustomPlayerPrefs
 
     public void Save() => Prefs.Save();
 
-    private static void AskForUpload()
-    {
-        // PENDING(data): CloudArchiveMgr.Instance.Save();
-    }
+    private static void AskForUpload() => CloudArchiveMgr.Instance.Save();
 }

@@ -19,8 +19,8 @@ public sealed class IOSAdManager : IAdManager
 
     private static OrvikSDKManager Facade => OrvikSDKManager.I;
 
-    // PENDING(data): DataManager.Instance.buyRemoveAdsFor24 || DataManager.Instance.buyRemoveAdsForever
-    private static bool OwnsAdRemoval => false;
+    private static bool OwnsAdRemoval =>
+        DataManager.Instance.buyRemoveAdsFor24.Value || DataManager.Instance.buyRemoveAdsForever.Value;
 
     private static string? ReasonForNoAds => OrvikAdParam.isNoAd ? "当前是无广模式" : OwnsAdRemoval ? "用户购买了去广告" : null;
 
@@ -92,7 +92,7 @@ public sealed class IOSAdManager : IAdManager
         if (!OwnsAdRemoval)
         {
             // PENDING(core): UIManager.TryToShowView(E_UIPanel.UI_NoAdsShopPanel, E_UITrans.Min);
-            // PENDING(data): DataManager.Instance.adreadyShowNoadsPanel = true;
+            DataManager.Instance.adreadyShowNoadsPanel.Value = true;
         }
     }
 
