@@ -35,10 +35,10 @@ public static partial class OrvikGlobalParam
 
     static (string Name, int Stock) Item(int id) => id switch
     {
-        0 => ("Coin", 0), // PENDING(data): coinNum
-        1 => ("Func1", 0), // PENDING(data): fun1Num
-        2 => ("Func2", 0), // PENDING(data): fun2Num
-        3 => ("Func3", 0), // PENDING(data): fun3Num
+        0 => ("Coin", DataManager.Instance.coinNum.Value),
+        1 => ("Func1", DataManager.Instance.fun1Num.Value),
+        2 => ("Func2", DataManager.Instance.fun2Num.Value),
+        3 => ("Func3", DataManager.Instance.fun3Num.Value),
         _ => ("", 0),
     };
 }

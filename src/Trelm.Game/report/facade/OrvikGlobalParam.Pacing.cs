@@ -100,7 +100,7 @@ public static partial class OrvikGlobalParam
             Prefs.SetInt(ResultsKey(today), chaping_evenyday);
 
         // After the first run the interval counts this result too, whether or not it is already due.
-        if (level >= chaping_first) // PENDING(data): && !DataManager.Instance.firstTimeEnter
+        if (!DataManager.Instance.firstTimeEnter && level >= chaping_first)
             due |= CountTowardsInterval(today);
         if (due)
             Prefs.SetInt(ReturningPlayerKey, 1);

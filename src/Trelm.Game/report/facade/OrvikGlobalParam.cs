@@ -30,8 +30,8 @@ public static partial class OrvikGlobalParam
     static string RunningMode => InTravelLevel ? TravelMode : MainMode;
 
     // Level events carry the number that the player sees; activity and purchase events carry the bare index.
-    static int RunningLevel => LevelIndex + 1; // PENDING(data): currentTravelLevel in a travel level
-    static int LevelIndex => 0; // PENDING(data): DataMgr.PlayerData.level
+    static int RunningLevel => InTravelLevel ? DataManager.Instance.currentTravelLevel : LevelIndex + 1;
+    static int LevelIndex => DataMgr.PlayerData.level;
 
     /// <summary>Names the next rewarded video. Sends nothing itself.</summary>
     public static void OrvikAdReport(AD ad) => OrvikAdReport(ad.ToString(), RunningLevel, RunningMode);
