@@ -17,5 +17,7 @@ internal sealed class EffectDice
     /// <summary>From -1 up to 1.</summary>
     public float Signed() => 2 * Next() - 1;
 
+    public float Between((float Min, float Max) bounds) => float.Lerp(bounds.Min, bounds.Max, Next());
+
     public Vector3 InCube() => new(Signed(), Signed(), Signed());
 }

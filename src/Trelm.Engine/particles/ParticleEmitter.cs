@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+
+namespace Trelm.Engine;
+
+/// <summary>Throws and moves the particles of one effect, in the scene or in the UI. Add one with AddParticles.</summary>
+public sealed class ParticleEmitter : Component
+{
+    private const int MostParticles = 600;
+
+    [NotCopied]
+    private readonly List<Particle> particles = [];
+
+    private int? burstCount;
+    private int thrown;
+    private bool isEmitting;
+    private bool hasBurst;
+    private float time;
+    private float owed;
+
+    public ParticleEffect Effect { get; set; } = new();
+
+    public bool PlayOnEnable { get; set; } = true;
+
+    /// <summary>The effect's burst, unless it is set here.</summary>
+    public int BurstCount
+    {
+        get => burstCount ?? Effect.Burst;
+        set => burstCount = value;
+    }
+
+    /// <summary>Where the particles end their lives, as coins fly to a counter.</summary>
+    public Node? Target { get; set; }
+
+    public int Count => particles.Count;
+
+    public bool IsPlaying => isEmitting || Count > 0;
+
+    internal ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+
+    /// <summary>Whether the particles' positions are in the node's space rather than the world's.</summary>
+    internal bool IsLocal => Effect.Attached || IsFlat;
+
+    internal Vector3? TargetPosition =>
+        !Target.IsAlive() ? null : IsLocal ? Node.InverseTransformPoint(Target.Position) : Target.Position;
+
+    private bool IsFlat => Node is RectNode;
+
+    /// <summary>Starts the effect anew, with those on the nodes below. Particles in flight fly on.</summary>
+    public void Play()
+    {
+        foreach (var emitter in Node.GetAllInChildren<ParticleEmitter>())
+            emitter.Restart();
+    }
+
+    /// <summary>Throws no more, here or below. Particles in flight fly on.</summary>
+    public void Stop()
+    {
+        foreach (var emitter in Node.GetAllInChildren<ParticleEmitter>())
+            emitter.isEmitting = false;
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+            Restart();
+    }
+
+    protected override void OnDisable()
+    {
+        isEmitting = false;
+        particles.Clear();
+    }
+
+    // Late, so that an effect taken from a pool has been put in its place before it throws.
+    protected override void OnLateUpdate()
+    {
+        if (!IsPlaying)
+            return;
+        var seconds = Time.Delta;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+            particle.Advance(Effect, seconds);
+        particles.RemoveAll(static particle => particle.Age >= 1);
+        if (isEmitting)
+            Emit(seconds);
+    }
+
+    private void Restart() => (isEmitting, hasBurst, time, owed) = (true, false, -Effect.Delay, 0);
+
+    private void Emit(float seconds)
+    {
+        time += seconds;
+        if (time < 0)
+            return;
+        owed += (hasBurst ? 0 : BurstCount) + Effect.Rate * seconds;
+        hasBurst = true;
+        for (; owed >= 1; owed--)
+        {
+            if (Count < MostParticles)
+                particles.Add(NewParticle(Run.Local<EffectDice>()));
+        }
+
+        isEmitting = Effect.Rate > 0 && time < Effect.Duration;
+    }
+
+    private Particle NewParticle(EffectDice dice)
+    {
+        var place = dice.InCube() * Effect.Area / 2;
+        var velocity = Heading(dice) * dice.Between(Effect.Speed);
+        return new Particle
+        {
+            Position = IsLocal ? place : Node.TransformPoint(place),
+            Velocity = IsLocal ? velocity : Vector3.Transform(velocity, Node.Rotation),
+            Color = Effect.Colors[thrown++ % Effect.Colors.Length],
+            Life = dice.Between(Effect.Life),
+            Size = dice.Between(Effect.Size),
+            Angle = dice.Between(Effect.Angle),
+            Spin = dice.Between(Effect.Spin),
+            Flip = dice.Next(),
+        };
+    }
+
+    private Vector3 Heading(EffectDice dice)
+    {
+        var axis = Effect.Direction.Normalized();
+        var angle = dice.Between(Effect.Spread);
+        if (IsFlat)
+            return Vector3.Transform(axis, Rotations.Euler(0, 0, float.CopySign(angle, dice.Signed())));
+        var tilted = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(angle, 0, 0));
+        return Vector3.Transform(tilted, Rotations.Look(axis) * Rotations.Euler(0, 0, 360 * dice.Next()));
+    }
+}

@@ -1,0 +1,32 @@
+namespace Trelm.Engine;
+
+/// <summary>Draws an emitter's particles in the scene, each facing the camera.</summary>
+internal sealed class WorldParticles : QuadRenderer
+{
+    private const int TextureWidth = 96;
+
+    private (Picture Picture, Texture Texture)? drawn;
+
+    public ParticleEmitter Emitter { get; set; } = null!;
+
+    public override void Draw(WorldQuadList quads)
+    {
+        if (Emitter.Count == 0)
+            return;
+        var (effect, target) = (Emitter.Effect, Emitter.TargetPosition);
+        var texture = TextureOf(effect.Picture);
+        var toWorld = Emitter.IsLocal ? Node.LocalToWorld : Matrix4x4.Identity;
+        foreach (ref readonly var particle in Emitter.Particles)
+        {
+            var position = Vector3.Transform(particle.PositionTowards(target), toWorld);
+            quads.AddBillboard(texture, position, particle.SizeNow(effect), particle.ColorNow(effect), particle.Angle, effect.Blend);
+        }
+    }
+
+    private Texture TextureOf(Picture picture)
+    {
+        if (drawn?.Picture != picture)
+            drawn = (picture, picture.Rasterise(TextureWidth, (int)(TextureWidth * picture.Size.Y / picture.Size.X)));
+        return drawn.Value.Texture;
+    }
+}
