@@ -1,0 +1,78 @@
+namespace Trelm.Content;
+
+/// <summary>The clip table. The effects that have a pitch are in the key of the music.</summary>
+internal sealed class Sounds : IContentModule
+{
+    private static readonly AudioItem[] Table =
+    [
+        Effect(E_Audio.BtnClick, 0.12f, peak: 0.3f, Click),
+        Effect(E_Audio.Win, 2.2f, peak: 0.5f, Fanfare),
+        Effect(E_Audio.Lose, 2, peak: 0.4f, Sigh),
+        Effect(E_Audio.SeatMax, 0.9f, peak: 0.36f, AllAboard),
+        Effect(E_Audio.BeCrash, 0.35f, peak: 0.5f, Bump),
+        Effect(E_Audio.InSeat, 0.14f, peak: 0.2f, Plop),
+        Effect(E_Audio.Drive, 1, peak: 0.09f, Motor, seamless: true),
+        Effect(E_Audio.Plane, 1, peak: 0.2f, Rotor, seamless: true),
+        new() { key = E_Audio.BGM, clip = Music.Clip },
+    ];
+
+    public void Register(AssetCatalog catalog) => catalog.Add(AudioMgr.Address, () => new SO_AudioData { clip = [.. Table] });
+
+    private static AudioItem Effect(E_Audio key, float seconds, float peak, Action<Synth> compose, bool seamless = false) =>
+        new() { key = key, clip = new SoundClip(key.ToString(), seconds, compose + (synth => synth.Master(peak)), seamless) };
+
+    private static void Click(Synth synth)
+    {
+        synth.Note(Instruments.Bubble, 0, Synth.Hertz("G5"), 0.03f, 1, glide: 1.2f);
+        synth.Note(Instruments.Bubble, 0, Synth.Hertz("C4"), 0.01f, 0.4f);
+    }
+
+    private static void Plop(Synth synth) => synth.Note(Instruments.Bubble, 0, Synth.Hertz("C5"), 0.05f, 1, glide: 2.2f);
+
+    private static void AllAboard(Synth synth)
+    {
+        synth.Tune(Instruments.Chime, 0, 0.075f, "G5 C6 E6 - -", 1);
+        synth.Reverb(0.3f, 0.7f);
+    }
+
+    private static void Bump(Synth synth)
+    {
+        synth.Note(Instruments.Thud, 0, 210, 0.08f, 1, glide: 0.5f);
+        synth.Noise(0, 0.002f, 0.05f, (300, 1800), 0.5f);
+        synth.Note(Instruments.Thud, 0.11f, 260, 0.06f, 0.3f, glide: 0.7f);
+    }
+
+    private static void Fanfare(Synth synth)
+    {
+        const float Step = 0.11f;
+        synth.Tune(Instruments.Marimba, 0, Step, "C5 E5 G5 C6 - G5 C6 - - - - -", 1, pan: -0.2f);
+        synth.Tune(Instruments.Chime, 0, Step, ". . . E6 - . E6 - G6 - C7 - -", 0.35f, pan: 0.3f);
+        synth.Tune(Instruments.Pluck, 0, Step, "C4 - - G4 - - E4 - - - - -", 0.5f);
+        synth.Tune(Instruments.Bass, 0, Step, "C3 - - G2 - - C3 - - - - -", 0.6f);
+        synth.Reverb(0.4f, 1.2f);
+    }
+
+    private static void Sigh(Synth synth)
+    {
+        const float Step = 0.22f;
+        synth.Tune(Instruments.Marimba, 0, Step, "E5 C5 B4 A4 - - -", 1);
+        synth.Tune(Instruments.Pluck, 0, Step, "C4 - D4 C4 - - -", 0.4f, pan: -0.3f);
+        synth.Tune(Instruments.Bass, 0, Step, "A2 - E2 A2 - - -", 0.5f);
+        synth.Reverb(0.35f, 1.1f);
+    }
+
+    // The hums of the loops are whole numbers of hertz, so that they meet themselves in phase after one second.
+    private static void Motor(Synth synth)
+    {
+        synth.Note(Instruments.Hum, 0, 98, 1, 0.5f);
+        for (var stroke = 0; stroke < 16; stroke++)
+            synth.Note(Instruments.Bubble, stroke / 16f, 196, 0.02f, stroke % 2 == 0 ? 1 : 0.7f, glide: 0.8f);
+    }
+
+    private static void Rotor(Synth synth)
+    {
+        synth.Note(Instruments.Hum, 0, 131, 1, 0.18f);
+        for (var blade = 0; blade < 12; blade++)
+            synth.Noise(blade / 12f, 0.012f, 0.07f, (120, 700), 1);
+    }
+}
