@@ -6,7 +6,11 @@ internal sealed class PhysicsWorld
     private readonly List<Contact> contacts = [];
     private readonly List<Contact> overlaps = [];
 
-    public PhysicsWorld() => Run.Current.Loop.Add(Phase.Physics, Step);
+    public PhysicsWorld()
+    {
+        Run.Current.Loop.Add(Phase.Physics, Step);
+        UiSystem.Current.WorldPressed += Tap;
+    }
 
     public List<BoxCollider> Colliders { get; } = [];
 
@@ -16,6 +20,12 @@ internal sealed class PhysicsWorld
     {
         Colliders.Remove(collider);
         contacts.RemoveAll(contact => contact.Zone == collider || contact.Other == collider);
+    }
+
+    private static void Tap(Vector2 pixel)
+    {
+        if (Camera.Main is { } camera)
+            Physics.TapListenerAlong(camera.ScreenToRay(pixel), camera.LayerMask)?.OnTap();
     }
 
     // Listeners may switch colliders off, so each contact is checked again just before it is told.
