@@ -108,8 +108,8 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
 
     private void ApplyMuteSettings()
     {
-        var settings = DataMgr.Instance.SettingData;
-        m_Audio.Mute = settings.audioMute == 1;
-        m_Music.Mute = settings.musicMute == 1;
+        // PENDING(data): var settings = DataMgr.SettingData;
+        // PENDING(data): m_Audio.Mute = settings.audioMute == 1;
+        // PENDING(data): m_Music.Mute = settings.musicMute == 1;
     }
 }
