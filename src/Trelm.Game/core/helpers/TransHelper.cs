@@ -9,7 +9,7 @@ public static class TransHelper
 
     public static bool PointerIsOverUI(Vector2 screenPos) => RaycastUtil.PointerIsOverUI(screenPos);
 
-    public static bool IsPointerOverUIObject() => PointerIsOverUI(Pointer.Position);
+    public static bool IsPointerOverUIObject() => PointerIsOverUI(Input.PointerPosition);
 
     /// <summary>Every descendant, depth first. A node without children gives itself.</summary>
     public static List<Node> FindChild(Node prent) => prent.Children.Count == 0 ? [prent] : prent.Subtree(includeInactive: true)[1..];
