@@ -25,7 +25,7 @@ public sealed class LevelOrderTests : ReportTest
     public void StepsGoOutOnlyInTheirTurn(string steps, string expected)
     {
         foreach (var step in steps.Split(' '))
-            Action(step)();
+            Move(step)();
 
         Assert.Equal(expected, string.Join(' ', Platform.Events.Select(Summary)));
     }
@@ -74,7 +74,7 @@ public sealed class LevelOrderTests : ReportTest
         Assert.Equal("trelm,None", OrvikSDKManager.I.game);
     }
 
-    private Action Action(string step) => step switch
+    private Action Move(string step) => step switch
     {
         "start" => () => Reports.NewReportGameStart(new() { mode_level = 7 }),
         "fail" => () => Reports.NewReportGameFail(new()),

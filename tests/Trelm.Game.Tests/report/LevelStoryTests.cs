@@ -30,8 +30,7 @@ public sealed class LevelStoryTests : ReportTest
     public void LossAfterAReviveThenASecondAttempt()
     {
         DataMgr.PlayerData.level = 11;
-        Enter(12);
-        Platform.Events.Clear();
+        EnterUnheard(12);
         Play(5);
         peopleCount = 40;
         addVideoCount();
@@ -59,16 +58,17 @@ public sealed class LevelStoryTests : ReportTest
     [Fact]
     public void LeavingALevelPausesItFirstAndCountsOnce()
     {
-        Enter(3);
-        Platform.Events.Clear();
+        EnterUnheard(3);
         Play(4);
         peopleCount = 9;
+        OrvikReportGame(3);
         OrvikEventExit(3, "main");
         OrvikEventExit(3, "main");
         Engine.SetFocus(false);
         Engine.SetFocus(true);
 
         AssertSent("""
+            level_gaming {"mode_name":"main","mode_level":3}
             level_gaming {"mode_level":3,"mode_name":"main","_duration":4,"game_name":"trelm"}
             game_pause {"mode_level":3,"mode_name":"main","_duration":4,"game_name":"trelm"}
             game_quit {"mode_level":3,"mode_name":"main","activity_param1":"1","mode_level_progress":0,"activity_param2":"1",
@@ -79,8 +79,7 @@ public sealed class LevelStoryTests : ReportTest
     [Fact]
     public void MinimisingAndReturningLeavesTheAbsenceOutOfThePlayTime()
     {
-        Enter(2);
-        Platform.Events.Clear();
+        EnterUnheard(2);
         Play(10);
         Engine.SetFocus(false);
         Play(60);
@@ -107,6 +106,12 @@ public sealed class LevelStoryTests : ReportTest
         Platform.Broken = false;
         OrvikEventComplete(1, "main");
         Assert.StartsWith("game_complete ", Assert.Single(Platform.Events));
+    }
+
+    private void EnterUnheard(int level)
+    {
+        Enter(level);
+        Platform.Events.Clear();
     }
 
     private static void Enter(int level)
