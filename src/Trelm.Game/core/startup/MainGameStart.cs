@@ -1,0 +1,49 @@
+namespace Zeltar;
+
+/// <summary>The first scene's one job: start the SDK, select the language, then hand over to <see cref="ProgameStart"/>.</summary>
+public sealed class MainGameStart : Component
+{
+    protected override void OnStart()
+    {
+        // PENDING(sdk): OrvikSDKManager.InitSDK(ELangType.ZH_CN, "trelm", null);
+        WaitForLan().Forget();
+    }
+
+    private static async Task WaitForLan()
+    {
+        await Wait.EndOfFrame();
+        UXDebug.Log("语言isDone", UXDebug.FilterName.Localaztion);
+        SwitchLan();
+    }
+
+    private static void SwitchLan()
+    {
+        SelectLanguage();
+        ProgameStart.Instance.Init();
+        LoadMain().Forget();
+        // PENDING(sdk): OrvikSDKManager.I.sdkInterface.EngineGameStart();
+        // PENDING(report): OrvikGlobalParam.OrvikInitOnlineParam();
+    }
+
+    private static void SelectLanguage()
+    {
+        var code = Prefs.GetInt("key_Language", Languages.NotChosen); // PENDING(data): DataKey.Language, twice
+        if (code == Languages.NotChosen)
+        {
+            code = 0; // PENDING(sdk): OrvikSDKManager.I.sdkInterface.GetSystemLanguage()
+            Prefs.SetInt("key_Language", code);
+        }
+        UXDebug.Log("当前语言：" + code, UXDebug.FilterName.Localaztion);
+        Localization.SelectedLocale = Languages.LocaleOf(code);
+        // PENDING(sdk): OrvikSDKManager.I.langType = the code's ELangType
+    }
+
+    private static async Task LoadMain()
+    {
+        // Asked for first, so that both tables are there when the scene's labels want them.
+        StringLocalization.getStr("");
+        StringLocalization.getCity("");
+        await Scenes.LoadAsync(GameScenes.AddressOf(GameScenes.Main)).Completion;
+        UXDebug.Log("Load async scene completeSucceeded", UXDebug.FilterName.Game);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Zeltar;
+
+/// <summary>Shortcuts to the in-level toast and the two tool panels.</summary>
+public static class UIToolkit
+{
+    /// <param name="onlyTip">True: not while the same text is on screen.</param>
+    public static void ShowTip(string text, bool onlyTip = false, E_UITrans uITrans = E_UITrans.System) =>
+        UIManager.ShowView(E_UIPanel.UI_TipPanel, uITrans, text, onlyTip);
+
+    /// <summary>Opens the dialog that sells the booster or revive of kind <paramref name="type"/>.</summary>
+    public static void OpenToolUsedPanel(int type, Action? succeed, Action? fail) =>
+        UIManager.ShowView(E_UIPanel.UI_ResurrectionPanel, E_UITrans.Min, type, succeed, fail);
+
+    /// <summary>Asks the player to tap a vehicle. A change of the game state ends the request without an answer.</summary>
+    public static void OpenSeclectCarMaskPanel<T>(Action<T>? succeed)
+    {
+        EventMgr.Instance.AddEventListener<E_GameState>(E_Event.Enum_SwitchGameState, End);
+        EventMgr.Instance.AddEventListener<T>(E_Event.Item_ClickCallBack, Picked);
+        UIManager.ShowView(E_UIPanel.UI_SelectCarMaskPanel, E_UITrans.Min);
+
+        void Picked(T tapped)
+        {
+            End(E_GameState.Level);
+            succeed?.Invoke(tapped);
+        }
+
+        void End(E_GameState state)
+        {
+            UIManager.HideView(E_UIPanel.UI_SelectCarMaskPanel);
+            EventMgr.Instance.RemoveEventListener<E_GameState>(E_Event.Enum_SwitchGameState, End);
+            EventMgr.Instance.RemoveEventListener<T>(E_Event.Item_ClickCallBack, Picked);
+        }
+    }
+}
