@@ -34,7 +34,7 @@ public sealed class GameMgr : MonoSingleton<GameMgr>
     public void PlayTransition(Action? endCallback)
     {
         Timers.After(0.1f, () => endCallback?.Invoke());
-        // PENDING(core): UIManager.ShowViewImmediately(E_UIPanel.UI_PreLoadingPanel, E_UITrans.System);
+        UIManager.ShowViewImmediately(E_UIPanel.UI_PreLoadingPanel, E_UITrans.System);
     }
 
     protected override void OnStart() => GameState = E_GameState.Main;

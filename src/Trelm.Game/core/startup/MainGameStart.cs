@@ -5,7 +5,7 @@ public sealed class MainGameStart : Component
 {
     protected override void OnStart()
     {
-        // PENDING(sdk): OrvikSDKManager.InitSDK(ELangType.ZH_CN, "trelm", null);
+        OrvikSDKManager.I.InitSDK(ELangType.ZH_CN, "trelm");
         WaitForLan().Forget();
     }
 
@@ -21,8 +21,8 @@ public sealed class MainGameStart : Component
         SelectLanguage();
         ProgameStart.Instance.Init();
         LoadMain().Forget();
-        // PENDING(sdk): OrvikSDKManager.I.sdkInterface.EngineGameStart();
-        // PENDING(report): OrvikGlobalParam.OrvikInitOnlineParam();
+        OrvikSDKManager.I.sdkInterface.EngineGameStart();
+        OrvikGlobalParam.OrvikInitOnlineParam();
     }
 
     private static void SelectLanguage()
@@ -30,12 +30,12 @@ public sealed class MainGameStart : Component
         var code = Prefs.GetInt("key_Language", Languages.NotChosen); // PENDING(data): DataKey.Language, twice
         if (code == Languages.NotChosen)
         {
-            code = 0; // PENDING(sdk): OrvikSDKManager.I.sdkInterface.GetSystemLanguage()
+            code = OrvikSDKManager.I.sdkInterface.GetSystemLanguage();
             Prefs.SetInt("key_Language", code);
         }
         UXDebug.Log("当前语言：" + code, UXDebug.FilterName.Localaztion);
         Localization.SelectedLocale = Languages.LocaleOf(code);
-        // PENDING(sdk): OrvikSDKManager.I.langType = the code's ELangType
+        OrvikSDKManager.I.LangType = Languages.SdkTypeOf(code);
     }
 
     private static async Task LoadMain()

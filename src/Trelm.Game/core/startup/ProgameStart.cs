@@ -69,11 +69,11 @@ public sealed class ProgameStart : Component
     private async Task AsyncInit()
     {
         // PENDING(sdk): ImmersiveAdMgr.Instance.Initialization("Data/SO_Data/AdLoadConfigCollection").Forget();
-        // PENDING(sdk): MiniGameSolution.Instance.Init(null);
+        MiniGameSolution.Instance.Init();
         TimerSycnMgr.Instance.Init();
         // PENDING(data): await DataMgr.Instance.InitFirst();
         BadgeManager.Instance.Init();
-        // PENDING(sdk): SDKMgr.Instance.Init();
+        SDKMgr.Instance.Init();
         // PENDING(data): DataManager.Instance.InitFirst();
         // PENDING(data): DataManager.Instance.InitData();
         // PENDING(data): CloudArchiveMgr.Instance.Init();
@@ -105,7 +105,7 @@ public sealed class ProgameStart : Component
             if (!LevelRuns)
                 UIManager.ShowViewImmediately(E_UIPanel.UI_PreLoadingPanel, E_UITrans.System);
             AddressableMgr.Instance.LoadAssetAsync<Template>(FirstMap);
-            // PENDING(sdk): OrvikSDKManager.RequestRestoreBuy();
+            OrvikSDKManager.I.RequestRestoreBuy();
         }
         Timers.After(RouteDelay, isFirstPlay ? ToLevel1 : ToMain);
         UIManager.ShowView(E_UIPanel.UI_CoinEffectPanel, E_UITrans.System);

@@ -1,16 +1,16 @@
 namespace Zeltar;
 
 /// <summary>Shrinks a control a little while it is held.</summary>
-public sealed class ButtonScale : Component, IPressListener
+public sealed class ButtonScale : Component, IPressHandler
 {
     private const float Seconds = 0.1f;
 
     private Vector3 originalScale;
     private bool isTweening;
 
-    public void OnPress(Pointer pointer) => SetHeld(true);
+    public void OnPointerDown(PointerEvent pointer) => SetHeld(true);
 
-    public void OnRelease(Pointer pointer) => SetHeld(false);
+    public void OnPointerUp(PointerEvent pointer) => SetHeld(false);
 
     protected override void OnStart() => originalScale = Node.LocalScale;
 

@@ -1,0 +1,43 @@
+namespace Trelm.Content;
+
+/// <summary>The two kinds of toast. Neither takes a tap, so play goes on beneath them.</summary>
+internal static class ToastTemplates
+{
+    // Above the game's canvas, below the service dialogs.
+    private const int OverlayOrder = 10;
+
+    private static readonly Picture Pill = Picture.FromSvg(() => ContentFiles.ReadText("core/art/toast.svg"), new Insets(52, 50));
+
+    private static readonly TextStyle Lettering = new()
+    {
+        Size = 46,
+        MinSize = 32,
+        OutlineColor = Color.Hex(0x1B1633),
+        OutlineWidth = 4,
+        LineSpacing = 0.9f,
+    };
+
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.AddTemplate("Panel/" + nameof(UI_TipPanel), () => new RectNode("").Stretch());
+        catalog.AddResourceTemplate(UI_TipPanel.RowPath, () => Row("", null, new Vector2(900, 104)).Add<Item_Tip>().Node);
+        catalog.AddResourceTemplate(TipManager.OverlayPath, Overlay);
+    }
+
+    private static RectNode Overlay()
+    {
+        var overlay = new RectNode("");
+        overlay.Add(new Canvas { SortOrder = OverlayOrder });
+        overlay.Add<TipPanel>();
+        Row("TipPop", overlay, new Vector2(940, 160)).Add<TipPopUI>();
+        return overlay;
+    }
+
+    private static RectNode Row(string name, Node? parent, Vector2 size)
+    {
+        var row = new RectNode(name, parent) { SizeDelta = size };
+        row.Add(new Image { Picture = Pill, RaycastTarget = false });
+        new RectNode("Text", row).Stretch(new Insets(44, 12)).Add(new Text { Style = Lettering });
+        return row;
+    }
+}

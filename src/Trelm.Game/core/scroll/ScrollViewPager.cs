@@ -1,0 +1,52 @@
+namespace Zeltar;
+
+/// <summary>The main menu's pager: it snaps its scroll view to whole pages and turns one page for each swipe.</summary>
+public sealed class ScrollViewPager : Component, IDragHandler
+{
+    public const int MainPage = 2;
+
+    public int totalPages = 5;
+    public float snapSpeed = 10;
+
+    // Kept here and not read back from the view, whose own reading jumps whenever a page is loaded or hidden.
+    private float position;
+    private float targetPosition;
+    private float startPosition;
+
+    public int currentPage { get; private set; } = MainPage;
+
+    private ScrollView scrollRect => Node.Require<ScrollView>();
+
+    /// <summary>The drag that turns a page, as a share of the whole range.</summary>
+    private float minIntervel => 0.2f / totalPages;
+
+    public void GoToPage(int pageIndex, bool immediately = false)
+    {
+        currentPage = Math.Clamp(pageIndex, 0, totalPages - 1);
+        targetPosition = Paging.PositionOf(currentPage, totalPages);
+        EventDispatcher.Custom.DispatchEvent(EventRef.SliderAnim, currentPage);
+        if (immediately)
+            scrollRect.HorizontalPosition = position = targetPosition;
+        // PENDING(sdk): ImmersiveAdMgr.Instance.currentPage = currentPage;
+        EventDispatcher.Custom.DispatchEvent(EventRef.ImmersiveAdHideOrShow, currentPage == MainPage);
+    }
+
+    public bool WantsDrag(PointerEvent pointer) => scrollRect.WantsDrag(pointer);
+
+    public void OnBeginDrag(PointerEvent pointer) => startPosition = scrollRect.HorizontalPosition;
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        position = scrollRect.HorizontalPosition;
+        var moved = position - startPosition;
+        GoToPage(Math.Abs(moved) >= minIntervel ? currentPage + Math.Sign(moved) : (int)MathF.Round(position * (totalPages - 1)));
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (scrollRect.IsDragging)
+            return;
+        position = Math.Abs(targetPosition - position) < 1e-5f ? targetPosition : Paging.Glide(position, targetPosition, snapSpeed);
+        scrollRect.HorizontalPosition = position;
+    }
+}
