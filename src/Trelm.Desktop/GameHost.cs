@@ -14,8 +14,7 @@ public static class GameHost
         run.Provide(settings);
         run.Provide<INativeHost>(new DesktopServices(settings));
         Prefs.Open();
-        if (Assets.Exists(ContentCatalog.FirstScene)) // PENDING(core): load it unconditionally
-            Scenes.Load(ContentCatalog.FirstScene);
+        Scenes.Load(ContentCatalog.FirstScene);
         return run;
     }
 }

@@ -8,6 +8,10 @@ internal sealed class CoreContent : IContentModule
         AddTable(catalog, StringLocalization.StringTableName, ".strings.json");
         AddTable(catalog, StringLocalization.CityTableName, ".cities.json");
         catalog.AddResource(BadgeManager.TreePath, RedDotTree.Build);
+        catalog.AddResource(ShineMat.MaterialPath, () => new ShineMaterial(0.7f, 2.8f, 0.45f, 0.6f));
+        catalog.AddResourceTemplate(ProgameStart.TemplatePath, StartupTemplate.Build);
+        ToastTemplates.Register(catalog);
+        catalog.AddScene(GameScenes.Folder + "StartScene", () => new Node(nameof(MainGameStart)).Add<MainGameStart>());
         catalog.AddScene(GameScenes.Folder + GameScenes.Main, MainScene.Build);
     }
 

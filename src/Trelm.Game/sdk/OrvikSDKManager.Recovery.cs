@@ -12,7 +12,7 @@ public sealed partial class OrvikSDKManager
     public void UpdateIap()
     {
         // An order recovered during start-up would lose its skin: the skin shop starts last.
-        if (!isSupportPay || !IsInitialization) // PENDING(core): || !ProgameStart.Instance.isInitOver
+        if (!isSupportPay || !IsInitialization || !ProgameStart.Instance.isInitOver)
             return;
 
         if (Time.Now - weekTimesFixOrders > UpdateFixOrdersTimes)

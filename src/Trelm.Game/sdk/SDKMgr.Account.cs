@@ -36,7 +36,7 @@ public sealed partial class SDKMgr
         Announce(EventRef.SDKLogOff, result);
         if (result.code != Succeeded)
         {
-            // PENDING(core): TipManager.ShowTip("账号注销失败,请稍后再试");
+            TipManager.ShowTip("账号注销失败,请稍后再试");
             return;
         }
 
@@ -62,7 +62,7 @@ public sealed partial class SDKMgr
         {
             if (RecordJson.TryRead(result.value, out PlayerCouldArchive? archive))
                 CloudArchiveMgr.Instance.downLoadPlayerCouldArchive = archive;
-            // PENDING(core): UIManager.ShowView(E_UIPanel.UI_CloudArchivePanel, E_UITrans.System);
+            UIManager.ShowView(E_UIPanel.UI_CloudArchivePanel, E_UITrans.System);
             clickLogin = false;
         }
         else

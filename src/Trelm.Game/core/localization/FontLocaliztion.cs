@@ -3,9 +3,10 @@ namespace Zeltar;
 /// <summary>Gives the text on its node the face that suits the selected language.</summary>
 public sealed class FontLocaliztion : LocaleFollower
 {
-    public const FontRole ThaiFont = FontRole.Thai;
-    public const FontRole DisplayFont = FontRole.Display;
-    public const FontRole DefaultFont = FontRole.Default;
+    // Each role falls back to an installed Thai face character by character.
+    public const FontRole ThaiFont = FontRole.Body;
+    public const FontRole DisplayFont = FontRole.Title;
+    public const FontRole DefaultFont = FontRole.Body;
 
     public void ChangeFont(Locale locale)
     {

@@ -12,11 +12,11 @@ public static class ScrollRectExtensions
         {
             await Wait.PhysicsStep();
             UiSystem.Current.UpdateLayout();
-            var from = scrollRect.NormalizedPosition;
+            var start = scrollRect.NormalizedPosition;
             var to = scrollRect.Horizontal
-                ? from with { X = Paging.PositionOf(itemIndex, scrollRect.Content.Children.Count) }
-                : from with { Y = scrollRect.CalculateVerticalPosition(itemIndex) };
-            Tweens.Value(0, 1, duration, share => scrollRect.NormalizedPosition = Vector2.Lerp(from, to, share))
+                ? start with { X = Paging.PositionOf(itemIndex, scrollRect.Content.Children.Count) }
+                : start with { Y = scrollRect.CalculateVerticalPosition(itemIndex) };
+            Tweens.Value(0, 1, duration, share => scrollRect.NormalizedPosition = Vector2.Lerp(start, to, share))
                 .SetTarget(scrollRect.Node)
                 .OnComplete(() => completedAction?.Invoke());
         }

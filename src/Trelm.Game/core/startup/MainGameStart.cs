@@ -27,11 +27,11 @@ public sealed class MainGameStart : Component
 
     private static void SelectLanguage()
     {
-        var code = Prefs.GetInt("key_Language", Languages.NotChosen); // PENDING(data): DataKey.Language, twice
+        var code = Prefs.GetInt(DataKey.Language, Languages.NotChosen);
         if (code == Languages.NotChosen)
         {
             code = OrvikSDKManager.I.sdkInterface.GetSystemLanguage();
-            Prefs.SetInt("key_Language", code);
+            Prefs.SetInt(DataKey.Language, code);
         }
         UXDebug.Log("当前语言：" + code, UXDebug.FilterName.Localaztion);
         Localization.SelectedLocale = Languages.LocaleOf(code);

@@ -71,13 +71,13 @@ public sealed class ProgameStart : Component
         // PENDING(sdk): ImmersiveAdMgr.Instance.Initialization("Data/SO_Data/AdLoadConfigCollection").Forget();
         MiniGameSolution.Instance.Init();
         TimerSycnMgr.Instance.Init();
-        // PENDING(data): await DataMgr.Instance.InitFirst();
+        await DataMgr.Instance.InitFirst();
         BadgeManager.Instance.Init();
         SDKMgr.Instance.Init();
-        // PENDING(data): DataManager.Instance.InitFirst();
-        // PENDING(data): DataManager.Instance.InitData();
-        // PENDING(data): CloudArchiveMgr.Instance.Init();
-        // PENDING(data): await DataMgr.Instance.Init();
+        DataManager.Instance.InitFirst();
+        DataManager.Instance.InitData();
+        CloudArchiveMgr.Instance.Init();
+        await DataMgr.Instance.Init();
         // PENDING(shop): SkinShopMgr.Instance.Init();
         // PENDING(motion): AudioMgr.Instance.Init();
         // PENDING(rank): GlobalRankManager.Instance.Init().Forget();
@@ -96,7 +96,7 @@ public sealed class ProgameStart : Component
     {
         UXDebug.Log("等待打开游戏", UXDebug.FilterName.Game);
         var timer = Timers.After(FallbackSeconds, ToMain);
-        await Wait.Until(() => isInitOver && Scenes.ActiveName == GameScenes.Main); // PENDING(data): && DataManager.getabtest
+        await Wait.Until(() => isInitOver && Scenes.ActiveName == GameScenes.Main && DataManager.getabtest);
         UXDebug.Log("打开游戏", UXDebug.FilterName.Game);
         timer.Cancel();
 

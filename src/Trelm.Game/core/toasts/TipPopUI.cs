@@ -31,7 +31,8 @@ public sealed class TipPopUI : UiComponent
     public void UpdatePos()
     {
         _tween?.Kill();
-        _tween = Rect.TweenAnchoredMoveY(Rect.AnchoredPosition.Y + Lift, 0.1f);
+        var start = Rect.AnchoredPosition;
+        _tween = Tweens.Value(start.Y, start.Y + Lift, 0.1f, y => Rect.AnchoredPosition = start with { Y = y });
     }
 
     protected override void OnCreate() => _originPos = Rect.AnchoredPosition;

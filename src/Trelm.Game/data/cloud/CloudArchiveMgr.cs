@@ -117,7 +117,7 @@ public class CloudArchiveMgr : MonoSingleton<CloudArchiveMgr>
         if (showCloudArchivePanel || !IsAhead(archive))
             return;
         showCloudArchivePanel = true;
-        // PENDING(core): UIManager.ShowView(E_UIPanel.UI_CloudArchivePanel, E_UITrans.System);
+        UIManager.ShowView(E_UIPanel.UI_CloudArchivePanel, E_UITrans.System);
     }
 
     protected override void OnUpdate()

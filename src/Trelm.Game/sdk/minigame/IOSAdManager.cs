@@ -91,7 +91,7 @@ public sealed class IOSAdManager : IAdManager
         intervalCount = 0;
         if (!OwnsAdRemoval)
         {
-            // PENDING(core): UIManager.TryToShowView(E_UIPanel.UI_NoAdsShopPanel, E_UITrans.Min);
+            UIManager.TryToShowView(E_UIPanel.UI_NoAdsShopPanel, E_UITrans.Min);
             DataManager.Instance.adreadyShowNoadsPanel.Value = true;
         }
     }
