@@ -16,7 +16,7 @@ public static class ScrollRectExtensions
             var to = scrollRect.Horizontal
                 ? start with { X = Paging.PositionOf(itemIndex, scrollRect.Content.Children.Count) }
                 : start with { Y = scrollRect.CalculateVerticalPosition(itemIndex) };
-            Tweens.Value(0, 1, duration, share => scrollRect.NormalizedPosition = Vector2.Lerp(start, to, share))
+            _ = Tweens.Value(0, 1, duration, share => scrollRect.NormalizedPosition = Vector2.Lerp(start, to, share))
                 .SetTarget(scrollRect.Node)
                 .OnComplete(() => completedAction?.Invoke());
         }

@@ -96,7 +96,7 @@ public sealed class ProgameStart : Component
     {
         UXDebug.Log("等待打开游戏", UXDebug.FilterName.Game);
         var timer = Timers.After(FallbackSeconds, ToMain);
-        await Wait.Until(() => isInitOver && Scenes.ActiveName == GameScenes.Main && DataManager.getabtest);
+        await Wait.Until(() => isInitOver && Scenes.ActiveName == GameScenes.Main && DataManager.Instance.getabtest);
         UXDebug.Log("打开游戏", UXDebug.FilterName.Game);
         timer.Cancel();
 
