@@ -52,7 +52,7 @@ public sealed class QuadList
             batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
             batches.Add(new QuadBatch(texture, Clip, blend, Count, 1));
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 
     /// <summary>Adds a rectangle given with +y up, so that its upper edge shows the top of <paramref name="uv"/>.</summary>

@@ -1,0 +1,55 @@
+namespace Trelm.Engine.Tests;
+
+/// <summary>Wrapping, best fit and markup.</summary>
+public sealed class TextTests : UiTest
+{
+    [Theory]
+    [InlineData("Clear the car park", "Clear the c", "Clear the|car park")]
+    [InlineData("one\n\ntwo ", "one two", "one||two")]
+    [InlineData("Очистите парковку", "Очистите пар", "Очистите|парковку")]
+    [InlineData("駐車場です。空けて", "駐車場です", "駐車場で|す。空けて")]
+    [InlineData("주차장을 비우세요", "주차장을 비우", "주차장을|비우세요")]
+    [InlineData("ผู้โดยสารเต็มแล้ว", "ผู้โดยสารเต็มแ", "ผู้โดยสารเต็ม|แล้ว")]
+    public void Lines_end_where_the_script_allows(string value, string asWideAs, string lines)
+    {
+        var text = Label(asWideAs, TextStyle.Default);
+        text.Rect.Size = new Vector2(text.PreferredWidth + 1, 500);
+
+        text.Value = value;
+
+        Assert.Equal(lines, string.Join('|', text.Layout.LineTexts));
+        Assert.True(text.Layout is { HasEveryGlyph: true, Overflows: false });
+    }
+
+    [Fact]
+    public void Best_fit_shrinks_rather_than_cut_a_word_and_owns_up_when_that_is_not_enough()
+    {
+        var text = Label("Einstellungen", new TextStyle { Size = 40, MinSize = 20 });
+        var width = text.PreferredWidth;
+
+        text.Rect.Size = new Vector2(width * 0.76f, 500);
+        Assert.Equal((30, 1, false), (text.Layout.FontSize, text.Layout.LineCount, text.Layout.Overflows));
+
+        text.Rect.Size = new Vector2(width * 0.4f, 500);
+        Assert.Equal((20, 2, true), (text.Layout.FontSize, text.Layout.LineCount, text.Layout.Overflows));
+    }
+
+    [Theory]
+    [InlineData(true, "a b")]
+    [InlineData(false, "a <color=#FF0000>b</color>")]
+    public void Markup_colours_letters_only_while_it_is_on(bool markup, string shown)
+    {
+        var text = Label("a <color=#FF0000>b</color>", new TextStyle { Markup = markup, Wrap = false });
+
+        var pixels = TextRaster.Render(text.Value, text.Style).Pixels.Chunk(4);
+
+        Assert.Equal([shown], text.Layout.LineTexts);
+        Assert.Equal(markup, pixels.Any(pixel => pixel is [255, 0, 0, 255]));
+    }
+
+    [Fact]
+    public void A_character_that_no_font_has_is_noticed() =>
+        Assert.False(Label("a\U0010FFF0", TextStyle.Default).Layout.HasEveryGlyph);
+
+    private Text Label(string value, TextStyle style) => new RectNode("Label", Root).Add(new Text { Value = value, Style = style });
+}

@@ -1,0 +1,105 @@
+namespace Trelm.Engine.Tests;
+
+/// <summary>What reaches the quad list, and what it costs.</summary>
+public sealed class PaintingTests : UiTest
+{
+    private const string Frame = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+        <path d="M5 5H95V95H5Z" fill="none" stroke="#FF0000" stroke-width="10"/></svg>
+        """;
+
+    private readonly QuadList quads = new();
+
+    [Fact]
+    public void A_picture_is_built_only_when_seen_and_once_however_its_window_scales()
+    {
+        var builds = 0;
+        var window = Box("Window", Root);
+        window.Require<Image>().Picture = Picture.FromSvg(() => Frame + new string(' ', ++builds));
+        Engine.StepFor(0.1);
+        Assert.Equal(0, builds);
+
+        var textures = new HashSet<Texture>();
+        foreach (var scale in new[] { 0.2f, 0.6f, 1.1f, 1, 1.2f, 1 })
+        {
+            window.LocalScale = new Vector3(scale);
+            textures.Add(Paint()[0].Texture);
+        }
+
+        Assert.Equal((1, new Vector2(100)), (builds, Assert.Single(textures).Size));
+        Assert.Equal([255, 0, 0, 255], textures.Single().Pixels[..4]);
+    }
+
+    [Fact]
+    public void Nothing_is_painted_that_cannot_be_seen()
+    {
+        var mask = Box("Mask", Root, 400, 400).Add<Mask>().Rect;
+        mask.Require<Image>().Color = Color.Clear;
+        Box("Outside", mask, y: 400);
+        Box("Faded", mask).Add(new CanvasGroup { Alpha = 0 });
+        Box("Frame", mask, 600, 300).Require<Image>().Picture = Picture.FromSvg(Frame, new Insets(20));
+
+        var batch = Assert.Single(Paint());
+
+        Assert.Equal((8, mask.ScreenRect), (batch.QuadCount, batch.Clip));
+    }
+
+    [Theory]
+    [InlineData(ImageFill.FromLeft, 220, 430, 245, 530)]
+    [InlineData(ImageFill.FromTop, 220, 430, 320, 455)]
+    [InlineData(ImageFill.Clockwise, 270, 430, 320, 480)]
+    [InlineData(ImageFill.Anticlockwise, 220, 430, 270, 480)]
+    public void A_quarter_fill_covers_the_quarter_that_it_starts_from(ImageFill fill, int left, int top, int right, int bottom)
+    {
+        var image = Box("Fill", Root).Require<Image>();
+        (image.Fill, image.FillAmount) = (fill, 0.25f);
+
+        Paint();
+
+        var corners = quads.Vertices.ToArray().Select(vertex => Vector2.Round(vertex.Position)).ToList();
+        Assert.Equal((new(left, top), new(right, bottom)), (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+    }
+
+    [Fact]
+    public void A_broken_picture_is_reported_once_and_spoils_nothing_else()
+    {
+        Box("Broken", Root).Require<Image>().Picture = Picture.FromSvg("<svg viewBox='0 0 9 9'><g></svg>");
+        Box("Sound", Root);
+
+        Paint();
+
+        Assert.Single(Paint());
+        Assert.Single(Engine.Errors.Take());
+    }
+
+    [Fact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        var list = Box("List", Root).Add<LinearLayout>().Rect;
+        list.Require<Image>().Picture = Picture.FromSvg(Frame, new Insets(20));
+        Root.Add(new ScrollView { Content = list });
+        new RectNode("Label", list).Add(new Text { Value = "Level 12" }).Node.Add(new ContentFitter { Width = true, Height = true });
+        Idle();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Idle();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Idle()
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Engine.Step();
+                UiSystem.Current.Paint(quads);
+            }
+        }
+    }
+
+    private QuadBatch[] Paint()
+    {
+        Engine.Step();
+        UiSystem.Current.Paint(quads);
+        return quads.Batches.ToArray();
+    }
+}
