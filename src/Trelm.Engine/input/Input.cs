@@ -16,7 +16,8 @@ public static class Input
     public static bool ReleasedThisFrame => Router.ReleaseFrame == Time.Frame;
 
     /// <summary>In the frame of a press, whether the UI took it, though what it hit may have closed since.</summary>
-    public static bool IsPointerOverUi => PressedThisFrame ? !Router.PressMissedUi : UiSystem.Current.HitTest(PointerPosition) is not null;
+    public static bool IsPointerOverUi =>
+        PressedThisFrame ? !Router.PressMissedUi : UiSystem.Current.HitTest(PointerPosition) is not null;
 
     private static InputRouter Router => UiSystem.Current.Router;
 }

@@ -115,6 +115,9 @@ internal sealed class InputRouter(UiSystem ui)
         pressed = null;
     }
 
-    private void Scroll(PointerEvent pointer) =>
-        Handlers.Send<IWheelHandler>(Handlers.Find<IWheelHandler>(ui.HitTest(pointer.Position)), handler => handler.OnWheel(pointer));
+    private void Scroll(PointerEvent pointer)
+    {
+        var target = Handlers.Find<IWheelHandler>(ui.HitTest(pointer.Position));
+        Handlers.Send<IWheelHandler>(target, handler => handler.OnWheel(pointer));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Trelm.Engine;
 
-/// <summary>What an <see cref="Image"/> shows. Immutable and safe to share; it costs nothing until it is measured or drawn.</summary>
+/// <summary>What an <see cref="Image"/> shows. Safe to share, and free until it is measured or drawn.</summary>
 public sealed class Picture
 {
     private const string WarmUpSample = """
@@ -40,7 +40,7 @@ public sealed class Picture
     /// <summary>Pixels made by code, once, on the game's thread, when they are first drawn.</summary>
     public static Picture FromTexture(Vector2 size, Func<Texture> make) => new(() => new FixedSource(make()), size, default);
 
-    /// <summary>The SVG library is slow on its first use; a host that will draw calls this early to get that done aside.</summary>
+    /// <summary>The SVG library is slow on its first use; a host that will draw calls this early.</summary>
     public static void WarmUp() => RasterCache.Request(new SvgSource(WarmUpSample), new Vector2(16));
 
     public Picture WithBorder(Insets border) => new(() => Source, knownSize, border);

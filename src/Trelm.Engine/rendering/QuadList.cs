@@ -24,7 +24,7 @@ public readonly record struct QuadVertex(Vector2 Position, Vector2 Uv, uint Tint
 /// <summary>A run of quads that one draw call covers; Clip is in window pixels.</summary>
 public readonly record struct QuadBatch(Texture Texture, Rect Clip, QuadBlend Blend, int FirstQuad, int QuadCount);
 
-/// <summary>Tinted, textured quads in painting order. Each is four vertices: triangles 0-1-2 and 0-2-3, of either winding.</summary>
+/// <summary>Tinted, textured quads in painting order. Each is triangles 0-1-2 and 0-2-3, of either winding.</summary>
 public sealed class QuadList
 {
     private static readonly Rect Everywhere = new(0, 0, 16384, 16384);

@@ -41,5 +41,5 @@ internal sealed class FontFace
     }
 }
 
-/// <summary>A shaped glyph. Index is its first character in the text; lengths are in ems, +y down; Id 0 is "no such glyph".</summary>
-internal readonly record struct Glyph(FontFace Face, ushort Id, int Index, float Advance, Vector2 Offset);
+/// <summary>A shaped glyph. Index is its place in the text; lengths are in ems, +y down; Id 0 is a missing one.</summary>
+internal readonly record struct Glyph(FontFace Face, ushort Id, int Index, float Advance, Vector2 Offset, float Fattening = 0);

@@ -46,7 +46,8 @@ public static partial class Markup
         }
     }
 
-    private static Color? ColorOf(string name) => Color.TryParse(name, out var color) || Named.TryGetValue(name, out color) ? color : null;
+    private static Color? ColorOf(string name) =>
+        Color.TryParse(name, out var color) || Named.TryGetValue(name, out color) ? color : null;
 
     [GeneratedRegex("""<color="?(#?\w+)"?>|</color>""")]
     private static partial Regex Tag();

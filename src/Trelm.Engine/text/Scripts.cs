@@ -29,7 +29,8 @@ internal static class Scripts
         return (IsCjk(before) || IsCjk(after)) && !IsHangul(before) && !IsHangul(after);
     }
 
-    private static bool IsHangul(int c) => c is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
+    private static bool IsHangul(int c) =>
+        c is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
 
     // Thai has no spaces between words. Without a dictionary, the places where a syllable surely starts are the next best.
     private static bool StartsThaiSyllable(string text, int index)

@@ -6,6 +6,8 @@ namespace Trelm.Engine;
 /// <summary>A text as glyphs, measured in ems so that one shaping serves every size that best fit tries.</summary>
 internal sealed class ShapedText
 {
+    private const float FatteningEms = 0.018f;
+
     private readonly List<Glyph> glyphs = [];
     private readonly Color?[] colors;
 
@@ -28,6 +30,8 @@ internal sealed class ShapedText
             index += rune.Utf16SequenceLength;
         }
         face?.Shape(line, start, index - start, glyphs);
+        if (role != FontRole.Body)
+            glyphs = glyphs.ConvertAll(Fatten);
     }
 
     public string Plain { get; }
@@ -50,10 +54,12 @@ internal sealed class ShapedText
             used += glyphs[i].Advance;
             if (Plain[index] == '\n')
                 EndLine(i, next: i + 1, cutsWord: false);
-            else if (used > width && startsCluster && !Scripts.IsBlank(Plain[index]))
-                EndLine(lastBreak > start ? lastBreak : i, next: lastBreak > start ? lastBreak : i, cutsWord: lastBreak <= start);
-            else
+            else if (used <= width || !startsCluster || Scripts.IsBlank(Plain[index]))
                 continue;
+            else if (lastBreak > start)
+                EndLine(lastBreak, next: lastBreak, cutsWord: false);
+            else
+                EndLine(i, next: i, cutsWord: true);
             i = start - 1;
         }
         EndLine(glyphs.Count, glyphs.Count, cutsWord: false);
@@ -67,6 +73,11 @@ internal sealed class ShapedText
             (start, used) = (next, 0);
         }
     }
+
+    // A round stroke makes an ordinary bold face chunky; dense scripts would clog.
+    private Glyph Fatten(Glyph glyph) => Scripts.IsCjk(Plain[glyph.Index]) || Scripts.IsThai(Plain[glyph.Index])
+        ? glyph
+        : glyph with { Fattening = FatteningEms, Advance = glyph.Advance + FatteningEms };
 
     // Marks and joiners must be shaped together with the letter before them.
     private static bool Clings(Rune rune) =>

@@ -3,7 +3,7 @@ namespace Trelm.Engine;
 /// <summary>Text as pixels, for what is drawn outside a canvas.</summary>
 public static class TextRaster
 {
-    /// <summary>Unwrapped and centred in the texture, whose size over <paramref name="pixelsPerUnit"/> is its size in units.</summary>
+    /// <summary>Unwrapped and centred in the texture, with an equal margin on every side.</summary>
     public static Texture Render(string text, TextStyle style, float pixelsPerUnit = 1, string? language = null)
     {
         var shaped = new ShapedText(text, style.Font, style.Markup, language ?? Fonts.Language);

@@ -12,7 +12,8 @@ internal sealed class TextSource(TextLayout layout, Color fill) : IRasterSource
     /// <summary>The room around the block of lines for accents, outline and shadow.</summary>
     public float Margin => layout.FontSize * 0.3f + Outline + (Style.ShadowColor.A > 0 ? Style.ShadowOffset.Length() : 0);
 
-    public Texture Rasterise(int width, int height) => Raster.Draw(width, height, new Rect(default, layout.Size).Grow(Margin), Draw);
+    public Texture Rasterise(int width, int height) =>
+        Raster.Draw(width, height, new Rect(default, layout.Size).Grow(Margin), Draw);
 
     private void Draw(SKCanvas canvas)
     {
@@ -34,7 +35,7 @@ internal sealed class TextSource(TextLayout layout, Color fill) : IRasterSource
 
     private void DrawGlyphs(SKCanvas canvas, Color? color, Vector2 offset, float spread)
     {
-        using var font = new SKFont { Size = layout.FontSize, Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        using var font = new SKFont { Size = layout.FontSize, Subpixel = true, Hinting = SKFontHinting.None };
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         using var builder = new SKTextBlobBuilder();
         for (var line = 0; line < layout.LineCount; line++)
@@ -47,7 +48,7 @@ internal sealed class TextSource(TextLayout layout, Color fill) : IRasterSource
                 var place = pen + glyph.Offset * layout.FontSize;
                 font.Typeface = glyph.Face.Typeface;
                 paint.ColorF = new SKColorF(ink.R, ink.G, ink.B, ink.A);
-                paint.StrokeWidth = 2 * (spread + Fattening(layout.Shaped.Plain[glyph.Index]));
+                paint.StrokeWidth = 2 * (spread + glyph.Fattening * layout.FontSize);
                 paint.Style = paint.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
                 builder.AddRun([glyph.Id], font);
                 using var blob = builder.Build();
@@ -56,8 +57,4 @@ internal sealed class TextSource(TextLayout layout, Color fill) : IRasterSource
             }
         }
     }
-
-    // A round stroke makes an ordinary bold face chunky; dense scripts would clog.
-    private float Fattening(char letter) =>
-        Style.Font == FontRole.Body || Scripts.IsCjk(letter) || Scripts.IsThai(letter) ? 0 : layout.FontSize * 0.02f;
 }

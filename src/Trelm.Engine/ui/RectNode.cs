@@ -75,9 +75,11 @@ public class RectNode(string name, Node? parent = null) : Node(name, parent)
 
     internal Matrix3x2 ToWindow => Canvas.Flatten(LocalToWorld) * Canvas.ToWindow;
 
-    private Vector2 AnchorSpan => AnchorMin != AnchorMax && Parent is RectNode above ? above.Size * (AnchorMax - AnchorMin) : default;
+    private Vector2 AnchorSpan =>
+        AnchorMin != AnchorMax && Parent is RectNode above ? above.Size * (AnchorMax - AnchorMin) : default;
 
-    private Vector2 AnchorPoint => Parent is RectNode above ? above.LocalRect.At(Vector2.Lerp(AnchorMin, AnchorMax, Pivot)) : default;
+    private Vector2 AnchorPoint =>
+        Parent is RectNode above ? above.LocalRect.At(Vector2.Lerp(AnchorMin, AnchorMax, Pivot)) : default;
 
     /// <summary>Fills the parent, less the margins.</summary>
     public RectNode Stretch(Insets margins = default)

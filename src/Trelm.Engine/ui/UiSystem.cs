@@ -5,6 +5,7 @@ public sealed class UiSystem
 {
     private readonly List<Task> awaited = [];
     private List<Canvas> canvases = [];
+    private long lastPaintedFrame = -2;
 
     public UiSystem()
     {
@@ -31,6 +32,9 @@ public sealed class UiSystem
 
     internal InputRouter Router { get; }
 
+    /// <summary>The frame before was not drawn, so this one is looked at by itself, as a screenshot is.</summary>
+    internal bool IsPaintingStill { get; private set; }
+
     /// <summary>Brings every layout up to date now, rather than late in the frame.</summary>
     public void UpdateLayout() => Layouts.Apply();
 
@@ -53,6 +57,8 @@ public sealed class UiSystem
     /// </summary>
     public void Paint(QuadList quads, int patienceMs = Timeout.Infinite)
     {
+        IsPaintingStill = Time.Frame != lastPaintedFrame + 1;
+        lastPaintedFrame = Time.Frame;
         PaintOnce(quads);
         if (awaited.Count == 0)
             return;

@@ -19,10 +19,10 @@ public sealed partial class SDKMgr : MonoSingleton<SDKMgr>
     public void BuyIAP(string productid, string exr = "") => OrvikSDKManager.I.RequestBuyProduct(productid, exr, true);
 
     /// <summary>Writes the store's price into the label, which keeps its text when the store has none.</summary>
-    public void GetProductInfo(Component label, string productid)
+    public void GetProductInfo(Text label, string productid)
     {
         if (OrvikSDKManager.I.GetProductInfo(productid) is { } info)
-            _ = info; // PENDING(ui): take a Text; label.Value = info.priceCountryApiCode + info.price;
+            label.Value = info.priceCountryApiCode + info.price;
     }
 
     /// <summary>Calls <paramref name="fail"/> only when no video is ready: a skipped video calls neither action.</summary>

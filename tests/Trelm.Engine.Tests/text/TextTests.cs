@@ -51,5 +51,6 @@ public sealed class TextTests : UiTest
     public void A_character_that_no_font_has_is_noticed() =>
         Assert.False(Label("a\U0010FFF0", TextStyle.Default).Layout.HasEveryGlyph);
 
-    private Text Label(string value, TextStyle style) => new RectNode("Label", Root).Add(new Text { Value = value, Style = style });
+    private Text Label(string value, TextStyle style) =>
+        new RectNode("Label", Root).Add(new Text { Value = value, Style = style });
 }

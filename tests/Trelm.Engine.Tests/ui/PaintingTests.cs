@@ -17,6 +17,8 @@ public sealed class PaintingTests : UiTest
         var window = Box("Window", Root);
         window.Require<Image>().Picture = Picture.FromSvg(() => Frame + new string(' ', ++builds));
         Engine.StepFor(0.1);
+        window.LocalScale = Vector3.Zero;
+        Paint();
         Assert.Equal(0, builds);
 
         var textures = new HashSet<Texture>();
@@ -28,6 +30,20 @@ public sealed class PaintingTests : UiTest
 
         Assert.Equal((1, new Vector2(100)), (builds, Assert.Single(textures).Size));
         Assert.Equal([255, 0, 0, 255], textures.Single().Pixels[..4]);
+    }
+
+    [Theory]
+    [InlineData("viewBox='-20 -10 40 20'")]
+    [InlineData("width='100%' height='100%' viewBox='-20,-10,40,20'")]
+    [InlineData("viewBox='-40 -20 80 40' height='20' width='40'")]
+    public void A_picture_shows_its_view_box_whatever_lies_outside(string attributes)
+    {
+        var picture = Picture.FromSvg($"<svg xmlns='http://www.w3.org/2000/svg' {attributes}><path d='M0 0H900V900H0Z'/></svg>");
+
+        var alphas = picture.Rasterise(2, 2).Pixels.Chunk(4).Select(pixel => (int)pixel[3]);
+
+        Assert.Equal(new Vector2(40, 20), picture.Size);
+        Assert.Equal([0, 0, 0, 255], alphas);
     }
 
     [Fact]
@@ -78,7 +94,8 @@ public sealed class PaintingTests : UiTest
         var list = Box("List", Root).Add<LinearLayout>().Rect;
         list.Require<Image>().Picture = Picture.FromSvg(Frame, new Insets(20));
         Root.Add(new ScrollView { Content = list });
-        new RectNode("Label", list).Add(new Text { Value = "Level 12" }).Node.Add(new ContentFitter { Width = true, Height = true });
+        var label = new RectNode("Label", list).Add(new Text { Value = "Level 12" });
+        label.Node.Add(new ContentFitter { Width = true, Height = true });
         Idle();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

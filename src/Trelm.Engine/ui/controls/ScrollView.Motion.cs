@@ -53,7 +53,8 @@ public partial class ScrollView : IPressHandler, IDragHandler, IWheelHandler
         var inside = Clamped(pulledTo);
         // The further past an end, the less the content follows.
         var beyond = (pulledTo - inside) / 2;
-        Offset = Elastic ? inside + beyond / (Vector2.One + Vector2.Abs(beyond) / Vector2.Max(Viewport.Size, Vector2.One)) : inside;
+        var resistance = Vector2.One + Vector2.Abs(beyond) / Vector2.Max(Viewport.Size, Vector2.One);
+        Offset = Elastic ? inside + beyond / resistance : inside;
     }
 
     public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;

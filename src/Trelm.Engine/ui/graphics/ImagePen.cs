@@ -50,7 +50,8 @@ internal readonly struct ImagePen(PaintContext context, Rect area, Color tint, Q
         if (shown.IsEmpty)
             return;
         var topLeft = new Vector2(shown.X - patch.X, patch.Max.Y - shown.Max.Y) / patch.Size;
-        context.Quads.Add(texture, shown, context.ToWindow, new Rect(uv.At(topLeft), uv.Size * shown.Size / patch.Size), tint, blend);
+        var shownUv = new Rect(uv.At(topLeft), uv.Size * shown.Size / patch.Size);
+        context.Quads.Add(texture, shown, context.ToWindow, shownUv, tint, blend);
     }
 
     private Rect Filled() => fill switch
@@ -82,7 +83,7 @@ internal readonly struct ImagePen(PaintContext context, Rect area, Color tint, Q
     private QuadVertex Vertex(Vector2 fromCentre, Rect uv)
     {
         var fraction = (fromCentre + Vector2.One) / 2;
-        return new QuadVertex(
-            Vector2.Transform(area.At(fraction), context.ToWindow), uv.At(fraction with { Y = 1 - fraction.Y }), QuadVertex.Pack(tint));
+        var position = Vector2.Transform(area.At(fraction), context.ToWindow);
+        return new QuadVertex(position, uv.At(fraction with { Y = 1 - fraction.Y }), QuadVertex.Pack(tint));
     }
 }

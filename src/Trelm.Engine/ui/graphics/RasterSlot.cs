@@ -23,10 +23,11 @@ internal struct RasterSlot
         var seen = atRest * context.Scale;
         steadyPaints = Vector2.DistanceSquared(seen, lastSeen) < 0.01f ? steadyPaints + 1 : 0;
         lastSeen = seen;
-        if (wanted != source || seen.X > asked.X * Outgrown || seen.Y > asked.Y * Outgrown)
-            Ask(wanted, Vector2.Max(atRest, seen));
-        else if (steadyPaints == PaintsToSettle && Vector2.DistanceSquared(seen, asked) > 0.25f)
+        var settled = UiSystem.Current.IsPaintingStill || steadyPaints == PaintsToSettle;
+        if (settled && (wanted != source || Vector2.DistanceSquared(seen, asked) > 0.25f))
             Ask(wanted, seen);
+        else if (wanted != source || seen.X > asked.X * Outgrown || seen.Y > asked.Y * Outgrown)
+            Ask(wanted, Vector2.Max(atRest, seen));
 
         if (job is { IsCompleted: false })
         {
