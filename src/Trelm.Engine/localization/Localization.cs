@@ -21,7 +21,6 @@ public sealed class Localization
             if (value == state.selected)
                 return;
             state.selected = value;
-            Fonts.Language = value.Column;
             foreach (var listener in Delegate.EnumerateInvocationList(state.changed))
                 Run.Current.Errors.Guard(listener, value);
         }
