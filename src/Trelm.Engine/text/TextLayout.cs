@@ -48,8 +48,13 @@ public sealed class TextLayout
         (FirstLineEms / 2 + 0.36f + line * lineEms) * FontSize);
 
     /// <summary>How far from the block's left edge a caret before that character of the first line stands.</summary>
-    internal float CaretOffset(int character) =>
-        LineOrigin(0).X + Shaped.Glyphs.Where(glyph => glyph.Index < character).Sum(glyph => glyph.Advance) * FontSize;
+    internal float CaretOffset(int character)
+    {
+        var ems = 0f;
+        for (var i = 0; CharacterAt(i) < character && i < Shaped.Glyphs.Count; i++)
+            ems += Shaped.Glyphs[i].Advance;
+        return LineOrigin(0).X + ems * FontSize;
+    }
 
     private int CharacterAt(int glyph) => glyph < Shaped.Glyphs.Count ? Shaped.Glyphs[glyph].Index : Shaped.Plain.Length;
 }
