@@ -46,5 +46,5 @@ public sealed partial class MeshBuilder
 
     private MeshBuilder Flat(Vector3 center, ContourPoint[] outline, Paint paint) =>
         Sheet(1, outline.Length, wrap: false, (_, i) => new(center + OnGround(outline[i].Position), Vector3.UnitY, paint))
-            .Fill(_vertices.Count - outline.Length, outline.Length);
+            .Fill(vertices.Count - outline.Length, outline.Length);
 }

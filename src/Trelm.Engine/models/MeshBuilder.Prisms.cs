@@ -36,7 +36,7 @@ public sealed partial class MeshBuilder
     {
         bevel = Math.Min(bevel, height / 2);
         var rings = PrismRings(height, bevel, segments);
-        var first = _vertices.Count;
+        var first = vertices.Count;
         Sheet(rings.Length, outline.Length, wrap: true, (row, column) =>
         {
             var (y, tilt) = rings[row];
@@ -48,7 +48,7 @@ public sealed partial class MeshBuilder
                 Vector3.Normalize(OnGround(normal * tilt.X, tilt.Y - tilt.X * Vector2.Dot(normal, lean) / height)),
                 paint);
         });
-        return Fill(first, outline.Length).Fill(_vertices.Count - outline.Length, outline.Length);
+        return Fill(first, outline.Length).Fill(vertices.Count - outline.Length, outline.Length);
     }
 
     /// <summary>Heights from the bottom up, each with its normal as (outward, upward). Without a bevel each edge is two rings.</summary>

@@ -17,9 +17,9 @@ public sealed partial class MeshBuilder
     /// <summary>Adds the shapes and a shadow that fits them, on the level of their lowest point.</summary>
     public MeshBuilder Shadowed(Action<MeshBuilder> shapes, bool round = false)
     {
-        var first = _vertices.Count;
+        var first = vertices.Count;
         shapes(this);
-        var positions = _vertices.Skip(first).Select(vertex => vertex.Position).ToList();
+        var positions = vertices.Skip(first).Select(vertex => vertex.Position).ToList();
         var (min, max) = (positions.Aggregate(Vector3.Min), positions.Aggregate(Vector3.Max));
         var (ground, size) = (((min + max) / 2) with { Y = min.Y }, max - min);
         return round ? BlobShadow(ground, (size.X + size.Z) / 4, size.Y) : Shadow(ground, new Vector2(size.X, size.Z), size.Y);
@@ -29,7 +29,7 @@ public sealed partial class MeshBuilder
     {
         var blur = Math.Min(radius * 0.5f, 0.22f);
         var outline = Contour.RoundedRect(size, radius, 2);
-        var first = _vertices.Count;
+        var first = vertices.Count;
         return Sheet(2, outline.Length, wrap: true, (row, column) =>
         {
             var (position, normal, _) = outline[column];

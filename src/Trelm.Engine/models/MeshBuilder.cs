@@ -5,10 +5,10 @@ namespace Trelm.Engine;
 /// <summary>The model kit: adds up simple shapes into one mesh. Shapes are placed by their centre and stand along +y.</summary>
 public sealed partial class MeshBuilder
 {
-    private readonly List<MeshVertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly List<MeshVertex> vertices = [];
+    private readonly List<int> indices = [];
 
-    public Mesh Build() => new(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
+    public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
 
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> shapes) => At(position, Vector3.Zero, Vector3.One, shapes);
 
@@ -18,13 +18,13 @@ public sealed partial class MeshBuilder
     /// <summary>Adds shapes scaled, then turned (in degrees), then moved.</summary>
     public MeshBuilder At(Vector3 position, Vector3 euler, Vector3 scale, Action<MeshBuilder> shapes)
     {
-        var first = _vertices.Count;
+        var first = vertices.Count;
         shapes(this);
         var radians = euler * (MathF.PI / 180);
         var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
         Matrix4x4.Invert(matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(_vertices)[first..])
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[first..])
         {
             vertex = vertex with
             {
@@ -45,16 +45,16 @@ public sealed partial class MeshBuilder
     /// <summary>Merges a finished mesh in. <paramref name="tint"/> fixes the colour of its tinted shapes.</summary>
     public MeshBuilder Add(Mesh mesh, Color? tint = null)
     {
-        var first = _vertices.Count;
+        var first = vertices.Count;
         foreach (var vertex in mesh.Vertices)
         {
             var paint = vertex.Paint;
             if (tint is { } color && paint.Tinted)
                 paint = paint with { Color = paint.Color * color, Tinted = false };
-            _vertices.Add(vertex with { Paint = paint });
+            vertices.Add(vertex with { Paint = paint });
         }
         foreach (var index in mesh.Indices)
-            _indices.Add(first + index);
+            indices.Add(first + index);
         return this;
     }
 
@@ -70,16 +70,16 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a sheet of rows by columns vertices, joined into quads; a wrapped sheet joins its last column to its first.</summary>
     private MeshBuilder Sheet(int rows, int columns, bool wrap, Func<int, int, MeshVertex> vertexAt)
     {
-        var first = _vertices.Count;
+        var first = vertices.Count;
         for (var i = 0; i < rows * columns; i++)
-            _vertices.Add(vertexAt(i / columns, i % columns));
+            vertices.Add(vertexAt(i / columns, i % columns));
         for (var row = 0; row < rows - 1; row++)
         {
             for (var column = 0; column < (wrap ? columns : columns - 1); column++)
             {
                 var a = first + row * columns + column;
                 var b = first + row * columns + (column + 1) % columns;
-                _indices.AddRange(a, b, b + columns, a, b + columns, a + columns);
+                indices.AddRange(a, b, b + columns, a, b + columns, a + columns);
             }
         }
         return this;
@@ -88,9 +88,9 @@ public sealed partial class MeshBuilder
     /// <summary>Fills the outline formed by the vertices from <paramref name="first"/> on, anticlockwise in x and z.</summary>
     private MeshBuilder Fill(int first, int count)
     {
-        var outline = _vertices.GetRange(first, count).Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Z));
+        var outline = vertices.GetRange(first, count).Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Z));
         foreach (var (a, b, c) in Contour.Triangulate([.. outline]))
-            _indices.AddRange(first + a, first + b, first + c);
+            indices.AddRange(first + a, first + b, first + c);
         return this;
     }
 

@@ -6,8 +6,8 @@ public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Paint
 /// <summary>Immutable triangles, safe to share between runs. Made with a <see cref="MeshBuilder"/>.</summary>
 public sealed class Mesh
 {
-    private readonly MeshVertex[] _vertices;
-    private readonly int[] _indices;
+    private readonly MeshVertex[] corners;
+    private readonly int[] triangles;
 
     /// <summary>Drops triangles without area and vertices without use, and winds each triangle to face as its normals do.</summary>
     internal Mesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
@@ -25,25 +25,25 @@ public sealed class Mesh
             var isSolid = a.Paint.Color.A >= 1 && b.Paint.Color.A >= 1 && c.Paint.Color.A >= 1;
             (isSolid ? solid : seeThrough).AddRange(NumberOf(a), NumberOf(b), NumberOf(c));
         }
-        _vertices = [.. numbers.Keys];
-        _indices = [.. solid, .. seeThrough];
+        corners = [.. numbers.Keys];
+        triangles = [.. solid, .. seeThrough];
         SolidIndexCount = solid.Count;
-        if (_vertices.Length == 0)
+        if (corners.Length == 0)
             return;
-        Min = _vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min);
-        Max = _vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max);
+        Min = corners.Select(vertex => vertex.Position).Aggregate(Vector3.Min);
+        Max = corners.Select(vertex => vertex.Position).Aggregate(Vector3.Max);
 
         int NumberOf(MeshVertex vertex) => numbers.TryAdd(vertex, numbers.Count, out var index) ? numbers.Count - 1 : index;
     }
 
-    public ReadOnlySpan<MeshVertex> Vertices => _vertices;
+    public ReadOnlySpan<MeshVertex> Vertices => corners;
 
     /// <summary>Three to a triangle, clockwise seen from outside. The solid triangles come before the see-through ones.</summary>
-    public ReadOnlySpan<int> Indices => _indices;
+    public ReadOnlySpan<int> Indices => triangles;
 
     public int SolidIndexCount { get; }
 
-    public int TriangleCount => _indices.Length / 3;
+    public int TriangleCount => triangles.Length / 3;
 
     public Vector3 Min { get; }
 

@@ -12,12 +12,12 @@ public readonly record struct WorldQuadBatch(Texture Texture, QuadBlend Blend, b
 /// <summary>The quads that one camera sees, in painting order.</summary>
 public sealed class WorldQuadList
 {
-    private readonly List<WorldQuadVertex> _vertices = [];
-    private readonly List<WorldQuadBatch> _batches = [];
-    private bool _onTop;
+    private readonly List<WorldQuadVertex> vertices = [];
+    private readonly List<WorldQuadBatch> batches = [];
+    private bool onTop;
 
-    public ReadOnlySpan<WorldQuadVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
-    public ReadOnlySpan<WorldQuadBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+    public ReadOnlySpan<WorldQuadVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<WorldQuadBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>The camera's own axes.</summary>
     public Vector3 Right { get; private set; }
@@ -37,28 +37,28 @@ public sealed class WorldQuadList
     /// <summary>Adds a quad whose full width and height are the given vectors.</summary>
     public void Add(Texture texture, Vector3 center, Vector3 width, Vector3 height, Color tint, QuadBlend blend = QuadBlend.Normal)
     {
-        if (_batches is [.., var last] && last.Texture == texture && last.Blend == blend && last.OnTop == _onTop)
-            _batches[^1] = last with { QuadCount = last.QuadCount + 1 };
+        if (batches is [.., var last] && last.Texture == texture && last.Blend == blend && last.OnTop == onTop)
+            batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
-            _batches.Add(new WorldQuadBatch(texture, blend, _onTop, _vertices.Count / 4, 1));
+            batches.Add(new WorldQuadBatch(texture, blend, onTop, vertices.Count / 4, 1));
         var packed = QuadVertex.Pack(tint);
         var topLeft = center + (height - width) / 2;
-        _vertices.Add(new(topLeft, Vector2.Zero, packed));
-        _vertices.Add(new(topLeft + width, Vector2.UnitX, packed));
-        _vertices.Add(new(topLeft + width - height, Vector2.One, packed));
-        _vertices.Add(new(topLeft - height, Vector2.UnitY, packed));
+        vertices.Add(new(topLeft, Vector2.Zero, packed));
+        vertices.Add(new(topLeft + width, Vector2.UnitX, packed));
+        vertices.Add(new(topLeft + width - height, Vector2.One, packed));
+        vertices.Add(new(topLeft - height, Vector2.UnitY, packed));
     }
 
     /// <summary>Starts again with what the given renderers show to a camera.</summary>
     public void Fill(Camera camera, ReadOnlySpan<QuadRenderer> renderers)
     {
-        _vertices.Clear();
-        _batches.Clear();
+        vertices.Clear();
+        batches.Clear();
         Right = Vector3.Transform(Vector3.UnitX, camera.Node.Rotation);
         Up = Vector3.Transform(Vector3.UnitY, camera.Node.Rotation);
         foreach (var renderer in renderers)
         {
-            _onTop = renderer.OnTop;
+            onTop = renderer.OnTop;
             PixelsPerUnit = camera.PixelsPerUnitAt(renderer.Node.Position);
             renderer.Draw(this);
         }

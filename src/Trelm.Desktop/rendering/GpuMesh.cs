@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Trelm.Desktop;
+
+/// <summary>The driver's copy of a mesh, laid out as mesh.vert reads it.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint layout;
+    private readonly uint vertices;
+    private readonly uint indices;
+
+    public GpuMesh(GL gl, Mesh mesh, uint instanceBuffer)
+    {
+        this.gl = gl;
+        gl.BindVertexArray(layout = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices = gl.GenBuffer());
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
+        var packed = new Vertex[mesh.Vertices.Length];
+        for (var i = 0; i < packed.Length; i++)
+        {
+            var (position, normal, paint, uv, casterHeight) = mesh.Vertices[i];
+            var finish = new Vector4(paint.Tinted ? 1 : 0, paint.Gloss, paint.Lit ? 1 : 0, casterHeight);
+            packed[i] = new Vertex(position, normal, paint.Color, finish, uv);
+            HasShadow |= casterHeight > 0;
+        }
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, packed, BufferUsageARB.StaticDraw);
+        Describe(firstLocation: 0, sizeof(Vertex), divisor: 0, [3, 3, 4, 4, 2]);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        Describe(firstLocation: 5, sizeof(MeshInstance), divisor: 1, [4, 4, 4, 4, 4]);
+    }
+
+    public bool HasShadow { get; }
+
+    public void Draw(int firstIndex, int indexCount, int instances)
+    {
+        gl.BindVertexArray(layout);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (int*)0 + firstIndex, (uint)instances);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffers([vertices, indices]);
+    }
+
+    private void Describe(uint firstLocation, int stride, uint divisor, ReadOnlySpan<int> floatCounts)
+    {
+        var location = firstLocation;
+        var offset = (float*)0;
+        foreach (var count in floatCounts)
+        {
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location, count, VertexAttribPointerType.Float, false, (uint)stride, offset);
+            gl.VertexAttribDivisor(location++, divisor);
+            offset += count;
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector4 Finish, Vector2 Uv);
+}
+
+/// <summary>One placed copy of a mesh. The matrix's unused last column carries the material's gloss and whether it is lit.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly record struct MeshInstance(Color Color, Matrix4x4 ToWorld);

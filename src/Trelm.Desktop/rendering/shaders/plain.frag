@@ -1,0 +1,8 @@
+#version 330 core
+in vec4 tint;
+out vec4 pixel;
+
+void main()
+{
+    pixel = tint;
+}

@@ -1,0 +1,90 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+using Texture = Trelm.Engine.Texture;
+
+namespace Trelm.Desktop;
+
+/// <summary>The native window: it shows the current run and hands it the player's input.</summary>
+internal sealed unsafe class GameWindow : IDisplay, IDisposable
+{
+    private const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* window;
+    private readonly FrameRenderer renderer;
+
+    /// <param name="size">Without one, the window is 9:16 and fits the monitor.</param>
+    /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public GameWindow((int Width, int Height)? size)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Left to itself, SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("there is no display to open a window on; --drive --headless runs without one.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        var (width, height) = size ?? FitToMonitor();
+        window = SDL_CreateWindow("Trelm"u8, width, height, Style);
+        if (window is null || SDL_GL_CreateContext(window) is null)
+            throw new StartupException($"cannot open a window with OpenGL 3.3: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(window, 90, 90);
+        SDL_GL_SetSwapInterval(1);
+        renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    public int Triangles => renderer.Triangles;
+
+    /// <summary>Hands all pending events to the current run, waiting at most <paramref name="patience"/> for the first.</summary>
+    public void PumpEvents(TimeSpan patience)
+    {
+        // PENDING(ui): text input
+        SDL_Event next;
+        for (var wait = (int)patience.TotalMilliseconds; SDL_WaitEventTimeout(&next, wait); wait = 0)
+            WindowEvents.Deliver(next, this, SDL_GetWindowPixelDensity(window));
+    }
+
+    public void Draw()
+    {
+        renderer.Draw();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void DrawUnthrottled()
+    {
+        SDL_GL_SetSwapInterval(0);
+        Draw();
+    }
+
+    public Texture Capture()
+    {
+        renderer.Draw();
+        var picture = renderer.Capture();
+        SDL_GL_SwapWindow(window);
+        return picture;
+    }
+
+    public void Dispose() => SDL_Quit();
+
+    private static (int, int) FitToMonitor()
+    {
+        SDL_Rect desktop;
+        // The rest is room for the title bar. Steps of 16 keep the ratio exact.
+        var steps = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * 0.94f / 16) : 60;
+        return (steps * 9, steps * 16);
+    }
+}
