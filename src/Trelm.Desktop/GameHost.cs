@@ -7,13 +7,15 @@ namespace Trelm.Desktop;
 public static class GameHost
 {
     /// <exception cref="SettingsException">The settings file cannot be used; nothing has started.</exception>
-    public static Run Start(RunOptions options)
+    /// <exception cref="DataFolderInUseException">Another game is running on the data folder.</exception>
+    public static Run Start(RunOptions options, Action<Run>? connectDevices = null)
     {
         var settings = UserSettings.Load(new DataFolder(options.DataPath));
         var run = new Run(options);
         run.Provide(settings);
         run.Provide<INativeHost>(new DesktopServices(settings));
         Prefs.Open();
+        connectDevices?.Invoke(run);
         Scenes.Load(ContentCatalog.FirstScene);
         return run;
     }

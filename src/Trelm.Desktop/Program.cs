@@ -30,6 +30,11 @@ internal static class Program
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
 
         var catalog = Task.Run(() => ContentCatalog.Shared);
+        if (!options.Headless)
+        {
+            Picture.WarmUp();
+            Fonts.WarmUp();
+        }
         using var window = options.Headless ? null : new GameWindow(options.Size);
         using var run = Start(options, catalog.Result, window);
         if (options.Drive)
@@ -53,11 +58,16 @@ internal static class Program
             Seed = options.Seed ?? Random.Shared.Next(),
             StartTime = options.Now,
             SteppedClock = options.Drive,
+            SystemLocale = UserLocale.Find(askDesktop: window is not null),
             Log = Console.Error,
         };
         try
         {
             return GameHost.Start(runOptions, Connect);
+        }
+        catch (SettingsException error)
+        {
+            throw new StartupException(error.Message, StartupException.BadInput);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {

@@ -2,6 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Zeltar;
 
 namespace Trelm.Desktop;
 
@@ -18,10 +19,14 @@ public static class AgentProtocol
     private static readonly Command[] Commands =
     [
         Do("step S", (driver, given) => driver.Step(given.Seconds(0))),
+        Ask("panels", (driver, _) => new { driver.Panels }),
+        Ask("nodes PATH", (driver, given) => new { Nodes = driver.Nodes(given.Path) }),
+        Do("tap PATH", (driver, given) => driver.Tap(given.Path)),
         Do("click X Y", (driver, given) => driver.Click(given.Point(0))),
         Do("drag X1 Y1 X2 Y2 S", (driver, given) => driver.Drag(given.Point(0), given.Point(2), given.Seconds(4))),
         Do("type TEXT", (driver, given) => driver.Type(given.Text)),
         Do("key NAME", (driver, given) => driver.Press(given.Name<Key>("key"))),
+        Do("show PANEL", (driver, given) => driver.Show(given.Name<E_UIPanel>("panel"))),
         Do("focus on|off", (driver, given) => driver.Run.SetFocus(given.Name<Focus>("focus") == Focus.On)),
         Do("shot FILE", (driver, given) => driver.Shot(given.Path)),
         Ask("bench S", (driver, given) => Bench.Measure(driver, given.Seconds(0))),
@@ -39,7 +44,6 @@ public static class AgentProtocol
         JsonObject answer;
         try
         {
-            driver.Run.MakeCurrent();
             answer = JsonSerializer.SerializeToNode(Execute(driver, line.TrimStart()), Json)?.AsObject() ?? [];
             answer.Insert(0, "ok", true);
         }

@@ -23,6 +23,8 @@ public partial class Driver(Run run, IDisplay? display = null)
 
     private InputQueue Input => Local<InputQueue>();
 
+    private UiSystem Ui => Local<UiSystem>();
+
     public static int FramesIn(double seconds) => (int)Math.Round(seconds / FrameLoop.FrameSeconds);
 
     public void Step(double seconds) => Run.StepFor(seconds);

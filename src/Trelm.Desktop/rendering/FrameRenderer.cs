@@ -28,12 +28,11 @@ internal sealed class FrameRenderer
     /// <summary>Of the last frame drawn.</summary>
     public int Triangles { get; private set; }
 
-    public void Draw()
+    public void Draw(int rasterPatienceMs)
     {
         var (screen, stage) = (Run.Local<Screen>(), Stage.Current);
         Triangles = 0;
-        ui.Clear();
-        // PENDING(ui): UiSystem.Current.Paint(ui);
+        UiSystem.Current.Paint(ui, rasterPatienceMs);
         var cover = quads.FindCover(ui, screen.Viewport);
         if (cover is null && Camera.Main is not null)
         {

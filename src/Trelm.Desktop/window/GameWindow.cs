@@ -8,6 +8,7 @@ namespace Trelm.Desktop;
 /// <summary>The native window: it shows the current run and hands it the player's input.</summary>
 internal sealed unsafe class GameWindow : IDisplay, IDisposable
 {
+    private const int RasterPatienceMs = 20;
     private const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -52,15 +53,18 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>Hands all pending events to the current run, waiting at most <paramref name="patience"/> for the first.</summary>
     public void PumpEvents(TimeSpan patience)
     {
-        // PENDING(ui): text input
+        var wantsText = UiSystem.Current.Editing is not null;
+        if (wantsText != SDL_TextInputActive(window))
+            _ = wantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         SDL_Event next;
         for (var wait = (int)patience.TotalMilliseconds; SDL_WaitEventTimeout(&next, wait); wait = 0)
             WindowEvents.Deliver(next, this, SDL_GetWindowPixelDensity(window));
     }
 
+    /// <summary>Draws a frame of live play, in which a picture that is slow to rasterise shows a little later.</summary>
     public void Draw()
     {
-        renderer.Draw();
+        renderer.Draw(RasterPatienceMs);
         SDL_GL_SwapWindow(window);
     }
 
@@ -72,7 +76,7 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public Texture Capture()
     {
-        renderer.Draw();
+        renderer.Draw(Timeout.Infinite);
         var picture = renderer.Capture();
         SDL_GL_SwapWindow(window);
         return picture;
