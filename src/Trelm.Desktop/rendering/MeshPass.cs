@@ -106,6 +106,7 @@ internal sealed class MeshPass
         program.Set("key", lighting.Key);
         program.Set("sky", lighting.Sky);
         program.Set("bounce", lighting.Bounce);
+        program.Set("front", lighting.Front);
     }
 
     private void Draw(MeshBatch batch, int fromIndex, int toIndex)

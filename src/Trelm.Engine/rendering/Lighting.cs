@@ -13,4 +13,7 @@ public sealed record Lighting
 
     /// <summary>The fill on faces that look down.</summary>
     public Color Bounce { get; init; } = new(0.66f, 0.63f, 0.7f);
+
+    /// <summary>Added on upright faces that look at the camera, which the key light misses.</summary>
+    public Color Front { get; init; } = new(0.16f, 0.15f, 0.12f);
 }

@@ -17,6 +17,7 @@ uniform vec3 toKey;
 uniform vec3 key;
 uniform vec3 sky;
 uniform vec3 bounce;
+uniform vec3 front;
 uniform vec2 uvOffset;
 
 out vec4 tint;
@@ -39,6 +40,7 @@ void main()
 
     vec3 base = color.rgb * mix(vec3(1.0), materialColor.rgb, finish.x);
     vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5) + key * clamp((dot(n, toKey) + 0.25) / 1.25, 0.0, 1.0);
+    light += front * max(dot(n.xz, normalize(toEye.xz + 1e-6)), 0.0);
     // The sheen peaks just off the level, on the bevels that face the light and the eye.
     float sheen = max(dot(n, normalize(toKey + toEye + vec3(-0.5, -0.5, -0.4))), 0.0);
     sheen *= sheen;
