@@ -61,7 +61,7 @@ public partial class Driver
         if (!Assets.Exists($"Panel/{panel}{Template.Extension}"))
             throw new DriveException($"{panel} has no template");
         var sample = PanelSample.Of(panel);
-        // PENDING(core): UIManager.ShowView(panel, sample.Layer, sample.Arguments());
+        UIManager.ShowView(panel, sample.Layer, sample.Arguments());
         for (var frame = 0; frame < FramesToOpenPanel && !Shows(panel.ToString()); frame++)
             Run.Step();
     }
