@@ -1,5 +1,3 @@
-using static Zeltar.E_UIPanel;
-
 namespace Trelm.Content;
 
 /// <summary>How to open a panel on its own, as the automation agent does. Arguments are made within the running game.</summary>
@@ -17,12 +15,15 @@ public sealed record PanelSample(E_UITrans Layer, Func<object[]> Arguments)
 
     private static E_UITrans UsualLayer(E_UIPanel panel) => panel switch
     {
-        UI_MainPanel or UI_AwardCollectiblePanel or UI_AllSkinShopPanel or UI_RankPanel or UI_MainShopPanel => E_UITrans.Bot,
-        UI_GamePanel or UI_ButtomPanel => E_UITrans.MidBot,
-        UI_FakeRankPanel or UI_FakePVPRewardPanel or UI_PassLevel5RewardPanel => E_UITrans.MinTop,
-        UI_DiffUpPanel or UI_LevelGuideTipsPanel or UI_GameWinEffectPanel or UI_EasterTipsPanel or UI_ShowEasterPanel
-            or UI_EasterSkinPanel or UI_EasterPassPanel => E_UITrans.Top,
-        UI_CoinEffectPanel or UI_CloudArchivePanel or UI_PreLoadingPanel or UI_TipPanel => E_UITrans.System,
+        E_UIPanel.UI_MainPanel or E_UIPanel.UI_AwardCollectiblePanel or E_UIPanel.UI_AllSkinShopPanel
+            or E_UIPanel.UI_RankPanel or E_UIPanel.UI_MainShopPanel => E_UITrans.Bot,
+        E_UIPanel.UI_GamePanel or E_UIPanel.UI_ButtomPanel => E_UITrans.MidBot,
+        E_UIPanel.UI_FakeRankPanel or E_UIPanel.UI_FakePVPRewardPanel or E_UIPanel.UI_PassLevel5RewardPanel => E_UITrans.MinTop,
+        E_UIPanel.UI_DiffUpPanel or E_UIPanel.UI_LevelGuideTipsPanel or E_UIPanel.UI_GameWinEffectPanel
+            or E_UIPanel.UI_EasterTipsPanel or E_UIPanel.UI_ShowEasterPanel or E_UIPanel.UI_EasterSkinPanel
+            or E_UIPanel.UI_EasterPassPanel => E_UITrans.Top,
+        E_UIPanel.UI_CoinEffectPanel or E_UIPanel.UI_CloudArchivePanel or E_UIPanel.UI_PreLoadingPanel
+            or E_UIPanel.UI_TipPanel => E_UITrans.System,
         _ => E_UITrans.Min,
     };
 }
