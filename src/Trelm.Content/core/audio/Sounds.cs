@@ -13,13 +13,13 @@ internal sealed class Sounds : IContentModule
         Effect(E_Audio.InSeat, 0.14f, peak: 0.2f, Plop),
         Effect(E_Audio.Drive, 1, peak: 0.09f, Motor, seamless: true),
         Effect(E_Audio.Plane, 1, peak: 0.2f, Rotor, seamless: true),
-        new() { key = E_Audio.BGM, clip = Music.Clip },
+        new(E_Audio.BGM, Music.Clip),
     ];
 
-    public void Register(AssetCatalog catalog) => catalog.Add(AudioMgr.Address, () => new SO_AudioData { clip = [.. Table] });
+    public void Register(AssetCatalog catalog) => catalog.Add(ConfigAddress.Audio, () => new SO_AudioData { clip = [.. Table] });
 
     private static AudioItem Effect(E_Audio key, float seconds, float peak, Action<Synth> compose, bool seamless = false) =>
-        new() { key = key, clip = new SoundClip(key.ToString(), seconds, compose + (synth => synth.Master(peak)), seamless) };
+        new(key, new SoundClip(key.ToString(), seconds, compose + (synth => synth.Master(peak)), seamless));
 
     private static void Click(Synth synth)
     {

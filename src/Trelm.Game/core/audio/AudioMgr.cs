@@ -5,8 +5,6 @@ namespace Zeltar;
 /// <summary>Plays the music, one-shot effects and the looped sounds of moving objects. An id without a clip is silent.</summary>
 public sealed class AudioMgr : MonoSingleton<AudioMgr>
 {
-    public const string Address = "Assets/SO_Data/AudioData.asset";
-
     private readonly Dictionary<Node, SoundPlayer> audioTargetPairs = [];
     private readonly Template audioPrefab = new("AudioTarget", () => new Node("AudioTarget").Add<SoundPlayer>().Node);
     private SO_AudioData audioData = new();
@@ -17,7 +15,7 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
 
     public void Init()
     {
-        audioData = Assets.Load<SO_AudioData>(Address);
+        audioData = Assets.Load<SO_AudioData>(ConfigAddress.Audio);
         new Node("Audio", Node).Add(m_Audio);
         new Node("Music", Node).Add(m_Music);
         ApplyMuteSettings();
@@ -108,8 +106,8 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
 
     private void ApplyMuteSettings()
     {
-        // PENDING(data): var settings = DataMgr.SettingData;
-        // PENDING(data): m_Audio.Mute = settings.audioMute == 1;
-        // PENDING(data): m_Music.Mute = settings.musicMute == 1;
+        var settings = DataMgr.SettingData;
+        m_Audio.Mute = settings.audioMute == 1;
+        m_Music.Mute = settings.musicMute == 1;
     }
 }
