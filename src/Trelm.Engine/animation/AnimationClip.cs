@@ -19,7 +19,7 @@ public sealed class AnimationClip(string name, float seconds, bool loop = false)
 
     public AnimationClip Hold(string path, Channel channel, float value) => Curve(path, channel, _ => value);
 
-    /// <summary>A sine about the resting pose, <paramref name="cycles"/> times in the clip; a phase of 0.5 swings opposite.</summary>
+    /// <summary>A sine about the resting pose, so many cycles to the clip; a phase of 0.5 swings opposite.</summary>
     public AnimationClip Wave(string path, Channel channel, float amplitude, int cycles = 1, float phase = 0)
     {
         var rest = channel is >= Channel.ScaleX and <= Channel.Scale ? 1 : 0;

@@ -1,6 +1,6 @@
 namespace Trelm.Engine;
 
-/// <summary>A node that clips drive. It writes only the properties that some track names, and leaves the rest to the game.</summary>
+/// <summary>A node that clips drive. It writes only the properties that some track names; the rest is the game's.</summary>
 internal sealed class Bone(Node node)
 {
     private const int ChannelCount = (int)Channel.Active + 1;

@@ -1,6 +1,6 @@
 namespace Trelm.Engine;
 
-/// <summary>Sums what is playing for the audio thread. A host with a sound device provides one; other runs make no sound.</summary>
+/// <summary>Sums what is playing for the audio thread. A host with a sound device provides one; other runs are silent.</summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

@@ -18,7 +18,8 @@ public sealed class SoundPlayer : Component
     public bool Mute { get; set; }
 
     /// <summary>Whether <see cref="Clip"/> is sounding; one-shots do not count.</summary>
-    public bool IsPlaying => startedAt is { } start && Clip is not null && (Loop || (Time.Unscaled - start) * Pitch < Clip.Seconds);
+    public bool IsPlaying =>
+        startedAt is { } start && Clip is not null && (Loop || (Time.Unscaled - start) * Pitch < Clip.Seconds);
 
     internal bool IsPaused { get; private set; }
 

@@ -20,8 +20,11 @@ public static class ParticleShapes
     public static readonly Picture Confetti = Shape(p => Edge(Math.Max(Math.Abs(p.X) - 0.55f, Math.Abs(p.Y) - 0.9f), 0.05f));
 
     /// <summary>A small cloud, for dust and smoke.</summary>
-    public static readonly Picture Puff = Shape(p =>
-        Edge(p.Length() - 0.62f - 0.16f * Math.Abs(float.Cos(2.5f * float.Atan2(p.X, p.Y))), 0.18f));
+    public static readonly Picture Puff = Shape(p => 1
+        - (1 - Billow(p, -0.05f, 0.2f, 0.55f)) * (1 - Billow(p, -0.4f, -0.2f, 0.38f)) * (1 - Billow(p, 0.3f, -0.2f, 0.48f)));
+
+    private static float Billow(Vector2 point, float x, float y, float radius) =>
+        Edge(Vector2.Distance(point, new Vector2(x, y)) - radius, 0.2f);
 
     private static float Edge(float outside, float softness) => Ease.InOutSine.Apply(0.5f - outside / (2 * softness));
 

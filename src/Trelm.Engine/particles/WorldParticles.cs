@@ -19,7 +19,8 @@ internal sealed class WorldParticles : QuadRenderer
         foreach (ref readonly var particle in Emitter.Particles)
         {
             var position = Vector3.Transform(particle.PositionTowards(target), toWorld);
-            quads.AddBillboard(texture, position, particle.SizeNow(effect), particle.ColorNow(effect), particle.Angle, effect.Blend);
+            var (size, color) = (particle.SizeNow(effect), particle.ColorNow(effect));
+            quads.AddBillboard(texture, position, size, color, particle.Angle, effect.Blend);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Trelm.Engine;
 
-/// <summary>Rays against the colliders as they stand now. Bit n of a mask admits layer n; a direction may have any length.</summary>
+/// <summary>Rays against the colliders as they stand now. Bit n of a mask admits layer n; directions need not be unit.</summary>
 public static class Physics
 {
     public const int AllLayers = ~0;
@@ -11,7 +11,8 @@ public static class Physics
         hit = default;
         foreach (var collider in Run.Local<PhysicsWorld>().Colliders)
         {
-            if (Cast(collider, ray, maxDistance, layerMask) is { } found && (hit.Collider is null || found.Distance < hit.Distance))
+            if (Cast(collider, ray, maxDistance, layerMask) is { } found
+                && (hit.Collider is null || found.Distance < hit.Distance))
                 hit = found;
         }
 
@@ -39,7 +40,7 @@ public static class Physics
 
     /// <summary>Who would hear a tap along a ray. Colliders without a listener, such as trigger zones, let it through.</summary>
     public static ITapListener? TapListenerAlong(Ray ray, int layerMask = AllLayers) =>
-        RaycastAll(ray, layerMask: layerMask).Select(hit => hit.Node.Get<ITapListener>()).FirstOrDefault(found => found is not null);
+        RaycastAll(ray, layerMask: layerMask).SelectMany(hit => hit.Node.Components).OfType<ITapListener>().FirstOrDefault();
 
     private static RayHit? Cast(BoxCollider collider, Ray ray, float maxDistance, int layerMask)
     {

@@ -1,6 +1,6 @@
 namespace Trelm.Engine;
 
-/// <summary>Randomness for what is only seen or heard, kept apart so that no effect changes the draws of <see cref="Rng"/>.</summary>
+/// <summary>Randomness for what is only seen or heard, kept apart so that no effect disturbs <see cref="Rng"/>.</summary>
 internal sealed class EffectDice
 {
     private uint state = 0x9E3779B9;

@@ -1,6 +1,6 @@
 namespace Trelm.Engine;
 
-/// <summary>Tweens, pauses and callbacks on one timeline. It dies when a member that has yet to finish loses its target.</summary>
+/// <summary>Tweens, pauses and callbacks on one timeline. It dies when an unfinished member loses its target.</summary>
 public sealed class Sequence : Tween
 {
     /// <summary>Ordered by start, then by the order of adding.</summary>

@@ -35,7 +35,8 @@ public static class ShakeTweens
         return offsets;
     }
 
-    private static ValueTween<Vector3> Swing(Node node, float seconds, Vector3[] offsets, Func<Vector3> read, Action<Vector3> show) =>
+    private static ValueTween<Vector3> Swing(
+        Node node, float seconds, Vector3[] offsets, Func<Vector3> read, Action<Vector3> show) =>
         new(node, seconds, read, (rest, t) =>
         {
             var place = Math.Clamp(t, 0, 1) * (offsets.Length - 1);

@@ -146,7 +146,8 @@ public class TweenTests : EngineTest
         Assert.Equal(["", "a", "aที่", "aที่<color=red>b</color>"], heard.Distinct());
     }
 
-    private static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.001, $"{actual}");
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.001, $"{actual}");
 
     private async Task Await(Tween tween)
     {

@@ -3,7 +3,8 @@ namespace Trelm.Content;
 /// <summary>The soft, toy-like timbres that all the game's sound is played on.</summary>
 internal static class Instruments
 {
-    public static readonly Instrument Marimba = new(0.004f, 0.25f, new(1, 1, 0.28f), new(4, 0.16f, 0.05f), new(9.2f, 0.03f, 0.015f));
+    public static readonly Instrument Marimba =
+        new(0.004f, 0.25f, new(1, 1, 0.28f), new(4, 0.16f, 0.05f), new(9.2f, 0.03f, 0.015f));
 
     public static readonly Instrument Chime = new(0.003f, 0.4f, new(1, 1, 0.45f), new(2, 0.2f, 0.25f), new(3.01f, 0.07f, 0.1f));
 

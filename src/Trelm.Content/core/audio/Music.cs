@@ -40,9 +40,10 @@ internal static class Music
     private static void Play(Synth synth, Bar bar, float at, bool isSecondHalf)
     {
         var (bass, chord) = (bar.Bass.Split(' '), bar.Chord.Split(' '));
+        var arpeggio = $". {bar.Chord} . {chord[1]} {chord[2]} {chord[1]}";
         synth.Tune(Instruments.Marimba, at, Eighth, bar.Melody, 0.5f, pan: 0.1f);
         synth.Tune(Instruments.Bass, at, Eighth, $"{bass[0]} - - {bass[0]} {bass[1]} - - .", 0.36f);
-        synth.Tune(Instruments.Pluck, at, Eighth, $". {chord[0]} {chord[1]} {chord[2]} . {chord[1]} {chord[2]} {chord[1]}", 0.2f, -0.4f);
+        synth.Tune(Instruments.Pluck, at, Eighth, arpeggio, 0.2f, pan: -0.4f);
         foreach (var (voice, note) in chord.Index())
             synth.Note(Instruments.Pad, at, Synth.Hertz(note), BarSeconds - Eighth, 0.035f, pan: (voice - 1) * 0.6f);
         for (var beat = 0; beat < 4; beat++)

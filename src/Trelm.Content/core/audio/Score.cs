@@ -4,7 +4,8 @@ namespace Trelm.Content;
 internal static class Score
 {
     /// <summary>One word to a step: a note such as "C5", "-" to hold the note before, or "." to rest.</summary>
-    public static void Tune(this Synth synth, Instrument instrument, float at, float step, string tune, float level, float pan = 0)
+    public static void Tune(
+        this Synth synth, Instrument instrument, float at, float step, string tune, float level, float pan = 0)
     {
         var words = tune.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         foreach (var (index, word) in words.Index())

@@ -40,7 +40,7 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
 
     public void PlayMusic(E_Audio e) => Play(m_Music, e);
 
-    /// <summary>Loops a sound for an object until <see cref="Kill"/> or <see cref="Clear"/>; an object has one at a time.</summary>
+    /// <summary>Loops a sound for an object, in place of its last, until <see cref="Kill"/> or <see cref="Clear"/>.</summary>
     public void PlayAudio(E_Audio e, Node objTarget)
     {
         if (!audioTargetPairs.TryGetValue(objTarget, out var player))

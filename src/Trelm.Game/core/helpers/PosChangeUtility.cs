@@ -9,7 +9,8 @@ public static class PosChangeUtility
         Cached(ref Run.Local<Cameras>().m_SceneCam, () => World.Find("ObjSwitch")?.Find("LevelShow/Main Camera"));
 
     /// <summary>The point of <paramref name="rectParent"/>, in its own units, that shows over a world point.</summary>
-    public static Vector3 WorldPos2UIAnchoredPosition3D(Camera worladCam, Vector3 worldPos, RectNode rectParent, Camera? uicam = null)
+    public static Vector3 WorldPos2UIAnchoredPosition3D(
+        Camera worladCam, Vector3 worldPos, RectNode rectParent, Camera? uicam = null)
     {
         var screenPoint = worladCam.WorldToScreen(worldPos);
         UXDebug.Log($"转换后的屏幕坐标为{screenPoint} {worladCam.Node} {rectParent} {uicam?.Node}", UXDebug.FilterName.Game);
@@ -29,7 +30,8 @@ public static class PosChangeUtility
     /// <summary>Always false; <see cref="RectNode.ScreenRect"/> gives the real bounds.</summary>
     public static bool CheckScreenPosInRect(Vector2 screenPoint, RectNode rect) => false;
 
-    private static Camera? Cached(ref Camera? cached, Func<Node?> find) => cached.IsAlive() ? cached : cached = find()?.Get<Camera>();
+    private static Camera? Cached(ref Camera? cached, Func<Node?> find) =>
+        cached.IsAlive() ? cached : cached = find()?.Get<Camera>();
 
     private sealed class Cameras
     {

@@ -12,13 +12,15 @@ public static class TransHelper
     public static bool IsPointerOverUIObject() => PointerIsOverUI(Input.PointerPosition);
 
     /// <summary>Every descendant, depth first. A node without children gives itself.</summary>
-    public static List<Node> FindChild(Node prent) => prent.Children.Count == 0 ? [prent] : prent.Subtree(includeInactive: true)[1..];
+    public static List<Node> FindChild(Node prent) =>
+        prent.Children.Count == 0 ? [prent] : prent.Subtree(includeInactive: true)[1..];
 
     /// <summary>By a name or a path, which may start at any depth.</summary>
     public static Node? FindChild(Node root, string name) =>
         root.Subtree(includeInactive: true).Select(node => node.Find(name)).FirstOrDefault(found => found is not null);
 
-    public static List<T> FindChildCommon<T>(Node obj) where T : class => [.. FindChild(obj).Select(node => node.Get<T>()).OfType<T>()];
+    public static List<T> FindChildCommon<T>(Node obj) where T : class =>
+        [.. FindChild(obj).Select(node => node.Get<T>()).OfType<T>()];
 
     public static bool FindChildCommon<T>(Node obj, out List<T> childCommonMap) where T : class
     {

@@ -38,7 +38,7 @@ public abstract class IView
     /// <summary>Added to every button that the panel has when it is first loaded.</summary>
     public void Click()
     {
-        // PENDING(motion): AudioMgr.Instance.PlayAudioOneShot(E_Audio.BtnClick);
+        AudioMgr.Instance.PlayAudioOneShot(E_Audio.BtnClick);
     }
 
     public abstract void OnAwake();

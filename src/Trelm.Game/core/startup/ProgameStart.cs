@@ -79,7 +79,7 @@ public sealed class ProgameStart : Component
         CloudArchiveMgr.Instance.Init();
         await DataMgr.Instance.Init();
         // PENDING(shop): SkinShopMgr.Instance.Init();
-        // PENDING(motion): AudioMgr.Instance.Init();
+        AudioMgr.Instance.Init();
         // PENDING(rank): GlobalRankManager.Instance.Init().Forget();
         await Wait.NextFrame();
         isInitOver = true;
