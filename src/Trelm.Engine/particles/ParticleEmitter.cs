@@ -122,10 +122,16 @@ public sealed class ParticleEmitter : Component
     private Vector3 Heading(EffectDice dice)
     {
         var axis = Effect.Direction.Normalized();
-        var angle = dice.Between(Effect.Spread);
+
+        // Steps of the golden ratio, from -1 to 1, spread even a small burst evenly where chance would clump it.
+        var around = (float)(thrown * 0.6180339887 % 1) * 2 - 1;
         if (IsFlat)
-            return Vector3.Transform(axis, Rotations.Euler(0, 0, float.CopySign(angle, dice.Signed())));
-        var tilted = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(angle, 0, 0));
-        return Vector3.Transform(tilted, Rotations.Look(axis) * Rotations.Euler(0, 0, 360 * dice.Next()));
+        {
+            var angle = float.Lerp(Effect.Spread.Min, Effect.Spread.Max, Math.Abs(around));
+            return Vector3.Transform(axis, Rotations.Euler(0, 0, float.CopySign(angle, around)));
+        }
+
+        var tilted = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(dice.Between(Effect.Spread), 0, 0));
+        return Vector3.Transform(tilted, Rotations.Look(axis) * Rotations.Euler(0, 0, 180 * around));
     }
 }
