@@ -13,14 +13,20 @@ public sealed class DesktopServices : INativeHost
         var answers = new Answers();
         var device = new Device(settings);
         var cloud = new Cloud(settings, answers);
+        var dialogs = new Dialogs();
+        var toasts = new Toasts(settings);
+        var pages = new Pages(dialogs, answers);
         Add(
             device,
             cloud,
+            toasts,
+            pages,
             new ServerClock(settings),
             new RemoteParameters(settings),
             new AnalyticsSink(),
-            new Account(settings, answers, device, cloud),
-            new Store(settings, answers));
+            new Account(settings, answers, device, cloud, pages, toasts),
+            new Ads(settings, answers, dialogs),
+            new Store(settings, answers, dialogs, toasts));
     }
 
     /// <summary>The methods that do something; any other is accepted and answers nothing.</summary>

@@ -85,7 +85,7 @@ public class ISDK
     // Legal pages, moderation and remote parameters
     public virtual void GotoTermsServiceStatic() { }
     public virtual void GotoPrivacyPolicyStatic() { }
-    public virtual void BindFunctionButton_GameClub(Component btn, Component camera) { } // PENDING(sdk): Button, Camera
+    public virtual void BindFunctionButton_GameClub(Button btn, Camera camera) { }
     public virtual void UpdateGameClub() { }
     public virtual int GetGameClubData(int type) => 0;
     public virtual void CheckThirdSensitiveInfoStatic(int etype, string? checkInfo, string? scenestr) { }

@@ -1,7 +1,7 @@
 namespace Trelm.Services;
 
 /// <summary>The phone's toast: one line that shows for a moment over everything and takes no presses.</summary>
-internal sealed class Toasts
+internal sealed class Toasts(UserSettings settings)
 {
     private const float Seconds = 2.5f;
     private const float FadeSeconds = 0.2f;
@@ -29,4 +29,7 @@ internal sealed class Toasts
         Tweens.Value(0, Seconds, Seconds, age => group.Alpha = Math.Min(1, Math.Min(age, Seconds - age) / FadeSeconds))
             .SetUnscaled().SetTarget(toast).OnComplete(toast.Destroy);
     }
+
+    /// <summary>Says why a request came to nothing: a service fails only for want of the network or of the disk.</summary>
+    public void ShowFailure() => ShowToast(settings.Offline ? "offline" : "notSaved");
 }

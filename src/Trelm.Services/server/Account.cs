@@ -1,7 +1,7 @@
 namespace Trelm.Services;
 
 /// <summary>The player's account: a visitor who is always signed in, known by the device's id.</summary>
-internal sealed class Account(UserSettings settings, Answers answers, Device device, Cloud cloud)
+internal sealed class Account(UserSettings settings, Answers answers, Device device, Cloud cloud, Pages pages, Toasts toasts)
 {
     private const int SignedIn = 1;
 
@@ -32,6 +32,10 @@ internal sealed class Account(UserSettings settings, Answers answers, Device dev
     public void DoAccountLoginOffStatic()
     {
         var erased = cloud.TryErase();
+        if (erased)
+            pages.Show("accountDeleted");
+        else
+            toasts.ShowFailure();
         answers.Send("loginOffCallback", new { code = erased ? Answers.Succeeded : Answers.Failed });
     }
 

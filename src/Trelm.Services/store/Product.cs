@@ -44,5 +44,7 @@ internal sealed record Product(string Name, string Price, int Tier = 0, bool Bou
         ["thejokersgift"] = new("aprilFoolsPack", "1.99"),
     }.ToDictionary(entry => IdPrefix + entry.Key, entry => entry.Value);
 
+    public string Title => Bundle.Text(Name, Tier);
+
     public static Product? Find(string? id) => ById.GetValueOrDefault(id ?? "");
 }

@@ -1,7 +1,7 @@
 namespace Trelm.Services;
 
 /// <summary>A test store: it keeps orders as a real one does, and charges nothing.</summary>
-internal sealed class Store(UserSettings settings, Answers answers)
+internal sealed class Store(UserSettings settings, Answers answers, Dialogs dialogs, Toasts toasts)
 {
     private const int Created = 0;
     private const int Paid = 1;
@@ -17,7 +17,7 @@ internal sealed class Store(UserSettings settings, Answers answers)
 
     [Native]
     public string? GetProductInfoStatic(string? sku) => Product.Find(sku) is { } product
-        ? RecordJson.Write(new { sku, title = product.Name, price = product.Price, priceCountryApiCode = Product.Currency })
+        ? RecordJson.Write(new { sku, title = product.Title, price = product.Price, priceCountryApiCode = Product.Currency })
         : null;
 
     [Native]
@@ -27,13 +27,13 @@ internal sealed class Store(UserSettings settings, Answers answers)
         if (settings.Offline || Product.Find(productId) is not { } product
             || !file.Change(ledger => orderId = $"test-{++ledger.ordersMade:D6}"))
         {
+            toasts.ShowFailure();
             Answer(NotPaid, "", productId);
             return;
         }
 
         Answer(Created, orderId, productId);
-        Action<bool> done = bought => Answer(bought && TryPay(orderId, productId, product) ? Paid : NotPaid, orderId, productId);
-        done(false); // PENDING(sdk): the dialog
+        Checkout.Show(dialogs, product, () => Pay(orderId, productId, product), () => Answer(NotPaid, orderId, productId));
     }
 
     [Native]
@@ -57,12 +57,18 @@ internal sealed class Store(UserSettings settings, Answers answers)
     public void StartRestoreStatic() => answers.Send("startRestoreStaticCallback", Known.owned.Select(prodId => new { prodId }));
 
     // The order reaches the disk before the game hears of it, so a game that ends in between finds it at its next start.
-    private bool TryPay(string orderId, string productId, Product product) => file.Change(ledger =>
+    private void Pay(string orderId, string productId, Product product)
     {
-        ledger.unacknowledged[orderId] = productId;
-        if (product.BoughtOnce && !ledger.owned.Contains(productId))
-            ledger.owned.Add(productId);
-    });
+        var recorded = file.Change(ledger =>
+        {
+            ledger.unacknowledged[orderId] = productId;
+            if (product.BoughtOnce && !ledger.owned.Contains(productId))
+                ledger.owned.Add(productId);
+        });
+        if (!recorded)
+            toasts.ShowFailure();
+        Answer(recorded ? Paid : NotPaid, orderId, productId);
+    }
 
     private void Answer(int code, string orderId, string productId) =>
         answers.Send("onPayResultCallback", new { code, orderId, productId, ext = "{}" });

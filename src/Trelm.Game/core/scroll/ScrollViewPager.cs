@@ -27,7 +27,7 @@ public sealed class ScrollViewPager : Component, IDragHandler
         EventDispatcher.Custom.DispatchEvent(EventRef.SliderAnim, currentPage);
         if (immediately)
             scrollRect.HorizontalPosition = position = targetPosition;
-        // PENDING(sdk): ImmersiveAdMgr.Instance.currentPage = currentPage;
+        // PENDING(inscene): ImmersiveAdMgr.Instance.currentPage = currentPage;
         EventDispatcher.Custom.DispatchEvent(EventRef.ImmersiveAdHideOrShow, currentPage == MainPage);
     }
 

@@ -68,7 +68,7 @@ public sealed class ProgameStart : Component
     // The order matters: storage before any record is read, and the red dots before the records that light them.
     private async Task AsyncInit()
     {
-        // PENDING(sdk): ImmersiveAdMgr.Instance.Initialization("Data/SO_Data/AdLoadConfigCollection").Forget();
+        // PENDING(inscene): ImmersiveAdMgr.Instance.Initialization("Data/SO_Data/AdLoadConfigCollection").Forget();
         MiniGameSolution.Instance.Init();
         TimerSycnMgr.Instance.Init();
         await DataMgr.Instance.InitFirst();
