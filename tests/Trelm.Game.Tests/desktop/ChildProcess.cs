@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Trelm.Game.Tests;
+
+/// <summary>A program that a test has started, and that does not outlive the test.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    /// <summary>Only there to end a test that hangs.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process process;
+    private readonly Task<string> errorOutput;
+
+    /// <param name="display">The X display; null for none.</param>
+    public ChildProcess(string? display, string program, params string[] arguments)
+    {
+        process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11,offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })!;
+        errorOutput = process.StandardError.ReadToEndAsync();
+    }
+
+    public static ChildProcess Game(string? display, TempFolder data, params string[] options) =>
+        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "trelm.dll"), "--data", data.Path, .. options]);
+
+    /// <summary>Runs a program that must succeed.</summary>
+    public static void Complete(string? display, string program, params string[] arguments)
+    {
+        using var child = new ChildProcess(display, program, arguments);
+        var (exitCode, errors) = child.WaitForExit();
+        Assert.True(exitCode == 0, $"{program} failed: {errors}");
+    }
+
+    public string ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result
+        ?? throw new InvalidOperationException($"The program has ended: {WaitForExit()}");
+
+    /// <summary>Sends the automation agent a command that must succeed.</summary>
+    public JsonNode Command(string line)
+    {
+        process.StandardInput.WriteLine(line);
+        var answer = JsonNode.Parse(ReadLine())!;
+        Assert.True((bool)answer["ok"]! && answer["errors"] is null, $"{line}: {answer}");
+        return answer;
+    }
+
+    public void CloseInput() => process.StandardInput.Close();
+
+    public void Terminate() => Complete(null, "sh", "-c", $"kill -TERM {process.Id}");
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        return (process.ExitCode, errorOutput.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,75 @@
+using Trelm.Desktop;
+
+namespace Trelm.Game.Tests;
+
+/// <summary>The real program, as far as it goes without a window.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void EveryOptionIsRead() => Assert.Equal(
+        new LaunchOptions("here", (600, 800), new DateTime(2025, 4, 1, 12, 0, 0), Seed: -7, Drive: true, Headless: true),
+        LaunchOptions.Parse("--data here --size 600x800 --now 2025-04-01T12:00:00 --seed -7 --drive --headless".Split(' ')));
+
+    [Theory]
+    [InlineData("--fly", "--fly")]
+    [InlineData("--size 540", "--size")]
+    [InlineData("--size 0x960", "--size")]
+    [InlineData("--size", "--size")]
+    [InlineData("--now tomorrow", "--now")]
+    [InlineData("--seed x", "--seed")]
+    [InlineData("--headless", "--drive")]
+    public void ABadOptionIsNamed(string line, string named)
+    {
+        var refusal = Assert.Throws<StartupException>(() => LaunchOptions.Parse(line.Split(' ')));
+
+        Assert.Contains(named, refusal.Message);
+        Assert.Equal(2, refusal.ExitCode);
+    }
+
+    [Fact]
+    public void ABadSettingsFileGetsOneLine()
+    {
+        File.WriteAllText(Path.Combine(data.Path, "settings.json"), "{ oops");
+
+        AssertRefused(2, "settings.json", "--drive", "--headless");
+    }
+
+    [LinuxFact]
+    public void NoDisplayGetsOneLine() => AssertRefused(1, "no display");
+
+    [Fact]
+    public void AGameHoldsItsDataFolderUntilItsInputEnds()
+    {
+        using var first = ChildProcess.Game(null, data, "--drive", "--headless");
+        first.Command("step 1");
+
+        AssertRefused(1, "already running", "--drive", "--headless");
+
+        first.CloseInput();
+        Assert.Equal(0, first.WaitForExit().ExitCode);
+    }
+
+    [LinuxFact]
+    public void BeingTerminatedSavesTheGame()
+    {
+        using var game = ChildProcess.Game(null, data, "--drive", "--headless");
+        game.Command("step 1");
+
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.True(File.Exists(Path.Combine(data.Path, PreferenceStore.FileName)));
+    }
+
+    private void AssertRefused(int exitCode, string reason, params string[] options)
+    {
+        using var game = ChildProcess.Game(null, data, options);
+        var ended = game.WaitForExit();
+        Assert.Contains(reason, Assert.Single(ended.Errors.TrimEnd().Split('\n')));
+        Assert.Equal(exitCode, ended.ExitCode);
+    }
+}

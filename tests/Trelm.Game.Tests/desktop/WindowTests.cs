@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Trelm.Game.Tests;
+
+/// <summary>The real window, on a virtual screen of its own.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const string Panel = "UI_LanguagePanel";
+
+    private readonly TempFolder data = new();
+    private readonly ChildProcess server = new(null, "Xvfb", "-displayfd", "1", "-screen", "0", "540x960x24", "-noreset");
+    private readonly string display;
+
+    public WindowTests() => display = ":" + server.ReadLine();
+
+    public void Dispose()
+    {
+        // Asked rather than killed, so that it removes its socket.
+        server.Terminate();
+        server.WaitForExit();
+        server.Dispose();
+        data.Dispose();
+    }
+
+    [LinuxFact]
+    public void ThePictureAnswersARealClick()
+    {
+        using var game = ChildProcess.Game(display, data, "--drive", "--size", "540x960", "--seed", "1");
+        game.Command("step 12");
+        game.Command($"show {Panel}");
+        game.Command("step 1");
+        var rect = game.Command($"nodes {Panel}/Btn_Close")["nodes"]![0]!["rect"]!.AsArray().GetValues<int>().ToArray();
+        var (x, y) = (rect[0] + rect[2] / 2, rect[1] + rect[3] / 2);
+        var before = Shot(game);
+
+        ChildProcess.Complete(display, "xdotool", "mousemove", $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
+
+        for (var tries = 0; tries < 100 && IsOpen(); tries++)
+            game.Command("step 0.5");
+        Assert.False(IsOpen());
+        Assert.True(before.Distinct().Count() > 200, "The picture is blank.");
+        Assert.True(Shot(game).Zip(before).Count(pair => pair.First != pair.Second) > before.Length / 4, "The picture stayed.");
+
+        bool IsOpen() => game.Command("panels")["panels"]!.AsArray().GetValues<string>().Contains(Panel);
+    }
+
+    [LinuxFact]
+    public void LivePlayOpensAWindowAndEndsCleanlyWhenTerminated()
+    {
+        using var game = ChildProcess.Game(display, data);
+        ChildProcess.Complete(display, "xdotool", "search", "--sync", "--onlyvisible", "--name", "Trelm");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(PathOf(PreferenceStore.FileName)), TimeSpan.FromMinutes(2)));
+
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.False(File.Exists(PathOf(ErrorLog.FileName)));
+    }
+
+    private string PathOf(string name) => Path.Combine(data.Path, name);
+
+    private SKColor[] Shot(ChildProcess game)
+    {
+        game.Command($"shot {PathOf("shot.png")}");
+        using var picture = SKBitmap.Decode(PathOf("shot.png"));
+        return picture.Pixels;
+    }
+}
