@@ -29,7 +29,7 @@ public sealed class WindowTests : IDisposable
         game.Command("step 12");
         game.Command($"show {Panel}");
         game.Command("step 1");
-        var rect = game.Command($"nodes {Panel}/Btn_Close")["nodes"]![0]!["rect"]!.AsArray().GetValues<int>().ToArray();
+        var rect = game.Command($"nodes {Panel}/BtnClose")["nodes"]![0]!["rect"]!.AsArray().GetValues<int>().ToArray();
         var (x, y) = (rect[0] + rect[2] / 2, rect[1] + rect[3] / 2);
         var before = Shot(game);
 
