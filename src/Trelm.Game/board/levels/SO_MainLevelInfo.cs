@@ -7,5 +7,15 @@ public sealed class SO_MainLevelInfo(string levelName, Template level)
     public readonly Template level = level;
     public List<CarBase> vehicles = [];
 
-    public Node Load() => level.Instantiate(null);
+    public Node Load() => level.Instantiate();
+
+    /// <summary>Records a vehicle as it stands, for authoring a level in the scene.</summary>
+    public void Add(Node vehicle, CarCollectToolBase? collectToolBase)
+    {
+        var car = vehicle.Require<Car>();
+        var holder = collectToolBase is null ? 0 : StableHash.Of(collectToolBase.Node.Name);
+        vehicles.Add(new CarBase(
+            car.VehicleType, car.Info.carType, vehicle.LocalPosition, vehicle.LocalEulerAngles, vehicle.LocalScale,
+            car.Info.isHideCar, car.Info.iceCount, holder));
+    }
 }
