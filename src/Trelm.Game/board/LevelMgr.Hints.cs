@@ -64,5 +64,5 @@ public sealed partial class LevelMgr
             Queue(E_UIPanel.UI_LevelGuideTipsPanel, tip);
     }
 
-    private static void Queue(E_UIPanel panel, params object[] args) => UIManager.Instance.TryToShowView(panel, E_UITrans.Top, args);
+    private static void Queue(E_UIPanel panel, params object[] args) => UIManager.TryToShowView(panel, E_UITrans.Top, args);
 }

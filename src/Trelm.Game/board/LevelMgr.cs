@@ -99,7 +99,7 @@ public sealed partial class LevelMgr : MonoSingleton<LevelMgr>
         EventDispatcher.Custom.DispatchEvent(EventRef.changeMap, map);
         manMesh = DataMgr.ManSkinMeshData.manSkinMeshList.Find(row => row.id == SkinShopMgr.currentManID)?.mesh;
         Level = board.Require<MainLevelComponent>();
-        UIManager.Instance.ShowView(E_UIPanel.UI_GamePanel, E_UITrans.MidBot);
+        UIManager.ShowView(E_UIPanel.UI_GamePanel, E_UITrans.MidBot);
         OrvikGlobalParam.OrvikEventStart(number, mode);
         OrvikGlobalParam.OrvikReportGame(number);
     }

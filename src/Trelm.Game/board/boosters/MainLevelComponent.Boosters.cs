@@ -68,7 +68,7 @@ public sealed partial class MainLevelComponent
     private void CloseDialog()
     {
         Info.IsWaitRelife = Info.IsLookAD = false;
-        UIManager.Instance.HideView(E_UIPanel.UI_ResurrectionPanel);
+        UIManager.HideView(E_UIPanel.UI_ResurrectionPanel);
     }
 
     private void BeginPick()

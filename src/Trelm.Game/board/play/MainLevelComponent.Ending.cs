@@ -56,15 +56,15 @@ public sealed partial class MainLevelComponent
         if (!End(E_Audio.Win))
             return;
         if (LevelMgr.isTravelLevel)
-            UIManager.Instance.ShowView(E_UIPanel.UI_TravelWinPanel, E_UITrans.Min);
+            UIManager.ShowView(E_UIPanel.UI_TravelWinPanel, E_UITrans.Min);
         else
-            UIManager.Instance.ShowView(E_UIPanel.UI_GameWinPanel, E_UITrans.Min, LevelMgr.isTravelLevel);
+            UIManager.ShowView(E_UIPanel.UI_GameWinPanel, E_UITrans.Min, LevelMgr.isTravelLevel);
     }
 
     public void Event_GameLose()
     {
         if (End(E_Audio.Lose))
-            UIManager.Instance.ShowView(LevelMgr.isTravelLevel ? E_UIPanel.UI_TravelLosePanel : E_UIPanel.UI_GameLosePanel, E_UITrans.Min);
+            UIManager.ShowView(LevelMgr.isTravelLevel ? E_UIPanel.UI_TravelLosePanel : E_UIPanel.UI_GameLosePanel, E_UITrans.Min);
     }
 
     /// <summary>Every open bay holds a parked vehicle that the head passenger cannot board, and nothing is about to leave.</summary>
@@ -93,7 +93,7 @@ public sealed partial class MainLevelComponent
         EndPick();
         AudioMgr.Instance.PlayAudioOneShot(sound);
         LevelMgr.Instance.MainLevelOver();
-        UIManager.Instance.HideView(E_UIPanel.UI_GamePanel);
+        UIManager.HideView(E_UIPanel.UI_GamePanel);
         return true;
     }
 }

@@ -113,10 +113,10 @@ public sealed partial class MainLevelComponent : Component
             return;
         LevelMgr.Instance.MainLevelOver();
         LevelMgr.Instance.CloseMainLevel();
-        UIManager.Instance.HideView(E_UIPanel.UI_ResurrectionPanel);
-        UIManager.Instance.HideView(E_UIPanel.UI_GameWinPanel);
-        UIManager.Instance.HideView(E_UIPanel.UI_GameLosePanel);
-        UIManager.Instance.HideView(E_UIPanel.UI_NoviceGuidePanel);
+        UIManager.HideView(E_UIPanel.UI_ResurrectionPanel);
+        UIManager.HideView(E_UIPanel.UI_GameWinPanel);
+        UIManager.HideView(E_UIPanel.UI_GameLosePanel);
+        UIManager.HideView(E_UIPanel.UI_NoviceGuidePanel);
     }
 
     /// <summary>The departure tick, which runs in every state.</summary>
@@ -131,7 +131,7 @@ public sealed partial class MainLevelComponent : Component
 
     /// <summary>Points the tutorial's hand at a vehicle.</summary>
     internal static void PointAt(Car car) =>
-        UIManager.Instance.ShowView(E_UIPanel.UI_NoviceGuidePanel, E_UITrans.Min, DataMgr.PlayerData.level, car);
+        UIManager.ShowView(E_UIPanel.UI_NoviceGuidePanel, E_UITrans.Min, DataMgr.PlayerData.level, car);
 
     protected override void OnUpdate()
     {

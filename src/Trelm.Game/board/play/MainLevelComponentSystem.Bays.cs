@@ -16,7 +16,7 @@ public static partial class MainLevelComponentSystem
             return false;
         free[0].Entity = car;
         if (DataMgr.PlayerData.level is 0 or 3)
-            UIManager.Instance.HideView(E_UIPanel.UI_NoviceGuidePanel);
+            UIManager.HideView(E_UIPanel.UI_NoviceGuidePanel);
         if (free.Count == 2 && self.tipsCount++ < OneBayToasts)
             BoardTips.OneBayLeft();
         return true;
