@@ -2,6 +2,8 @@ namespace Zeltar;
 
 public sealed partial class MainLevelComponent
 {
+    private Action? closeMask;
+
     /// <summary>The call-vehicle booster waits for the player to pick a vehicle.</summary>
     public bool IsPicking { get; private set; }
 
@@ -75,7 +77,7 @@ public sealed partial class MainLevelComponent
     {
         SetPicking(true);
         Info.IsTakeVIPCar = true;
-        UIToolkit.OpenSeclectCarMaskPanel<Car>(car =>
+        closeMask = UIToolkit.OpenSeclectCarMaskPanel<Car>(car =>
         {
             SetPicking(false);
             this.Tool_CallCar(car);
@@ -89,7 +91,7 @@ public sealed partial class MainLevelComponent
             return;
         SetPicking(false);
         Info.IsTakeVIPCar = false;
-        UIToolkit.CloseSeclectCarMaskPanel();
+        closeMask?.Invoke();
     }
 
     private void SetPicking(bool picking)

@@ -10,7 +10,7 @@ public sealed class CarNum : Component
         text = Node.GetInChildren<WorldText>(includeInactive: true)!;
         text.Node.EulerAngles = new Vector3(90, 0, 0);
         text.Style = text.Style with { Size = 120 };
-        text.Text = id.ToString();
+        text.Value = id.ToString();
     }
 
     protected override void OnCreate() => Node.SetActive(false);

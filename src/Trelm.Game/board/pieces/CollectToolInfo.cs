@@ -18,7 +18,7 @@ public sealed class CollectToolInfo<T>(E_CollectTool state)
             if (field.Count != lastCount)
             {
                 lastCount = field.Count;
-                CollectText?.Text = lastCount.ToString();
+                CollectText?.Value = lastCount.ToString();
             }
             return field;
         }

@@ -4,8 +4,4 @@ namespace Zeltar;
 public sealed class RoadTrigger : Component, ITriggerListener
 {
     public void OnTriggerEnter(BoxCollider other) => other.Node.GetInParents<Car>()?.SetRoofActive(false);
-
-    public void OnTriggerExit(BoxCollider other)
-    {
-    }
 }

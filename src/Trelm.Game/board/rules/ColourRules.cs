@@ -24,7 +24,7 @@ public static class ColourRules
                 group.AddRange(Enumerable.Repeat(vehicles[next].Colour, vehicles[next].Seats));
             }
 
-            order.AddRange(group); // PENDING(core): ValueHelper.ShuffleIndex(group)
+            order.AddRange(ValueHelper.ShuffleIndex(group));
         }
 
         return order;

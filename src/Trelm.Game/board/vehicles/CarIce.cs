@@ -56,6 +56,6 @@ public sealed class CarIce : Component
     {
         iceObj.SetActive(count != 0);
         img_lock.SetActive(count != 0);
-        txt_IceCount.Text = count == 0 ? "" : count.ToString();
+        txt_IceCount.Value = count == 0 ? "" : count.ToString();
     }
 }

@@ -62,7 +62,7 @@ public sealed class ProgameStart : Component
         if (UIManager.IsOpen(E_UIPanel.UI_MainPanel))
             UIManager.HideView(E_UIPanel.UI_MainPanel);
         GameMgr.Instance.GameState = E_GameState.Level;
-        // PENDING(board): LevelMgr.Instance.StartMainLevel();
+        LevelMgr.Instance.StartMainLevel();
     }
 
     // The order matters: storage before any record is read, and the red dots before the records that light them.

@@ -12,11 +12,13 @@ public static class UIToolkit
         UIManager.ShowView(E_UIPanel.UI_ResurrectionPanel, E_UITrans.Min, type, succeed, fail);
 
     /// <summary>Asks the player to tap a vehicle. A change of the game state ends the request without an answer.</summary>
-    public static void OpenSeclectCarMaskPanel<T>(Action<T>? succeed)
+    /// <returns>An action that ends the request in the same way.</returns>
+    public static Action OpenSeclectCarMaskPanel<T>(Action<T>? succeed)
     {
         EventMgr.Instance.AddEventListener<E_GameState>(E_Event.Enum_SwitchGameState, End);
         EventMgr.Instance.AddEventListener<T>(E_Event.Item_ClickCallBack, Picked);
         UIManager.ShowView(E_UIPanel.UI_SelectCarMaskPanel, E_UITrans.Min);
+        return () => End(E_GameState.Level);
 
         void Picked(T tapped)
         {

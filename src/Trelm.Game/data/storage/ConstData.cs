@@ -11,7 +11,8 @@ public static class ConstData
     public const string UnLockLocationCount = "PlayerPrefabs/UnLockLocationCount";
     public const string RankReportData = "PlayerPrefabs/RankReportData";
 
-    // PENDING(board): public static readonly IReadOnlyDictionary<E_PeopleState, int> AnimHash =
-    //     Enum.GetValues<E_PeopleState>().ToDictionary(state => state, state => StableHash.Of(state.ToString()));
-    // PENDING(board): public const int roadLayer = the number of the layer Road;
+    public const int roadLayer = BoardLayers.Road;
+
+    public static readonly IReadOnlyDictionary<E_PeopleState, int> AnimHash =
+        Enum.GetValues<E_PeopleState>().ToDictionary(state => state, state => StableHash.Of(state.ToString()));
 }

@@ -26,7 +26,7 @@ public static partial class OrvikGlobalParam
         UnLockTravel,
     }
 
-    static bool InTravelLevel => false; // PENDING(board): LevelMgr.Instance.isTravelLevel
+    static bool InTravelLevel => LevelMgr.isTravelLevel;
     static string RunningMode => InTravelLevel ? TravelMode : MainMode;
 
     // Level events carry the number that the player sees; activity and purchase events carry the bare index.

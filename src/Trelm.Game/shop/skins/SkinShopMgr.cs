@@ -4,6 +4,7 @@ namespace Zeltar;
 public static class SkinShopMgr
 {
     public static string currentCarId => State.Car;
+    public static SkinViewData curCarSkin => DataMgr.SkinViewData.datas.Find(skin => skin.id.ToString() == currentCarId);
     public static string currentManID => State.Man;
     public static string currentMapID => State.Map;
     public static List<string> allUnLockSkinDic => State.Owned;

@@ -1,0 +1,55 @@
+namespace Trelm.Content;
+
+/// <summary>Registers the board: its part of the main scene, its templates, palettes and levels.</summary>
+internal sealed class BoardContent : IContentModule
+{
+    private static readonly IEnumerable<int> VehicleSkins = Enumerable.Range(1001, 20);
+    private static readonly IEnumerable<int> PassengerSkins = Enumerable.Range(2001, 12);
+
+    /// <summary>Skin 3001 has no map of its own: it stands for 3002 to 3007 in turn.</summary>
+    private static readonly IEnumerable<int> Maps = Enumerable.Range(3002, 12);
+
+    public void Register(AssetCatalog catalog)
+    {
+        catalog.AddMainScenePart("Board", BoardScene.Build);
+        catalog.Add(ConfigAddress.MainLevels, () => new SO_MainLevelData { levels = LevelList.Main });
+        catalog.Add(ConfigAddress.TravelLevels, () => new SO_MainLevelData { levels = LevelList.Travel });
+
+        catalog.Add(ConfigAddress.CarPalette, () => BoardPalettes.Vehicles(colourBlind: false));
+        catalog.Add(ConfigAddress.CarPaletteColourBlind, () => BoardPalettes.Vehicles(colourBlind: true));
+        catalog.Add(ConfigAddress.PeoplePalette, () => BoardPalettes.Passengers(colourBlind: false));
+        catalog.Add(ConfigAddress.PeoplePaletteColourBlind, () => BoardPalettes.Passengers(colourBlind: true));
+
+        catalog.Add(ConfigAddress.CarSkinModels, () => new SO_SkinViewData { datas = [.. VehicleSkins.Select(VehicleTemplate.Skin)] });
+        catalog.Add(ConfigAddress.ManSkinMeshes, () => new SO_ManSkinMeshData
+        {
+            manSkinMeshList = [.. PassengerSkins.Select(id => new SO_ManSkinMeshData.ManSkinMesh($"{id}", PassengerModels.Skin(id)))],
+        });
+        catalog.Add(ConfigAddress.BoardTemplates, () => new SO_PrefabData
+        {
+            items = [new(E_PrefabType.Plane, PlaneTemplate.Template), new(E_PrefabType.People_Type1, PassengerTemplate.Template)],
+        });
+        catalog.Add(ConfigAddress.Effects, EffectTemplates.All);
+        catalog.Add(ConfigAddress.VipCarMark, () => new Template("my_vip_car", () => Dressed(VehicleModels.AddVipMark)));
+        catalog.Add(ConfigAddress.VipBayEffect, () => new Template("vip_car_park", () => Dressed(EffectModels.AddVipGlow)));
+
+        foreach (var id in Maps)
+            catalog.AddTemplate(MapSwtichMgr.MapAddress + id, () => Dressed(map => SceneryModels.AddMap(map, id)));
+        catalog.AddTemplate(LevelMgr.TravelScenery, TravelScenery);
+    }
+
+    private static Node Dressed(Action<Node> dress)
+    {
+        var node = new Node("Model");
+        dress(node);
+        return node;
+    }
+
+    /// <summary>The level manager shifts and turns the root; its child undoes that, so that the scenery is drawn in world space.</summary>
+    private static Node TravelScenery()
+    {
+        var root = new Node("Changjing");
+        SceneryModels.AddTravelMap(new Node("World", root) { LocalPosition = new(-0.7f, 0, 0), LocalEulerAngles = new(0, 90, 0) });
+        return root;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Trelm.Content;
+
+/// <summary>The working parts of a vehicle, the same under every skin.</summary>
+public static class VehicleTemplate
+{
+    private const float Speed = 30;
+
+    /// <summary>The five sizes of a skin, named like "1001_4".</summary>
+    public static SkinViewData Skin(int skin) => new(
+        skin, [.. VehicleSize.All.Select(size => new SkinViewModel(size.Type, new Template($"{skin}_{size.Seats}", () => Build(skin, size))))]);
+
+    private static Node Build(int skin, VehicleSize size)
+    {
+        var root = new Node("Vehicle") { Layer = BoardLayers.DotDrive };
+        root.Add(new BoxCollider { Center = new(0, VehicleSize.Height / 2, 0), Size = new(VehicleSize.Width, VehicleSize.Height, size.Length) });
+        _ = new Node("vfxParent", root) { LocalPosition = new(0, 0.2f, -size.Length / 2) };
+
+        var model = new Node("Model", root);
+        var meshes = VehicleModels.Bodies(skin, size);
+        model.Add(new VehicleModel { meshes = meshes, renderers = [new Node("Vehicle", model).AddMesh(meshes[0])] });
+        VehicleModels.AddShadow(new Node("Shadow", model), size);
+
+        var seats = new Node("Seat", model);
+        for (var i = 0; i < size.Seats; i++)
+            _ = new Node($"Seat{i}", seats) { LocalPosition = size.Seat(i), LocalScale = new(VehicleSize.SeatScale) };
+
+        var roof = new Node("Roof", model) { LocalPosition = new(0, VehicleSize.Height, 0) };
+        VehicleModels.AddArrow(new Node("Arrow", roof), skin, size);
+        VehicleModels.AddQuestion(new Node("Question", roof));
+
+        root.Add(new Car_Bus(new CarInfo { moveSpeed = Speed, blackMat = BoardPalettes.Hidden(), carIce = AddIce(model, size) }));
+        return root;
+    }
+
+    private static CarIce AddIce(Node model, VehicleSize size)
+    {
+        var ice = new Node("Ice", model);
+        var (block, melt, padlock) = (new Node("Block", ice), new Node("Melt", ice), new Node("Lock", ice));
+        ice.SetActive(false);
+        VehicleModels.AddIceBlock(block, size);
+        EffectModels.AddMelt(melt, size);
+        return ice.Add(new CarIce { iceObj = block, vfx = melt, img_lock = padlock, txt_IceCount = VehicleModels.AddIceLock(padlock) });
+    }
+}
