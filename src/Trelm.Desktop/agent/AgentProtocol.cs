@@ -26,6 +26,7 @@ public static class AgentProtocol
         Do("drag X1 Y1 X2 Y2 S", (driver, given) => driver.Drag(given.Point(0), given.Point(2), given.Seconds(4))),
         Do("type TEXT", (driver, given) => driver.Type(given.Text)),
         Do("key NAME", (driver, given) => driver.Press(given.Name<Key>("key"))),
+        Ask("board", (driver, _) => driver.Board),
         Do("show PANEL", (driver, given) => driver.Show(given.Name<E_UIPanel>("panel"))),
         Do("focus on|off", (driver, given) => driver.Run.SetFocus(given.Name<Focus>("focus") == Focus.On)),
         Do("shot FILE", (driver, given) => driver.Shot(given.Path)),

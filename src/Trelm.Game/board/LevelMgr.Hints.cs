@@ -19,7 +19,7 @@ public sealed partial class LevelMgr
         var level = DataMgr.PlayerData.level;
         var easter = data.easterInfo;
         var easterIsOn = DataManager.Easter_Event_a == 1 && !easter.isGetAll;
-        var inSeason = TimerSycnMgr.Now >= DataManager.EasterStartDate && TimerSycnMgr.Now <= DataManager.EasterendDate;
+        var inSeason = TimerSycnMgr.Now >= data.EasterStartDate && TimerSycnMgr.Now <= data.EasterendDate;
         if (level > LastLevelBeforeEaster && easterIsOn && !easter.isStartActivity && inSeason)
         {
             easter.StartAcivity();
