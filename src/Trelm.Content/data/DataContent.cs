@@ -9,8 +9,8 @@ sealed class DataContent : IContentModule
         catalog.AddTable<SO_HeadIconData>(ConfigAddress.HeadIcons, "data/heads-and-frames.json");
         catalog.AddTable<SO_FakeRankData>(ConfigAddress.Racers, "data/racers.json");
         catalog.AddResource(ConfigAddress.PlayerNames, () => ContentFiles.ReadText("data/player-names.json"));
-        foreach (var address in Enumerable.Range(1, 67).SelectMany(id => new[] { $"Head/{id}", $"Frame/{id}" }))
-            catalog.AddShared(address, () => Picture.FromTexture(Vector2.One, () => Texture.White)); // PENDING(data): the art
+        Heads.Register(catalog);
+        Frames.Register(catalog);
 
         catalog.AddTable<SO_CollectActivityData>(ConfigAddress.CollectTiers, "events/collect-tiers.json");
         catalog.AddTable<SO_ConPurchaseData>(ConfigAddress.PurchaseChain, "events/purchase-chain.json");
