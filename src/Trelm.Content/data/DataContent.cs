@@ -9,8 +9,8 @@ sealed class DataContent : IContentModule
         catalog.AddTable<SO_HeadIconData>(ConfigAddress.HeadIcons, "data/heads-and-frames.json");
         catalog.AddTable<SO_FakeRankData>(ConfigAddress.Racers, "data/racers.json");
         catalog.AddResource(ConfigAddress.PlayerNames, () => ContentFiles.ReadText("data/player-names.json"));
-        Heads.Register(catalog);
-        Frames.Register(catalog);
+        ProfileHeads.Register(catalog);
+        ProfileFrames.Register(catalog);
 
         catalog.AddTable<SO_CollectActivityData>(ConfigAddress.CollectTiers, "events/collect-tiers.json");
         catalog.AddTable<SO_ConPurchaseData>(ConfigAddress.PurchaseChain, "events/purchase-chain.json");

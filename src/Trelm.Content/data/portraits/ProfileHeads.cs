@@ -7,7 +7,7 @@ using static Trelm.Content.PortraitSvg;
 namespace Trelm.Content;
 
 /// <summary>The profile heads: four paints and a few parts each, at the addresses "Head/1" and so on.</summary>
-internal static class Heads
+internal static class ProfileHeads
 {
     // Skin, hair, backdrops and clothes.
     private const uint Fair = 0xFFDDBE, Peach = 0xFFC79A, Tan = 0xE5A66E, Brown = 0xBD7C4C, Deep = 0x96603C;

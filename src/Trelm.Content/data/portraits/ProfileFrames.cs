@@ -4,7 +4,7 @@ using static Trelm.Content.PortraitSvg;
 namespace Trelm.Content;
 
 /// <summary>The profile frames, at the addresses "Frame/1" and so on: a rim that lies over a head, and its ornaments.</summary>
-internal static class Frames
+internal static class ProfileFrames
 {
     private const string Rim = "url(#rim)";
     private const string Green = "#4CC93F";
