@@ -29,7 +29,7 @@ internal static class Features
     public static readonly FacePart Smirk = new(Line("M90 138Q105 142 115 131"));
     public static readonly FacePart Grin = new(Fine(Shape("M83 131H117Q114 147 100 147T83 131Z", White)));
     public static readonly FacePart Gasp = new(Fine(Oval(100, 139, 6, 7, Throat)));
-    public static readonly FacePart Cheeky = new(Fine(Shape("M100 138V143A7 7 0 0 0 114 143V133Z", Tongue))) + Smile;
+    public static readonly FacePart Cheeky = new FacePart(Fine(Shape("M100 138V143A7 7 0 0 0 114 143V133Z", Tongue))) + Smile;
     public static readonly FacePart Laugh =
         new(Fine(Shape("M85 131H115Q114 150 100 150T85 131Z", Throat)) + Flat(Oval(100, 144, 8, 4, Tongue)));
 

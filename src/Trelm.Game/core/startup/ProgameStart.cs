@@ -78,7 +78,7 @@ public sealed class ProgameStart : Component
         DataManager.Instance.InitData();
         CloudArchiveMgr.Instance.Init();
         await DataMgr.Instance.Init();
-        // PENDING(shop): SkinShopMgr.Instance.Init();
+        SkinShopMgr.Init();
         AudioMgr.Instance.Init();
         // PENDING(rank): GlobalRankManager.Instance.Init().Forget();
         await Wait.NextFrame();

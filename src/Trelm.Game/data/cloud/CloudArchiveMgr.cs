@@ -37,6 +37,9 @@ public class CloudArchiveMgr : MonoSingleton<CloudArchiveMgr>
     float lastTime2;
     float reGetInterval = 5;
 
+    // Between a restore's writes and its reload, the live state is part old and part new, and must not go up.
+    bool isRestoring;
+
     static ISDK Sdk => OrvikSDKManager.I.sdkInterface;
     static ICustomPlayerPrefs Store => MiniGameSolution.PlayerPrefs;
     static bool IsStoredAsSettled => Store.GetInt(DataKey.ISGetCloudArchive, 0) == 1;
@@ -55,13 +58,14 @@ public class CloudArchiveMgr : MonoSingleton<CloudArchiveMgr>
     public void Settle()
     {
         isGetCloudArchive = true;
+        isRestoring = false;
         Store.SetInt(DataKey.ISGetCloudArchive, 1);
     }
 
     /// <summary>Asks for an upload, which starts at most once a minute; what is written in between goes with the next.</summary>
     public void Save()
     {
-        if (!inited || !isGetCloudArchive || Time.Now - upLoadInterval <= UploadGap)
+        if (!inited || !isGetCloudArchive || isRestoring || Time.Now - upLoadInterval <= UploadGap)
             return;
         upLoadInterval = Time.Now;
         UploadSoon().Forget();
@@ -89,8 +93,12 @@ public class CloudArchiveMgr : MonoSingleton<CloudArchiveMgr>
 
     public void CreatePlayerCouldArchive_Pre() => upLoadPlayerCouldArchive.ReadFromStore();
 
-    /// <summary>Writes the pulled archive into the store. Loading it from there is the caller's job.</summary>
-    public void DownLoadCouldArchive() => downLoadPlayerCouldArchive?.WriteToStore();
+    /// <summary>Writes the pulled archive into the store. The caller loads it from there, then calls <see cref="Settle"/>.</summary>
+    public void DownLoadCouldArchive()
+    {
+        isRestoring = true;
+        downLoadPlayerCouldArchive?.WriteToStore();
+    }
 
     /// <summary>Weighs a pulled archive by its level alone. An unreadable one settles nothing, so it is pulled again.</summary>
     public async Task DownLoadTemp(string? result)
