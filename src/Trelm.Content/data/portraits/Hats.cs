@@ -42,8 +42,9 @@ internal static class Hats
         Box(42, 78, 116, 14, 6, Gold) + Shine("M66 66Q72 54 86 50"));
 
     public static readonly FacePart Astronaut = new(
-        Flat(Ball(100, 104, 66, "#BFEAFF"), 22) + Cord("M100 38A66 66 0 1 0 100.1 38", White, 9) +
-        Pair(Box(22, 90, 16, 34, 7, Orange)) + Shine("M128 62Q144 72 150 88"));
+        Cord("M100 38A66 66 0 1 0 100.1 38", White, 9) +
+        Pair(Box(22, 90, 16, 34, 7, Orange)) + Shine("M128 62Q144 72 150 88"),
+        Ball(100, 104, 66, "#BFEAFF"));
 
     public static readonly FacePart Ninja = new(
         Shape("M44 108Q44 52 100 52T156 108Q156 160 100 160T44 108ZM62 94Q50 110 62 126H138Q150 110 138 94Z", Cloth) +
