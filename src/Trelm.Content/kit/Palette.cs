@@ -32,8 +32,13 @@ internal static class Palette
     /// <summary>The outline of every picture.</summary>
     public static readonly Color Ink = Color.Hex(0x4A2A18);
 
-    /// <summary>The tone in shadow; it leans to violet, since plain black makes it muddy.</summary>
-    public static Color Shade(this Color tone, float amount) => Color.Lerp(tone, Color.Hex(0x24082E), amount);
+    /// <summary>The tone in shadow. It gains saturation as it darkens, since mixing in black makes it muddy.</summary>
+    public static Color Shade(this Color tone, float amount)
+    {
+        return new Color(Deepen(tone.R), Deepen(tone.G), Deepen(tone.B), tone.A);
+
+        float Deepen(float channel) => MathF.Pow(channel, 1 + amount * 0.9f) * (1 - amount * 0.85f) + amount * 0.04f;
+    }
 
     /// <summary>The outline of shapes and letters on the tone.</summary>
     public static Color Outline(this Color tone) => tone.Shade(0.66f);
