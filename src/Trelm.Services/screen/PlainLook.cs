@@ -12,8 +12,9 @@ internal static class PlainLook
 
     extension(Node parent)
     {
+        /// <summary>A child whose own corner or edge lies at the offset from the same one of the parent.</summary>
         public RectNode Child(string name, Alignment anchor, Vector2 offset, Vector2 size) =>
-            new RectNode(name, parent).Place(anchor, offset, size);
+            new RectNode(name, parent) { Pivot = anchor.Fraction() }.Place(anchor, offset, size);
 
         /// <summary>A child that shows a picture at its own size, at an offset from the parent's centre.</summary>
         public RectNode Sprite(string picture, Vector2 offset = default, Color paint = default)

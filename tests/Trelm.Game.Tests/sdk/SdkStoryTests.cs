@@ -1,0 +1,197 @@
+using System.Reflection;
+
+namespace Trelm.Game.Tests;
+
+/// <summary>The whole game over the desktop services, with real taps on their dialogs.</summary>
+public sealed class SdkStoryTests
+{
+    private const int StarterPackCoins = 2000;
+    private const string StarterPackSkin = "1009";
+
+    private static int Coins => DataManager.Instance.coinNum.Value;
+
+    [Theory]
+    [InlineData("Claim", 1, "video_success")]
+    [InlineData("Skip", 0, "video_fail")]
+    public void AVideoPaysOnlyWhenItIsClaimed(string button, int expectedRewards, string lastEvent)
+    {
+        using var game = Started();
+        var (rewards, failures) = (0, 0);
+        SDKMgr.Instance.PlayRewardAD(() => rewards++, () => failures++);
+        game.WaitFor("Service_Video");
+        var pausedAt = Time.Now;
+        Assert.False(game.Shows("Service_Video/Claim"));
+
+        game.WaitFor("Service_Video/Claim", atMost: 5);
+        Assert.Equal(pausedAt, Time.Now);
+        game.Tap($"Service_Video/{button}");
+        game.Step(3.1);
+
+        Assert.Equal((expectedRewards, 0), (rewards, failures));
+        Assert.Equal(["video_click", "video_play", lastEvent],
+            game.Events.Select(each => each.Id).Where(id => id.StartsWith("video_", StringComparison.Ordinal)));
+        Assert.Null(World.Find("RewardAdMask"));
+    }
+
+    [Fact]
+    public void OfflineAVideoFailsAtOnceAndSaysSo()
+    {
+        using var game = Started(new GameSetup { Settings = { ["offline"] = true } });
+        var failed = false;
+
+        SDKMgr.Instance.PlayRewardAD(null, () => failed = true);
+
+        Assert.True(failed);
+        Assert.StartsWith("No video", World.Find("Service_Toast")!.At<Text>("Label").Value);
+        Assert.Null(World.Find("RewardAdMask"));
+    }
+
+    [Theory]
+    [InlineData("Buy", 400)]
+    [InlineData("Cancel", 0)]
+    public void APurchaseIsGrantedOnceAndACancelledOneNever(string button, int gain)
+    {
+        using var game = Started();
+        var before = Coins;
+
+        SDKMgr.Instance.BuyIAP(SDKMgr.coin1id);
+        game.WaitFor("Service_Store");
+        Assert.Equal("Coin pack 1", game.Text("Service_Store/Product"));
+        game.Tap($"Service_Store/{button}");
+        game.Step(11);
+        Assert.Equal(before + gain, Coins);
+
+        game.Restart();
+        game.Step(11);
+        Assert.Equal(before + gain, Coins);
+    }
+
+    [Fact]
+    public void AGameEndedBetweenPaymentAndDeliveryGetsItsGoodsAtTheNextStartAndRestoringAddsNothing()
+    {
+        using var game = Started();
+        var before = Coins;
+        SDKMgr.Instance.BuyIAP(SDKMgr.starterPackid);
+        game.WaitFor("Service_Store");
+        game.Node("Service_Store/Buy").Get<Button>()!.Click();
+        Assert.Equal(before, Coins);
+
+        game.Restart();
+        game.Step(5);
+        Assert.Equal(before + StarterPackCoins, Coins);
+        Assert.Contains(StarterPackSkin, SkinShopMgr.allUnLockSkinDic);
+
+        for (var time = 0; time < 2; time++)
+        {
+            OrvikSDKManager.I.RequestRestoreBuy();
+            game.Step(0.5);
+            Assert.Equal("Purchases restored", World.Find("Service_Toast")!.At<Text>("Label").Value);
+            Assert.Equal(before + StarterPackCoins, Coins);
+        }
+    }
+
+    [Theory]
+    [InlineData("", "yarrowby.lifetimeadfree")]
+    [InlineData("1", "yarrowby.permanentlyremoveads")]
+    public void EveryProductCanBeBoughtAndOnlyTheLastingOnesAreRestored(string removeAds, string adRemovalId)
+    {
+        using var game = Started(new GameSetup { Remote = { ["Remove_ADS"] = removeAds } });
+        var constants = typeof(SDKMgr).GetFields(BindingFlags.Public | BindingFlags.Static);
+        string[] ids = [SDKMgr.removeadeverid, .. constants.Select(constant => (string)constant.GetValue(null)!)];
+
+        Assert.Equal((32, adRemovalId), (ids.Distinct().Count(), ids[0]));
+        Assert.All(ids, id =>
+        {
+            var info = OrvikSDKManager.I.GetProductInfo(id)!;
+            Assert.Matches(@"^USD\d+\.99 [A-Z]", $"{info.Currency}{info.price} {info.title}");
+            SDKMgr.Instance.BuyIAP(id);
+            game.Tap("Service_Store/Buy");
+            game.Step(0.1);
+        });
+
+        var coins = Coins;
+        List<string> restored = [];
+        OrvikSDKManager.I.Iap_ReshNonConsumableState += (_, id) => restored.Add(id);
+        OrvikSDKManager.I.RequestRestoreBuy();
+        game.Step(0.1);
+
+        Assert.Equal(ids.Where(id => OrvikSDKManager.I.GetProductData(id)!.productType == ProductType.NoConsumable), restored);
+        Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void TheNoAdsOfferFollowsTheFirstInterstitialAndThenEveryFifth()
+    {
+        using var game = Started();
+        OrvikGlobalParam.chaping_open = 1;
+        List<int> offeredAfter = [];
+        for (var shown = 1; shown <= 7; shown++)
+        {
+            DataManager.Instance.adreadyShowNoadsPanel.Value = false;
+            MiniGameSolution.Ad.ShowInterstitial();
+            game.Tap("Service_Interstitial/Close");
+            game.Step(0.1);
+            if (DataManager.Instance.adreadyShowNoadsPanel.Value)
+                offeredAfter.Add(shown);
+        }
+
+        Assert.Equal([1, 6], offeredAfter);
+    }
+
+    [Fact]
+    public void BuyingNoAdsEndsBannersAndInterstitials()
+    {
+        using var game = Started();
+        OrvikGlobalParam.chaping_open = OrvikGlobalParam.banner_test = 1;
+        MiniGameSolution.Ad.ShowBanner();
+        Assert.NotNull(World.Find("Service_Banner"));
+
+        SDKMgr.Instance.BuyIAP(SDKMgr.removeadeverid);
+        game.Tap("Service_Store/Buy");
+        game.Step(0.1);
+        MiniGameSolution.Ad.ShowBanner();
+        MiniGameSolution.Ad.ShowInterstitial();
+
+        Assert.Null(World.Find("Service_Banner"));
+        Assert.DoesNotContain("Service_Interstitial", game.Panels);
+    }
+
+    [Fact]
+    public void MalformedAnswersAreLoggedAndChangeNoStoredData()
+    {
+        using var game = Started();
+        var receivers = typeof(OrvikSDKManager).GetMethods()
+            .Where(method => char.IsLower(method.Name[0]) && !method.IsSpecialName && method.GetParameters().Length == 1)
+            .Select(method => method.Name).ToList();
+        Assert.Equal(25, receivers.Count);
+        var before = Stored();
+        List<string> logged = [];
+        Log.Enabled = true;
+        Log.Written += logged.Add;
+
+        foreach (var receiver in receivers.Where(name => !name.Contains("Interstitial") && !name.Contains("Banner")))
+        {
+            foreach (var text in (string[])["{\"code\":1,", "7"])
+            {
+                logged.Clear();
+                game.Run.Errors.Guard(() => World.SendMessage(OrvikSDKManager.adsObjName, receiver, text));
+                Assert.True(game.Run.Errors.Take().Length + logged.Count(line => line.Contains("解析")) == 1, $"{receiver} {text}");
+            }
+        }
+
+        Assert.Equal(before, Stored());
+
+        string? Stored()
+        {
+            Prefs.Save();
+            return game.Run.Data.ReadText(PreferenceStore.FileName);
+        }
+    }
+
+    private static TestGame Started(GameSetup? setup = null)
+    {
+        var game = new TestGame(setup ?? new GameSetup());
+        game.Step(6);
+        return game;
+    }
+}
