@@ -58,7 +58,9 @@ public sealed record UserSettings
     }
 
     private static JsonElement.ObjectEnumerator Members(JsonElement value, string name) =>
-        value.ValueKind == JsonValueKind.Object ? value.EnumerateObject() : throw new FormatException($"{name} must be an object");
+        value.ValueKind == JsonValueKind.Object
+            ? value.EnumerateObject()
+            : throw new FormatException($"{name} must be an object");
 
     private static Dictionary<string, string> Texts(JsonProperty member)
     {

@@ -18,7 +18,7 @@ public sealed partial class OrvikSDKManager
         }
     }
 
-    /// <summary>The strongest source holds the pause: a weaker one cannot end it, and only the holder announces its end.</summary>
+    /// <summary>The strongest source holds the pause: no weaker one ends it, and only the holder announces the end.</summary>
     public void GamePause(bool IsPause, StateSource stateSource)
     {
         if (IsPause && gameState == GameState.Normal)

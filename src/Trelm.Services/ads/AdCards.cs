@@ -19,7 +19,7 @@ internal static class AdCards
         close.Sprite("cross").Get<Image>()!.Color = PlainLook.Ink;
     }
 
-    /// <summary>Returns the banner's canvas. The strip takes no presses, so it is never in the way of the game's buttons.</summary>
+    /// <summary>Returns the banner's canvas. The strip takes no presses, so it never blocks the game's buttons.</summary>
     public static RectNode ShowBanner()
     {
         var canvas = PlainLook.NewCanvas("ServiceBanner", Dialogs.CanvasOrder - 1);
@@ -27,7 +27,8 @@ internal static class AdCards
         strip.Showing(null, Color.Hex(0xF6F8FC));
         strip.Child("Rule", Alignment.Top, default, strip.Size with { Y = 2 }).Showing(null, Color.Hex(0xD3D9E5));
         strip.Child("Icon", Alignment.Left, new(32, 0), new(84)).Showing(Bundle.Picture("app"), Color.White);
-        var slogan = strip.Child("Slogan", Alignment.Left, new(140, 0), new(720, 96)).Saying("", 34, PlainLook.Muted, Alignment.Left);
+        var slogan = strip.Child("Slogan", Alignment.Left, new(140, 0), new(720, 96))
+            .Saying("", 34, PlainLook.Muted, Alignment.Left);
         strip.Add(new LocalText(slogan, "adSkins"));
         strip.Add(new LocalText(AdLabel(strip, Alignment.Right, new(-32, 0)), "ad"));
         return canvas;

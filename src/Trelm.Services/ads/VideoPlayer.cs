@@ -19,11 +19,13 @@ internal sealed class VideoPlayer : Component
         new RectNode("Film", dialog).Stretch().Add(film);
         var chip = dialog.Child("Ad", Alignment.TopLeft, new(40, -58), new(190, 64)).Rounded(Smoke, 16);
         new RectNode("Label", chip).Stretch(new Insets(8, 0)).Saying(Bundle.Text("ad"), 32, Color.White);
-        dialog.Child("Skip", Alignment.TopRight, new(-40, -40), new(300, 100)).Pill(Bundle.Text("skip"), Smoke, Color.White, skipped);
+        dialog.Child("Skip", Alignment.TopRight, new(-40, -40), new(300, 100))
+            .Pill(Bundle.Text("skip"), Smoke, Color.White, skipped);
 
         countdown = dialog.Child("Countdown", Alignment.Bottom, new(0, 56), new(720, 128)).Rounded(Smoke, 64);
-        countdown.Child("Track", Alignment.Left, new(28, 0), new(76)).Showing(Bundle.Picture("ring"), Color.White.WithAlpha(0.25f));
-        ring = countdown.Child("Ring", Alignment.Left, new(28, 0), new(76)).Showing(Bundle.Picture("ring"), Color.White).Get<Image>()!;
+        var track = countdown.Child("Track", Alignment.Left, new(28, 0), new(76));
+        track.Showing(Bundle.Picture("ring"), Color.White.WithAlpha(0.25f));
+        ring = new RectNode("Ring", track).Stretch().Showing(Bundle.Picture("ring"), Color.White).Get<Image>()!;
         ring.Fill = ImageFill.Clockwise;
         secondsLeft = new RectNode("Label", countdown).Stretch(new Insets(120, 12, 60, 12)).Saying("", 40, Color.White);
 
@@ -34,7 +36,8 @@ internal sealed class VideoPlayer : Component
     public static void Show(Dialogs dialogs, Action<bool> watched)
     {
         var dialog = dialogs.Open("Service_Video");
-        dialog.Add(new VideoPlayer(dialog, dialogs.Closing(dialog, () => watched(false)), dialogs.Closing(dialog, () => watched(true))));
+        Action End(bool claimed) => dialogs.Closing(dialog, () => watched(claimed));
+        dialog.Add(new VideoPlayer(dialog, skipped: End(false), claimed: End(true)));
     }
 
     protected override void OnEnable() => OnLateUpdate();

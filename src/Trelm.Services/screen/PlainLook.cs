@@ -9,6 +9,7 @@ internal static class PlainLook
     public static readonly Color Wash = Color.Hex(0xEAF0FB);
 
     private const float CornerRadius = 48;
+    private const float SmallestText = 26;
 
     extension(Node parent)
     {
@@ -41,7 +42,7 @@ internal static class PlainLook
 
         public Text Saying(string text, float size, Color colour, Alignment alignment = Alignment.Center) => node.Add(new Text
         {
-            Style = new TextStyle { Size = size, MinSize = Math.Min(size, 26), Color = colour, Alignment = alignment, Markup = false },
+            Style = new() { Size = size, MinSize = SmallestText, Color = colour, Alignment = alignment, Markup = false },
             Value = text,
         });
 

@@ -14,9 +14,10 @@ internal sealed class AnalyticsSink
     [Native]
     public void OnNewEvent(string? id, string? json)
     {
+        var line = $$"""{"id":{{RecordJson.Write(id)}},"data":{{AsValue(json)}}}""";
         try
         {
-            DataFolder.Current.AppendLine(FileName, $$"""{"id":{{RecordJson.Write(id)}},"data":{{AsValue(json)}}}""", LargestFile);
+            DataFolder.Current.AppendLine(FileName, line, LargestFile);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {

@@ -5,10 +5,12 @@ public sealed class UserSettingsTests : EngineTest
     [Fact]
     public void ReadsEveryKey()
     {
-        var settings = Load("""{"remote":{"a":"1","b":""},"developerCode":"x","scoreServer":"h:1","webServer":"","offline":true}""");
+        var settings = Load(
+            """{"remote":{"a":"1","b":""},"developerCode":"x","scoreServer":"h:1","webServer":"","offline":true}""");
 
         Assert.Equal(new Dictionary<string, string> { ["a"] = "1", ["b"] = "" }, settings.Remote);
-        Assert.Equal(("x", "h:1", null, true), (settings.DeveloperCode, settings.ScoreServer, settings.WebServer, settings.Offline));
+        Assert.Equal(("x", "h:1", null, true),
+            (settings.DeveloperCode, settings.ScoreServer, settings.WebServer, settings.Offline));
     }
 
     [Theory]

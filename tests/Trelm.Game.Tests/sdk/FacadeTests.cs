@@ -1,4 +1,3 @@
-using System.Reflection;
 using Trelm.Services;
 
 namespace Trelm.Game.Tests;
@@ -117,7 +116,7 @@ public sealed class FacadeTests : FacadeTest
 
     private static void CallEveryOperation(ISDK sdk)
     {
-        foreach (var operation in typeof(ISDK).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
-            operation.Invoke(sdk, [.. operation.GetParameters().Select(each => each.ParameterType == typeof(string) ? "x" : null)]);
+        foreach (var operation in typeof(ISDK).GetMethods().Where(method => method.DeclaringType == typeof(ISDK)))
+            operation.Invoke(sdk, [.. operation.GetParameters().Select(p => p.ParameterType == typeof(string) ? "x" : null)]);
     }
 }

@@ -51,7 +51,8 @@ public sealed class DialogTests
         phone.Call("gotoPrivacyPolicyStatic");
         phone.Call("showToast", Bundle.Text("storeNote"));
 
-        Assert.Empty(World.FindComponents<Text>(includeInactive: true).Where(text => text.Layout.Overflows).Select(text => text.Value));
+        var texts = World.FindComponents<Text>(includeInactive: true);
+        Assert.Empty(texts.Where(text => text.Layout.Overflows).Select(text => text.Value));
     });
 
     private static string ShowInterstitial(Phone phone)

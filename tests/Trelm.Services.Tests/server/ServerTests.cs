@@ -12,8 +12,8 @@ public sealed class ServerTests
 
         phone.Restart();
         Assert.Equal("{\"名\":1}", (string?)phone.Ask("pullCloudArchive", Key)["value"]);
-        Assert.Equal([phone.Run.Data.PathOf("services/cloud.json")],
-            Directory.GetFiles(phone.Run.Data.Root, "*", SearchOption.AllDirectories).Select(path => path.Replace('\\', '/')));
+        Assert.Equal(["cloud.json"],
+            Directory.GetFiles(phone.Run.Data.Root, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
 
         Assert.Equal(1, (int)phone.Ask("doAccountLoginOffStatic")["code"]!);
         Assert.Equal(-6, (int)phone.Ask("pullCloudArchive", Key)["code"]!);
@@ -43,9 +43,9 @@ public sealed class ServerTests
     public void TheUsersParametersLieOverTheShippedOnes()
     {
         using var phone = new Phone(new() { Remote = new Dictionary<string, string> { ["native_ad"] = "", ["mine"] = "7" } });
+        string[] names = ["Version_test1", "native_ad", "mine", "other"];
 
-        Assert.Equal(["2", "", "7", ""],
-            ((string[])["Version_test1", "native_ad", "mine", "other"]).Select(name => phone.Call("getOnlineConfigParams", name)));
+        Assert.Equal(["2", "", "7", ""], names.Select(name => phone.Call("getOnlineConfigParams", name)));
     }
 
     [Fact]

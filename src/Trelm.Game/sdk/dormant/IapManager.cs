@@ -21,13 +21,14 @@ public sealed class IapManager : Component, IMessageReceiver
         var raw = Read(nameof(platSucceedCallback), data);
         var orderId = Required(raw, "orderId");
         var receipt = JsonElement.Parse(Required(raw, "json"));
+        var info = new IapPayResult.ProductInfo { createTime = Required(receipt, "createTime"), orderNo = orderId };
         Forward(new IapPayResult
         {
             code = 1,
             orderId = orderId,
             productId = Required(receipt, "productId"),
             errorMsg = "支付成功",
-            ext = RecordJson.Write(new IapPayResult.ProductInfo { createTime = Required(receipt, "createTime"), orderNo = orderId }),
+            ext = RecordJson.Write(info),
         });
     }
 

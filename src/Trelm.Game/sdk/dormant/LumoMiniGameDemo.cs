@@ -28,7 +28,8 @@ public sealed class LumoMiniGameDemo : Component
         initButton.Interactable = false;
         SetLabel(initButton, "Initialized");
 
-        _showRewardButton = AddButton("Show Reward Ad", _ => MiniGameSolution.Ad.ShowRewardAd(() => TipManager.ShowTip("激励回调成功")));
+        _showRewardButton = AddButton("Show Reward Ad",
+            _ => MiniGameSolution.Ad.ShowRewardAd(() => TipManager.ShowTip("激励回调成功")));
         AddButton("Show Interstitials", _ => MiniGameSolution.Ad.ShowInterstitial());
         AddButton("Show Banner", _ => MiniGameSolution.Ad.ShowBanner());
         AddButton("Hide Banner", _ => MiniGameSolution.Ad.HideBanner());

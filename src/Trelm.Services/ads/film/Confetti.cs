@@ -15,7 +15,8 @@ internal sealed class Confetti
         // Dice of its own, so that watching an ad does not change what the game draws next.
         var dice = new Random(Count);
         scraps = [.. Enumerable.Range(0, Count).Select(index => (
-            stage.Child("Scrap", Alignment.Center, default, new(28, 16)).Showing(null, Color.Hex(Colours[index % Colours.Length])),
+            stage.Child("Scrap", Alignment.Center, default, new(28, 16))
+                .Showing(null, Color.Hex(Colours[index % Colours.Length])),
             (dice.NextSingle() - 0.5f) * HouseAd.Size.X,
             dice.NextSingle() * 1.2f,
             600 + dice.NextSingle() * 600))];

@@ -73,7 +73,8 @@ internal sealed class HouseAd : UiComponent
 
     private void AddSky(RectNode stage)
     {
-        foreach (var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)[(-400, 690, 0.9f), (400, 570, 0.7f), (-130, 330, 0.6f)])
+        (float X, float Y, float Scale)[] clouds = [(-400, 690, 0.9f), (400, 570, 0.7f), (-130, 330, 0.6f)];
+        foreach (var (x, y, scale) in clouds)
         {
             var cloud = stage.Sprite("cloud");
             cloud.Get<Image>()!.Color = Color.White.WithAlpha(0.75f);
@@ -84,7 +85,8 @@ internal sealed class HouseAd : UiComponent
         parts.Add(time =>
         {
             var risen = time.Ramp(2 * ActSeconds - 0.3f, 1.6f, Ease.OutQuad);
-            balloon.Pose(new(330 + 80 * risen, -60 + 700 * risen + 10 * MathF.Sin(time * 2)), Math.Min(1, risen * 5), 4 * MathF.Sin(time * 3));
+            var position = new Vector2(330 + 80 * risen, -60 + 700 * risen + 10 * MathF.Sin(time * 2));
+            balloon.Pose(position, Math.Min(1, risen * 5), 4 * MathF.Sin(time * 3));
         });
     }
 

@@ -6,7 +6,8 @@ internal sealed class LotScene
     private const float Tapped = 0.1f;
 
     /// <summary>In the order of the acts. Each drives off the way it faces, and so frees the next.</summary>
-    private static readonly (Vector2 Place, float Heading)[] Tappable = [(new(275, 85), 0), (new(5, 85), 0), (new(-120, -80), 180)];
+    private static readonly (Vector2 Place, float Heading)[] Tappable =
+        [(new(275, 85), 0), (new(5, 85), 0), (new(-120, -80), 180)];
 
     private static readonly (Vector2 Place, float Heading, uint Colour)[] Others =
         [(new(-275, 85), 0, 0x3FC24F), (new(165, -80), 180, 0x9B51E0)];
