@@ -22,6 +22,9 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Gives the run a voice for as long as it lasts. Without a device it stays silent, which is no error.</summary>
     public static void Connect(Run run)
     {
+        // Without a sound card, ALSA would fill standard error with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
