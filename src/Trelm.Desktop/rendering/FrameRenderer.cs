@@ -34,15 +34,12 @@ internal sealed class FrameRenderer
         Triangles = 0;
         UiSystem.Current.Paint(ui, rasterPatienceMs);
         var cover = quads.FindCover(ui, screen.Viewport);
+        Clear(Bars);
         if (cover is null && Camera.Main is not null)
         {
             world.Begin(screen.Width, screen.Height);
             Clear(Bars);
-            world.Present(DrawCameras(stage, screen, aboveUi: false));
-        }
-        else
-        {
-            Clear(Bars);
+            world.Present(screen.Viewport, DrawCameras(stage, screen, aboveUi: false));
         }
         Triangles += quads.DrawUi(ui, cover ?? 0, screen);
         DrawCameras(stage, screen, aboveUi: true);
@@ -69,21 +66,13 @@ internal sealed class FrameRenderer
     private ScreenFilter? DrawCameras(Stage stage, Screen screen, bool aboveUi)
     {
         ScreenFilter? filter = null;
-        var (left, width, height) = ((int)screen.Viewport.X, (uint)screen.Viewport.Width, (uint)screen.Height);
-        gl.Viewport(left, 0, width, height);
+        gl.Viewport((int)screen.Viewport.X, 0, (uint)screen.Viewport.Width, (uint)screen.Height);
         foreach (var camera in stage.Cameras)
         {
             if (camera.AboveUi != aboveUi)
                 continue;
             if (camera.Background is { } background && !aboveUi)
-            {
-                // A clear without scissors is much the faster.
-                if (width < screen.Width)
-                    gl.Enable(EnableCap.ScissorTest);
-                gl.Scissor(left, 0, width, height);
                 Clear(background);
-                gl.Disable(EnableCap.ScissorTest);
-            }
             gl.Clear(ClearBufferMask.DepthBufferBit);
             Triangles += meshes.Draw(stage, camera) + quads.DrawWorld(stage, camera);
             filter ??= camera.Filter;

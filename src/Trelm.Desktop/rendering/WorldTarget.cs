@@ -25,10 +25,11 @@ internal sealed unsafe class WorldTarget(GL gl)
     }
 
     /// <summary>Puts the picture in the window, which is then the target of further drawing.</summary>
-    public void Present(ScreenFilter? filter)
+    public void Present(Rect viewport, ScreenFilter? filter)
     {
+        var (left, right) = ((int)viewport.X, (int)viewport.Max.X);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, filter is null ? 0 : resolved);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
+        gl.BlitFramebuffer(left, 0, right, height, left, 0, right, height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (filter is not var (hue, saturation, lightness))
