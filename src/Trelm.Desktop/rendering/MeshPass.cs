@@ -7,6 +7,9 @@ namespace Trelm.Desktop;
 /// <summary>Draws the meshes that a camera sees, instanced: first all that is solid, then all that is see-through.</summary>
 internal sealed class MeshPass
 {
+    /// <summary>A software driver starts to fill pixels only on a flush; its threads then work while this one sets up more.</summary>
+    private const int TrianglesPerFlush = 8000;
+
     private static readonly Material Unpainted = new(Color.White);
 
     private readonly GL gl;
@@ -18,6 +21,7 @@ internal sealed class MeshPass
     private readonly Dictionary<MeshBatchKey, MeshBatch> batchOf = [];
     private readonly List<MeshBatch> pool = [];
     private readonly Comparison<MeshBatch> paintingOrder;
+    private int unflushedTriangles;
 
     public MeshPass(GL gl, GpuCache<Texture, GpuTexture> textures)
     {
@@ -33,6 +37,7 @@ internal sealed class MeshPass
     /// <returns>The number of triangles drawn.</returns>
     public int Draw(Stage stage, Camera camera)
     {
+        unflushedTriangles = 0;
         var viewProjection = camera.ViewProjection;
         var batches = Gather(stage, camera, viewProjection);
         Light(plain, stage.Lighting, camera, viewProjection);
@@ -127,5 +132,10 @@ internal sealed class MeshPass
         gl.BufferData<MeshInstance>(
             BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(batch.Instances), BufferUsageARB.StreamDraw);
         meshes[batch.Key.Mesh].Draw(fromIndex, toIndex - fromIndex, batch.Instances.Count);
+        unflushedTriangles += (toIndex - fromIndex) / 3 * batch.Instances.Count;
+        if (unflushedTriangles < TrianglesPerFlush)
+            return;
+        gl.Flush();
+        unflushedTriangles = 0;
     }
 }
