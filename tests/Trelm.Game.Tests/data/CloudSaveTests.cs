@@ -1,0 +1,155 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Trelm.Game.Tests;
+
+public class CloudSaveTests : DataTest
+{
+    private const string CloudFile = "services/cloud.json";
+    private const string Panel = "UI_CloudArchivePanel";
+    private const string Pulled = "develop_use";
+    private const string Uploaded = "develop_levelup";
+
+    private static CloudArchiveMgr Cloud => CloudArchiveMgr.Instance;
+
+    [Fact]
+    public void A_failing_pull_is_repeated_ever_more_rarely_and_nothing_is_uploaded_meanwhile()
+    {
+        using var game = Load(Returning() with { Settings = new() { ["offline"] = true } });
+
+        var pulls = SecondsOf(game, Pulled, until: 137, eachSecond: Cloud.SaveImmediately);
+
+        Assert.Equal([5, 15, 35, 75, 135], pulls);
+        Assert.DoesNotContain(game.Events, sent => sent.Id == Uploaded);
+    }
+
+    [Fact]
+    public void Writes_go_up_at_most_once_a_minute_and_a_settled_device_never_pulls_again()
+    {
+        using var game = Load(Returning());
+        Cloud.SaveImmediately();
+
+        // The writes fall on the half second; the first after 90 s starts an upload that leaves a second later.
+        var uploads = SecondsOf(game, Uploaded, until: 155, eachSecond: () => Data.coinNum.Value++);
+
+        Assert.Collection(uploads, first => Assert.InRange(first, 91, 92), second => Assert.InRange(second, 151, 153));
+        Assert.InRange((int)Archive(game)["coinNum"]!, Data.coinNum.Value - 4, Data.coinNum.Value);
+        Reload(game);
+        game.Step(6);
+        Assert.Single(game.Events, sent => sent.Id == Pulled);
+    }
+
+    [Fact]
+    public void After_a_reinstall_the_panel_brings_back_level_coins_and_skins()
+    {
+        using var game = Load(Returning((ConstData.PlayerDataJson, """{"level":2}""")));
+        Data.GetIAPProduct("yarrowby.giftpack4");
+        Data.GetHead("38");
+        game.Step(16);
+        Cloud.SaveImmediately();
+        game.Step(0.1);
+        Prefs.DeleteAll();
+
+        game.Restart();
+        game.WaitFor(Panel);
+        Assert.Equal(["LV.1", "0", "0", "0", "0"], Card(game, "Local"));
+        Assert.Equal(["LV.3", "2000", "30", "30", "30"], Card(game, "Remote"));
+        game.Tap(Panel + "/Windows/Remote");
+        game.Tap(Panel + "/Windows/btn_Comfirm");
+        game.StepUntil(() => !game.Shows(Panel));
+
+        Assert.Equal(E_GameState.Main, GameMgr.Instance.GameState);
+        AssertRestored();
+
+        // The next upload, and the next start, must carry on from the restored state.
+        game.Step(16);
+        Cloud.SaveImmediately();
+        Assert.Contains("1013", Archive(game)["allUnLockSkinDic"]!.AsArray().GetValues<string>());
+        Reload(game);
+        AssertRestored();
+
+        static void AssertRestored()
+        {
+            Assert.Equal((2, (2000, 30, 30, 30)), (DataMgr.PlayerData.level, Stock));
+            Assert.Contains("1013", SkinShopMgr.allUnLockSkinDic);
+            Assert.Contains("38", Data.unLockedIconList);
+            Assert.True(Cloud.isGetCloudArchive);
+        }
+    }
+
+    [Fact]
+    public void A_better_cloud_save_is_offered_only_in_a_level_and_is_safe_until_the_player_keeps_the_device()
+    {
+        using var game = Load(WithCloud("""{"playerData":{"level":12},"easterInfo":null}"""));
+        game.Step(16);
+        Cloud.SaveImmediately();
+        Assert.Equal((false, 12), (game.Shows(Panel), CloudLevel()));
+
+        GameMgr.Instance.GameState = E_GameState.Level;
+        game.WaitFor(Panel);
+        game.Tap(Panel + "/Windows/btn_Comfirm");
+        game.Step(1);
+        Cloud.SaveImmediately();
+
+        Assert.Equal((false, 1), (game.Shows(Panel), CloudLevel()));
+
+        int CloudLevel() => (int)Archive(game)["playerData"]!["level"]!;
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("null", true)]
+    [InlineData("""{"playerData":{"level":1},"coinNum":999}""", true)]
+    [InlineData("""{"playerData":null}""", false)]
+    [InlineData("""{"playerData":{"level":"nine"}}""", false)]
+    [InlineData("<html>", false)]
+    public void A_reply_that_is_not_ahead_settles_and_an_unreadable_one_changes_nothing(string reply, bool settles)
+    {
+        using var game = Load(WithCloud(reply));
+        game.Step(1);
+
+        Assert.Equal((settles, settles ? 1 : 0), (Cloud.isGetCloudArchive, Prefs.GetInt(DataKey.ISGetCloudArchive)));
+        Assert.Equal((1, 0), (DataMgr.PlayerData.level, Data.coinNum.Value));
+    }
+
+    [Fact]
+    public void A_restore_writes_defaults_for_absent_members_and_starts_no_upload_of_its_own()
+    {
+        using var game = Load(Returning((DataKey.Easter, """{"collcetCount":8}""")));
+        game.Step(91);
+        Cloud.downLoadPlayerCouldArchive = RecordJson.Read<PlayerCouldArchive>(
+            """{"easterInfo":null,"currentCarId":null,"aprilFoolsPackInfo":{"isGet":true}}""");
+
+        Cloud.DownLoadCouldArchive();
+        game.Step(1.5);
+        Cloud.CreatePlayerCouldArchive_Pre();
+
+        Assert.True(Cloud.upLoadPlayerCouldArchive is { easterInfo.collcetCount: 0, currentCarId: "1001", aprilFoolsPackInfo.isGet: true });
+        Assert.DoesNotContain(game.Events, sent => sent.Id == Uploaded);
+    }
+
+    private static GameSetup WithCloud(string archive) =>
+        Returning() with { Files = new() { [CloudFile] = JsonSerializer.Serialize(new { CloudArchive = archive }) } };
+
+    private static JsonNode Archive(TestGame game) =>
+        JsonNode.Parse((string)JsonNode.Parse(game.Run.Data.ReadText(CloudFile)!)![CloudArchiveMgr.key]!)!;
+
+    private static IEnumerable<string> Card(TestGame game, string name) =>
+        Enumerable.Range(1, 5).Select(row => game.Text($"{Panel}/Windows/{name}/P/Row{row}/Text"));
+
+    /// <summary>The whole seconds of game time, from the first on, around which the event was sent.</summary>
+    private static List<int> SecondsOf(TestGame game, string eventId, int until, Action eachSecond)
+    {
+        game.StepUntil(() => Time.Now >= 1.5f);
+        List<int> seconds = [];
+        var seen = game.Events.Count(sent => sent.Id == eventId);
+        for (var second = 2; second <= until; second++)
+        {
+            eachSecond();
+            game.Step(1);
+            for (var count = game.Events.Count(sent => sent.Id == eventId); seen < count; seen++)
+                seconds.Add(second);
+        }
+        return seconds;
+    }
+}
