@@ -9,7 +9,7 @@ namespace Trelm.Content;
 /// </summary>
 public static class ConfigTable
 {
-    static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
@@ -39,11 +39,11 @@ public static class ConfigTable
         }
     }
 
-    static Picture LoadPicture(string name) => name.EndsWith(".svg", StringComparison.Ordinal)
+    private static Picture LoadPicture(string name) => name.EndsWith(".svg", StringComparison.Ordinal)
         ? Picture.FromSvg(ContentFiles.ReadText(name))
         : Assets.Load<Picture>(name);
 
-    sealed class Converter<TWritten, TValue>(Func<TWritten, TValue> convert) : JsonConverter<TValue>
+    private sealed class Converter<TWritten, TValue>(Func<TWritten, TValue> convert) : JsonConverter<TValue>
     {
         public override TValue Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {

@@ -1,7 +1,7 @@
 namespace Trelm.Content;
 
 /// <summary>The configuration tables, the profile pictures and the cloud save's panel.</summary>
-sealed class DataContent : IContentModule
+internal sealed class DataContent : IContentModule
 {
     public void Register(AssetCatalog catalog)
     {

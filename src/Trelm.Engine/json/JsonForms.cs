@@ -7,7 +7,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Trelm.Engine;
 
 /// <summary>The serializer settings that the record mapper and the plain-record form share.</summary>
-static class JsonForms
+internal static class JsonForms
 {
     public static JsonSerializerOptions Create(Action<JsonTypeInfo>? adjust = null) => new()
     {
@@ -29,10 +29,10 @@ static class JsonForms
 
     public static bool IsField(JsonPropertyInfo member) => member.AttributeProvider is FieldInfo;
 
-    static int Depth(Type? type) => type is null ? 0 : 1 + Depth(type.BaseType);
+    private static int Depth(Type? type) => type is null ? 0 : 1 + Depth(type.BaseType);
 
     // Stored and received text must not be able to put a null where the code is promised none.
-    static void KeepDefaultOnNull(JsonPropertyInfo member)
+    private static void KeepDefaultOnNull(JsonPropertyInfo member)
     {
         if (member.IsSetNullable || member.PropertyType.IsValueType || member.Set is not { } set)
             return;
@@ -43,7 +43,7 @@ static class JsonForms
         };
     }
 
-    sealed class DateConverter : JsonConverter<DateTime>
+    private sealed class DateConverter : JsonConverter<DateTime>
     {
         public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             DateText.TryParse(reader.GetString(), out var date) ? date : throw new JsonException("The text is not a date.");

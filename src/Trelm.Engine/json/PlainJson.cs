@@ -6,7 +6,7 @@ namespace Trelm.Engine;
 /// <summary>The plain-record form: public fields alone, in declaration order; an absent text is written as "".</summary>
 public static class PlainJson
 {
-    static readonly JsonSerializerOptions Options = JsonForms.Create(KeepFieldsOnly);
+    private static readonly JsonSerializerOptions Options = JsonForms.Create(KeepFieldsOnly);
 
     public static string Write(object? record) => JsonSerializer.Serialize(record, Options);
 
@@ -14,7 +14,7 @@ public static class PlainJson
     /// <exception cref="JsonException">The text is malformed, or a value does not fit its field.</exception>
     public static T? Read<T>(string? json) => string.IsNullOrEmpty(json) ? default : JsonSerializer.Deserialize<T>(json, Options);
 
-    static void KeepFieldsOnly(JsonTypeInfo type)
+    private static void KeepFieldsOnly(JsonTypeInfo type)
     {
         foreach (var member in type.Properties.ToArray())
         {

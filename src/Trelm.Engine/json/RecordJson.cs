@@ -10,7 +10,7 @@ namespace Trelm.Engine;
 /// </summary>
 public static class RecordJson
 {
-    static readonly JsonSerializerOptions Options = JsonForms.Create();
+    private static readonly JsonSerializerOptions Options = JsonForms.Create();
 
     public static string Write(object? record) => JsonSerializer.Serialize(record, Options);
 

@@ -4,12 +4,12 @@ namespace Trelm.Engine.Tests;
 
 public class RecordJsonTests
 {
-    class Answer
+    private class Answer
     {
         public int code = 1;
     }
 
-    sealed class Trip : Answer
+    private sealed class Trip : Answer
     {
         public DateTime day = new(2025, 1, 31, 13, 4, 5, 678);
         public string? note = null;

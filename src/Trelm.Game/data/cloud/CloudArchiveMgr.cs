@@ -11,16 +11,16 @@ public class CloudArchiveMgr : MonoSingleton<CloudArchiveMgr>
     public const string key = "CloudArchive";
 
     // Seconds of game time.
-    const float UploadGap = 60;
-    const float EarliestUpload = 15;
-    const float LongestPullGap = 60;
+    private const float UploadGap = 60;
+    private const float EarliestUpload = 15;
+    private const float LongestPullGap = 60;
 
     // The codes of the cloud's answers.
-    const int Succeeded = 1;
-    const int Failed = 0;
-    const int NoArchive = -6;
-    const int EmptyArchive = -10;
-    const int ServerError = -9999;
+    private const int Succeeded = 1;
+    private const int Failed = 0;
+    private const int NoArchive = -6;
+    private const int EmptyArchive = -10;
+    private const int ServerError = -9999;
 
     public PlayerCouldArchive upLoadPlayerCouldArchive = new();
     public PlayerCouldArchive? downLoadPlayerCouldArchive = new();
@@ -33,16 +33,16 @@ public class CloudArchiveMgr : MonoSingleton<CloudArchiveMgr>
     public bool showCloudArchivePanel;
 
     // When the last upload and the last repeated pull began, and the wait before the next pull.
-    float upLoadInterval = 30;
-    float lastTime2;
-    float reGetInterval = 5;
+    private float upLoadInterval = 30;
+    private float lastTime2;
+    private float reGetInterval = 5;
 
     // Between a restore's writes and its reload, the live state is part old and part new, and must not go up.
-    bool isRestoring;
+    private bool isRestoring;
 
-    static ISDK Sdk => OrvikSDKManager.I.sdkInterface;
-    static ICustomPlayerPrefs Store => MiniGameSolution.PlayerPrefs;
-    static bool IsStoredAsSettled => Store.GetInt(DataKey.ISGetCloudArchive, 0) == 1;
+    private static ISDK Sdk => OrvikSDKManager.I.sdkInterface;
+    private static ICustomPlayerPrefs Store => MiniGameSolution.PlayerPrefs;
+    private static bool IsStoredAsSettled => Store.GetInt(DataKey.ISGetCloudArchive, 0) == 1;
 
     public void Init()
     {
@@ -137,24 +137,24 @@ public class CloudArchiveMgr : MonoSingleton<CloudArchiveMgr>
         Sdk.PullCloudArchive(key);
     }
 
-    static bool IsAhead(PlayerCouldArchive? archive) => archive?.playerData?.level > DataMgr.PlayerData.level;
+    private static bool IsAhead(PlayerCouldArchive? archive) => archive?.playerData?.level > DataMgr.PlayerData.level;
 
     // The wait lets the rest of a burst of writes go up with the first.
-    async Task UploadSoon()
+    private async Task UploadSoon()
     {
         await Wait.Seconds(1);
         CreatePlayerCouldArchive();
         Upload("上传云存档");
     }
 
-    void Upload(string logLabel)
+    private void Upload(string logLabel)
     {
         var json = RecordJson.Write(upLoadPlayerCouldArchive);
         Log.Info($"<color=#ff0000>{logLabel}{json}</color>");
         Sdk.UploadCloudArchive(key, json);
     }
 
-    void PullCloudArchiveCallBack(PullCloudArchiveResult result)
+    private void PullCloudArchiveCallBack(PullCloudArchiveResult result)
     {
         Log.Info("游戏收到数据获取回调PullCloudArchiveCallBack：" + result.code);
         switch (result.code)
@@ -178,7 +178,7 @@ public class CloudArchiveMgr : MonoSingleton<CloudArchiveMgr>
         }
     }
 
-    void UploadCloudArchiveCallBack(UpLoadCloudArchiveResult result)
+    private void UploadCloudArchiveCallBack(UpLoadCloudArchiveResult result)
     {
         Log.Info("游戏收到数据上传回调UploadCloudArchiveCallBack：" + result.code);
         if (result.code is not (Succeeded or Failed))

@@ -5,9 +5,9 @@ namespace Zeltar;
 /// <summary>Everything that follows the player to another device, as one JSON record. Any member may arrive as null.</summary>
 public class PlayerCouldArchive
 {
-    const string DefaultCar = "1001";
-    const string DefaultMan = "2001";
-    const string DefaultMap = "3001";
+    private const string DefaultCar = "1001";
+    private const string DefaultMan = "2001";
+    private const string DefaultMap = "3001";
 
     public int archivedID;
     public PlayerData? playerData = new();
@@ -38,7 +38,7 @@ public class PlayerCouldArchive
     public HundredPersonChallengeInfo? hundredPersonChallengeInfo = new();
     public SummerBeachSaleInfo? summerBeachSaleInfo = new();
 
-    static ICustomPlayerPrefs Store => MiniGameSolution.PlayerPrefs;
+    private static ICustomPlayerPrefs Store => MiniGameSolution.PlayerPrefs;
 
     /// <summary>Refers to the live records without copying them, so write it out at once.</summary>
     internal static PlayerCouldArchive OfLiveState(DataManager data) => new()
@@ -82,7 +82,7 @@ public class PlayerCouldArchive
     internal void ReadFromStore() => Transfer(new StoreReader(), withLaterRecords: false);
 
     // The one list of which member belongs under which key, for both directions.
-    void Transfer(ITransfer transfer, bool withLaterRecords)
+    private void Transfer(ITransfer transfer, bool withLaterRecords)
     {
         transfer.Record(ConstData.PlayerDataJson, ref playerData);
         transfer.Number(DataKey.Gamecoin, ref coinNum);
@@ -115,7 +115,7 @@ public class PlayerCouldArchive
         transfer.Record(DataKey.SummerBeachSale, ref summerBeachSaleInfo);
     }
 
-    interface ITransfer
+    private interface ITransfer
     {
         void Number(string key, ref int member);
 
@@ -124,7 +124,7 @@ public class PlayerCouldArchive
         void Record<T>(string key, ref T? member, T? whenNotStored = null) where T : class, new();
     }
 
-    sealed class StoreWriter : ITransfer
+    private sealed class StoreWriter : ITransfer
     {
         public void Number(string key, ref int member) => Store.SetInt(key, member);
 
@@ -134,7 +134,7 @@ public class PlayerCouldArchive
             RecordStore.Save(key, member ?? new T());
     }
 
-    sealed class StoreReader : ITransfer
+    private sealed class StoreReader : ITransfer
     {
         public void Number(string key, ref int member) => member = Store.GetInt(key, 0);
 

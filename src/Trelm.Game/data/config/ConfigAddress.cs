@@ -33,5 +33,5 @@ public static class ConfigAddress
     /// <summary>A path for <see cref="Resources"/>, not an address: a JSON array of names.</summary>
     public const string PlayerNames = "Data/RdmNameData";
 
-    const string Folder = "Assets/SO_Data/";
+    private const string Folder = "Assets/SO_Data/";
 }

@@ -35,7 +35,7 @@ public partial class DataMgr : MonoSingleton<DataMgr>
     public static SO_MainLevelData ChallengeLevelData => Assets.Load<SO_MainLevelData>(ConfigAddress.TravelLevels);
     public static SO_TravelData travelData => Assets.Load<SO_TravelData>(ConfigAddress.TravelDestinations);
 
-    static LoadedConfig Loaded => Run.Local<LoadedConfig>();
+    private static LoadedConfig Loaded => Run.Local<LoadedConfig>();
 
     /// <summary>Loads what <see cref="DataManager"/> needs. A cloud restore runs it again, which replaces both records.</summary>
     public async Task InitFirst()
@@ -89,14 +89,14 @@ public partial class DataMgr : MonoSingleton<DataMgr>
         return [.. rows.OrderByDescending(row => row.m_lv)];
     }
 
-    Task LoadPlayerData()
+    private Task LoadPlayerData()
     {
         unLockLocationCount = MiniGameSolution.PlayerPrefs.GetInt(ConstData.UnLockLocationCount, 0);
         Loaded.PlayerData = new PlayerData();
         return PlayerData.Instantiate();
     }
 
-    static void LoadSettingData()
+    private static void LoadSettingData()
     {
         Loaded.SettingData = new SettingData();
         SettingData.Instantiate();

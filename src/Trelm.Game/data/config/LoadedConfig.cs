@@ -1,7 +1,7 @@
 namespace Zeltar;
 
 /// <summary>What <see cref="DataMgr"/> has loaded in this run. A table is empty until its turn comes.</summary>
-sealed class LoadedConfig
+internal sealed class LoadedConfig
 {
     public PlayerData PlayerData = new();
     public SettingData SettingData = new();

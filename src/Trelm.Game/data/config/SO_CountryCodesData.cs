@@ -5,7 +5,7 @@ public class SO_CountryCodesData
 {
     public List<FlagPicture> spriteList = [];
 
-    Dictionary<string, Picture> spriteDictionary = [];
+    private Dictionary<string, Picture> spriteDictionary = [];
 
     /// <param name="countryCode">In upper case; any other spelling finds nothing.</param>
     public Picture? GetCountrySprites(string? countryCode)

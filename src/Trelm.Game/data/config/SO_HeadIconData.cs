@@ -14,7 +14,7 @@ public class SO_HeadIconData
 
     public HeadIconData GetFrameData(string? id) => Find(borderIconList, id);
 
-    static HeadIconData Find(List<HeadIconData> rows, string? id) => rows.Find(row => row.m_id == id) ?? rows[0];
+    private static HeadIconData Find(List<HeadIconData> rows, string? id) => rows.Find(row => row.m_id == id) ?? rows[0];
 }
 
 /// <summary>A head or a frame, and how it is unlocked.</summary>

@@ -2,7 +2,7 @@ namespace Zeltar;
 
 public partial class DataMgr
 {
-    const string ResourceFolder = "Data/SO_Data/";
+    private const string ResourceFolder = "Data/SO_Data/";
 
     /// <summary>The loader from before assets had addresses. It knows no pack labels, racers, palettes or VIP templates.</summary>
     public async Task Init_Pre()
@@ -25,6 +25,6 @@ public partial class DataMgr
         LoadSettingData();
     }
 
-    static void LoadResource<T>(string name, out T table) where T : class, new() =>
+    private static void LoadResource<T>(string name, out T table) where T : class, new() =>
         table = Resources.Load<T>(ResourceFolder + name) ?? new T();
 }

@@ -23,7 +23,7 @@ public class GiftItem
         }
     }
 
-    string StoreKey => $"{key}_{value}/IsGetGift";
+    private string StoreKey => $"{key}_{value}/IsGetGift";
 }
 
 /// <summary>What a gift is given for.</summary>

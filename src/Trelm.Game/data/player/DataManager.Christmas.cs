@@ -3,8 +3,8 @@ namespace Zeltar;
 // The ten-tier collect pass. It began as a Thanksgiving event and kept those names when it moved to Christmas.
 public partial class DataManager
 {
-    const int ChristmasTierCount = 10;
-    const int MaxTurkeys = 130;
+    private const int ChristmasTierCount = 10;
+    private const int MaxTurkeys = 130;
 
     public readonly DateTime thanksgivingStartDate = new(2024, 12, 18);
     public readonly DateTime thanksgivingendDate = new(2025, 1, 31);
@@ -24,7 +24,7 @@ public partial class DataManager
 
     public string ThanksgivingendDate => DateText.Of(thanksgivingendDate);
 
-    static TierTrack ChristmasTiers => new(ChristmasTierCount);
+    private static TierTrack ChristmasTiers => new(ChristmasTierCount);
 
     public void SaveThanksgivingData() => RecordStore.Save(DataKey.Christmas, thanksgivingInfo);
 
@@ -41,7 +41,7 @@ public partial class DataManager
         return (step.Label, $"{count}/{step.To}", step.Fill);
     }
 
-    void InitThanksgivingInfo()
+    private void InitThanksgivingInfo()
     {
         UXDebug.Log("Thanksgiving_Event:" + Thanksgiving_Event, UXDebug.FilterName.OnlineParams);
         thanksgivingInfobre = RecordStore.Load<ThanksgivingInfo>(DataKey.Thanksgiving);
@@ -57,14 +57,14 @@ public partial class DataManager
             ChristmasPurchase(pass.isBuyThanksgivingFinalReward, () => pass.isBuyThanksgivingFinalReward = true);
     }
 
-    BindableProperty<bool> ChristmasPurchase(bool isBought, Action record) => WhenSet(isBought, () =>
+    private BindableProperty<bool> ChristmasPurchase(bool isBought, Action record) => WhenSet(isBought, () =>
     {
         record();
         SaveThanksgivingData();
         EventDispatcher.Custom.DispatchEvent(EventRef.UpdateThanksgivingPanel);
     });
 
-    void StartChristmasPass()
+    private void StartChristmasPass()
     {
         thanksgivingInfo.startThanksgivingActivityTime = Now.AddDays(7);
         thanksgivingInfo.isStartThanksgivingActivity = true;
@@ -73,7 +73,7 @@ public partial class DataManager
         OrvikGlobalParam.OrvikActivityStart(OrvikGlobalParam.ActivityName.Thanksgiving);
     }
 
-    void CountTurkeys(int count)
+    private void CountTurkeys(int count)
     {
         var pass = thanksgivingInfo;
         pass.collcetTurkeyCount = Math.Clamp(count, 0, MaxTurkeys);

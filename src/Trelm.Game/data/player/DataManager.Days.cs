@@ -3,12 +3,12 @@ namespace Zeltar;
 // What turns over with the day. A day begins at its first start, not at midnight while the game runs.
 public partial class DataManager
 {
-    const string FirstStartKey = "key_firstTimeEnter";
-    const string ActiveDaysKey = "key_activeDays";
-    const string LastStartKey = "key_lastEnterDate";
-    const string FirstLevelOfDayKey = "key_dailyFirstTimeEnterLevel";
-    const string DataVersionSeenKey = "key_isVer_14_FirstEnter";
-    const int DailyVideoRewards = 3;
+    private const string FirstStartKey = "key_firstTimeEnter";
+    private const string ActiveDaysKey = "key_activeDays";
+    private const string LastStartKey = "key_lastEnterDate";
+    private const string FirstLevelOfDayKey = "key_dailyFirstTimeEnterLevel";
+    private const string DataVersionSeenKey = "key_isVer_14_FirstEnter";
+    private const int DailyVideoRewards = 3;
 
     public bool firstTimeEnter;
     public bool dailyFirstTimeEnter;
@@ -29,7 +29,7 @@ public partial class DataManager
 
     public void SaveLuckyWheelInfo() => RecordStore.Save(DataKey.LuckyWheel, luckyWheelInfo);
 
-    void LoginInfo()
+    private void LoginInfo()
     {
         isFirstOpenMainPanel = true;
         firstTimeEnter = Store.GetInt(FirstStartKey, 1) == 1;
@@ -50,7 +50,7 @@ public partial class DataManager
             Badges.AddBadge(BadgeName.Login);
     }
 
-    void InitDailySignInfo()
+    private void InitDailySignInfo()
     {
         Remote.SignIn_control.Fetch();
         dailySignInfo = RecordStore.Load<DailySignInfo>(DataKey.DAILYSIGNED);
@@ -59,7 +59,7 @@ public partial class DataManager
             Badges.AddBadge(BadgeName.DailySign);
     }
 
-    void InitSpinTime()
+    private void InitSpinTime()
     {
         Remote.LuckySpin.Fetch();
         var wheel = luckyWheelInfo = RecordStore.Load<LuckyWheelInfo>(DataKey.LuckyWheel);
@@ -70,7 +70,7 @@ public partial class DataManager
             freeSpinTime.Value = LuckySpin_b + LuckySpin_c;
     }
 
-    void CountWinsTowardSpin(int wins)
+    private void CountWinsTowardSpin(int wins)
     {
         luckyWheelInfo.accumulationCount = wins;
         if (wins <= 0 || wins < LuckySpin_d)
@@ -79,7 +79,7 @@ public partial class DataManager
         spinCount.Value++;
     }
 
-    void InitDailyADReward()
+    private void InitDailyADReward()
     {
         Remote.Ad_rewards.Fetch();
         dailyFreeADRewardCount = new(Store.GetInt(DataKey.DailyADReward, 0), (_, taken) =>

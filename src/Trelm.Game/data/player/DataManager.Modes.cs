@@ -11,8 +11,8 @@ public partial class DataManager
 
     public const string LeagueKey = "FakeRankCurrentType";
 
-    const int TravelStops = 7;
-    const int LastTravelPeriod = 10;
+    private const int TravelStops = 7;
+    private const int LastTravelPeriod = 10;
 
     public readonly List<int> speedGruop1List = [36, 60, 64, 74, 80, 104];
     public readonly List<int> speedGruop2List = [58, 66, 74, 80, 84, 101];
@@ -24,7 +24,7 @@ public partial class DataManager
     public HundredPersonChallengeInfo hundredPersonChallengeInfo = new();
     public List<FakeRankData> currentRanklist = [];
 
-    TravelPVPInfo travelPVPInfo = new();
+    private TravelPVPInfo travelPVPInfo = new();
 
     public DateTime startPVPTime => fakePvPinfo.startPVPTime;
     public DateTime startPVPDAY => fakePvPinfo.startPVPDAY;
@@ -64,22 +64,22 @@ public partial class DataManager
         currentRanklist = DataMgr.CreateRdmData(99, lowest, highest, league);
     }
 
-    static string Countdown(TimeSpan left) =>
+    private static string Countdown(TimeSpan left) =>
         left <= TimeSpan.Zero ? "00:00"
         : left.TotalDays <= 1 ? $@"{left:hh\:mm\:ss}"
         : $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}";
 
     /// <summary>Draws distinct rows of the racer table from the 99 that begin at <paramref name="first"/>.</summary>
-    static List<int> DrawRacers(int count, int first) =>
+    private static List<int> DrawRacers(int count, int first) =>
         [.. Enumerable.Range(first, 99).OrderBy(_ => Rng.Range(0, int.MaxValue)).Take(count)];
 
-    void InitFakePVP()
+    private void InitFakePVP()
     {
         Remote.RacePVP.Fetch();
         fakePvPinfo = RecordStore.Load<FakePVPInfo>(DataKey.FakePVP);
     }
 
-    void InitTravelPVP()
+    private void InitTravelPVP()
     {
         Remote.Travel_PVP.Fetch();
         travelPVPInfo = RecordStore.Load<TravelPVPInfo>(DataKey.TravelPVP);
@@ -91,7 +91,7 @@ public partial class DataManager
         }
     }
 
-    void StartTravelPeriod()
+    private void StartTravelPeriod()
     {
         var travel = travelPVPInfo;
         travel.isStartTravelPvP = true;
@@ -107,7 +107,7 @@ public partial class DataManager
         OrvikGlobalParam.OrvikActivityStart(OrvikGlobalParam.ActivityName.Travel);
     }
 
-    void InitHundredPersonChallenge()
+    private void InitHundredPersonChallenge()
     {
         Remote.Quest_test.Fetch();
         hundredPersonChallengeInfo = RecordStore.Load<HundredPersonChallengeInfo>(DataKey.HundredPersonChallenge);

@@ -19,7 +19,7 @@ public partial class DataManager
     public EvaluateInfo evaluateInfo = new();
 
     // Skins delivered before the skin shop has started.
-    readonly Queue<string> heldSkins = new();
+    private readonly Queue<string> heldSkins = new();
 
     /// <summary>The end of the 24 hours without ads.</summary>
     public DateTime buy24Time => iapInfo.buy24Time;
@@ -52,13 +52,13 @@ public partial class DataManager
         GrantHeldSkins();
     }
 
-    void GrantHeldSkins()
+    private void GrantHeldSkins()
     {
         while (heldSkins.Count > 0 && SkinShopMgr.unLockAction is { } unlock)
             unlock(heldSkins.Dequeue());
     }
 
-    void Deliver(string productid)
+    private void Deliver(string productid)
     {
         if (Price_control == "0")
             GetIAPProduct(productid);
@@ -66,7 +66,7 @@ public partial class DataManager
             GetIAPProductNew(productid);
     }
 
-    void InitShopInfo()
+    private void InitShopInfo()
     {
         Remote.Passcion_test.Fetch();
         var info = iapInfo = RecordStore.Load<IAPInfo>(DataKey.IAPINFO);
@@ -96,7 +96,7 @@ public partial class DataManager
         }
     }
 
-    void InitPiggybankInfo()
+    private void InitPiggybankInfo()
     {
         Remote.piggybank_tset.Fetch();
         var bank = piggybankInfo = RecordStore.Load<PiggybankInfo>(DataKey.PiggyBank);

@@ -3,7 +3,7 @@ namespace Zeltar;
 // The remote parameters as the rest of the game reads them: the whole text, and its integers as _a, _b and so on.
 public partial class DataManager
 {
-    static RemoteParameters Remote => Run.Local<RemoteParameters>();
+    private static RemoteParameters Remote => Run.Local<RemoteParameters>();
 
     // Coins of a normal win; 0 withholds the daily free coins.
     public static string Passcion_test => Remote.Passcion_test.Text;

@@ -8,7 +8,7 @@ public partial class DataManager
     public BindableProperty<string> frameId = new("");
     public BindableProperty<int> changeNameCheckCount = new(0);
 
-    PlayerInfo playerInfo = new();
+    private PlayerInfo playerInfo = new();
 
     public PlayerInfo M_PlayerInfo => playerInfo;
     public List<string> unLockedIconList => playerInfo.unLockedIconList;
@@ -31,7 +31,7 @@ public partial class DataManager
             playerInfo.Save();
     }
 
-    void InitPlayerNameAndIconInfo()
+    private void InitPlayerNameAndIconInfo()
     {
         var profile = playerInfo = RecordStore.Load<PlayerInfo>(DataKey.PLAYERINFO);
 
@@ -49,7 +49,7 @@ public partial class DataManager
         }
     }
 
-    void UnlockFreePictures(SO_HeadIconData? pictures)
+    private void UnlockFreePictures(SO_HeadIconData? pictures)
     {
         if (pictures is null)
             return;

@@ -3,8 +3,8 @@ namespace Zeltar;
 // The continuous-purchase chain: a weekly window in which 24 tasks are taken one after the other.
 public partial class DataManager
 {
-    const int LastTask = 24;
-    const string TaskBadge = "ConPurChaseBtn";
+    private const int LastTask = 24;
+    private const string TaskBadge = "ConPurChaseBtn";
 
     public ConPurchaseInfo conPurchaseInfo = new();
     public BindableProperty<bool> isStartContinuouspurchase = new(false);
@@ -16,7 +16,7 @@ public partial class DataManager
     /// <summary>The midnight that closes that window.</summary>
     public DateTime tempEndDate;
 
-    bool hearsTasks;
+    private bool hearsTasks;
 
     public void CheckTime()
     {
@@ -50,16 +50,16 @@ public partial class DataManager
         conPurchaseInfo.Save();
     }
 
-    static ConPurChaseData? FindTask(int id) => DataMgr.conPurchaseData.data.Find(task => task.id == id);
+    private static ConPurChaseData? FindTask(int id) => DataMgr.conPurchaseData.data.Find(task => task.id == id);
 
-    bool IsClaimable(ConPurChaseData task) => task.unlock switch
+    private bool IsClaimable(ConPurChaseData task) => task.unlock switch
     {
         ConPurChaseData.unLockType.Free or ConPurChaseData.unLockType.Ad => true,
         ConPurChaseData.unLockType.PurChase or ConPurChaseData.unLockType.ConditionLogin => false,
         _ => conPurchaseInfo.numTask >= task.unLockCount && conPurchaseInfo.currentTaskName == task.unlock.ToString(),
     };
 
-    void InitConPurchase()
+    private void InitConPurchase()
     {
         Remote.Con_purchase.Fetch();
         conPurchaseInfo = RecordStore.Load<ConPurchaseInfo>(DataKey.ConPurChase);
@@ -73,7 +73,7 @@ public partial class DataManager
             EventDispatcher.Custom.DispatchEvent(EventRef.ConPurChaseTask, (ConPurChaseData.unLockType.ConditionLogin, 1));
     }
 
-    void OpenChainPeriod()
+    private void OpenChainPeriod()
     {
         CheckTime();
         var chain = conPurchaseInfo;
@@ -89,7 +89,7 @@ public partial class DataManager
         OrvikGlobalParam.OrvikActivityStart(OrvikGlobalParam.ActivityName.ConPurChase);
     }
 
-    void MoveToTask(int previous, int index)
+    private void MoveToTask(int previous, int index)
     {
         if (index <= LastTask && FindTask(index) is { } task)
             conPurchaseInfo.currentTaskName = task.unlock.ToString();

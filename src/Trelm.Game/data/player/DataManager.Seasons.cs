@@ -28,25 +28,25 @@ public partial class DataManager
         (nationalDay_Count, isGetNationalDaySkins) = BindSkinCounter(nationalDayInfo, DataKey.NationalDay);
     }
 
-    void InitHalloween()
+    private void InitHalloween()
     {
         halloweenInfo = RecordStore.Load<HalloweenInfo>(DataKey.Halloween);
         (Halloween_Count, isGetHalloweenSkins) = BindSkinCounter(halloweenInfo, DataKey.Halloween);
     }
 
-    static (BindableProperty<int> Count, BindableProperty<bool> IsTaken) BindSkinCounter(SkinCounterInfo info, string key)
+    private static (BindableProperty<int> Count, BindableProperty<bool> IsTaken) BindSkinCounter(SkinCounterInfo info, string key)
     {
         void Save() => RecordStore.Save(key, info);
         return (Mirror(info.count, count => info.count = count, Save), Mirror(info.isGet, taken => info.isGet = taken, Save));
     }
 
-    void InitAprilFools()
+    private void InitAprilFools()
     {
         Remote.IsAfterAprilFools = Now >= endofAprilFools;
         aprilFoolsPackInfo = RecordStore.Load<AprilFoolsPackInfo>(DataKey.AprilFools);
     }
 
-    void InitEasterInfo()
+    private void InitEasterInfo()
     {
         Remote.IsBeforeEaster |= Now <= EasterStartDate;
         easterInfo = RecordStore.Load<CollectActivityInfo>(DataKey.Easter);

@@ -25,10 +25,10 @@ public partial class DataManager : MonoSingleton<DataManager>
 
     public int currentLevelUseResurrectionCount;
 
-    static ICustomPlayerPrefs Store => MiniGameSolution.PlayerPrefs;
-    static BadgeManager Badges => BadgeManager.Instance;
-    static DateTime Now => TimerSycnMgr.Now;
-    static DateTime Today => Now.Date;
+    private static ICustomPlayerPrefs Store => MiniGameSolution.PlayerPrefs;
+    private static BadgeManager Badges => BadgeManager.Instance;
+    private static DateTime Now => TimerSycnMgr.Now;
+    private static DateTime Today => Now.Date;
 
     public void InitFirst()
     {
@@ -84,7 +84,7 @@ public partial class DataManager : MonoSingleton<DataManager>
         GrantHeldSkins();
     }
 
-    void InitFuncCount()
+    private void InitFuncCount()
     {
         coinNum = StoredCounter(DataKey.Gamecoin);
         fun1Num = StoredCounter(DataKey.FuncNum1);
@@ -92,23 +92,23 @@ public partial class DataManager : MonoSingleton<DataManager>
         fun3Num = StoredCounter(DataKey.FuncNum3);
     }
 
-    static BindableProperty<int> StoredCounter(string key) => new(Store.GetInt(key, 0), (_, count) => Store.SetInt(key, count));
+    private static BindableProperty<int> StoredCounter(string key) => new(Store.GetInt(key, 0), (_, count) => Store.SetInt(key, count));
 
     /// <summary>A bound copy of a record's field: every set is copied back, and then the record is saved.</summary>
-    static BindableProperty<T> Mirror<T>(T value, Action<T> copy, Action save) => new(value, (_, now) =>
+    private static BindableProperty<T> Mirror<T>(T value, Action<T> copy, Action save) => new(value, (_, now) =>
     {
         copy(now);
         save();
     });
 
     /// <summary>A flag whose every set to true runs <paramref name="action"/>; clearing it does nothing.</summary>
-    static BindableProperty<bool> WhenSet(bool value, Action action) => new(value, (_, isSet) =>
+    private static BindableProperty<bool> WhenSet(bool value, Action action) => new(value, (_, isSet) =>
     {
         if (isSet)
             action();
     });
 
-    static bool AddOnce<T>(List<T> list, T item)
+    private static bool AddOnce<T>(List<T> list, T item)
     {
         if (list.Contains(item))
             return false;
@@ -116,7 +116,7 @@ public partial class DataManager : MonoSingleton<DataManager>
         return true;
     }
 
-    static void SetBadge(string name, bool isOn)
+    private static void SetBadge(string name, bool isOn)
     {
         if (isOn)
             Badges.AddBadge(name);

@@ -3,11 +3,11 @@ using System.Globalization;
 namespace Zeltar;
 
 /// <summary>A remote text such as "1_0_3_10" and its integers. If one of them cannot be read, all are the built-in ones.</summary>
-sealed class RemoteParameter
+internal sealed class RemoteParameter
 {
-    readonly string name;
-    readonly int[] builtIn;
-    int[] numbers;
+    private readonly string name;
+    private readonly int[] builtIn;
+    private int[] numbers;
 
     public RemoteParameter(string name, string builtInText)
     {
@@ -37,7 +37,7 @@ sealed class RemoteParameter
             UXDebug.Log($"{LogLabel}:{(LogsAnswer ? answer : Text)}", UXDebug.FilterName.OnlineParams);
     }
 
-    int[]? Parse(string[] pieces)
+    private int[]? Parse(string[] pieces)
     {
         var parsed = new int[builtIn.Length];
         for (var i = 0; i < parsed.Length; i++)

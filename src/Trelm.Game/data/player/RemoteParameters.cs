@@ -1,7 +1,7 @@
 namespace Zeltar;
 
 /// <summary>The tuning values of a run: each parameter's remote name and built-in text, and the switches set by dates.</summary>
-sealed class RemoteParameters
+internal sealed class RemoteParameters
 {
     public readonly RemoteParameter Passcion_test = new("Passcion_test", "20_1");
     public readonly RemoteParameter GiftBag = new("GiftBag_New", "1_3_2") { LogsAnswer = true };

@@ -1,11 +1,11 @@
 namespace Zeltar;
 
 /// <summary>The tiers of one collect pass: the first <paramref name="length"/> rows of the table that both passes share.</summary>
-readonly struct TierTrack(int length)
+internal readonly struct TierTrack(int length)
 {
-    readonly List<CollectActivityData> rows = DataMgr.CollectActivityData.collectActivityDataList;
+    private readonly List<CollectActivityData> rows = DataMgr.CollectActivityData.collectActivityDataList;
 
-    int Count => Math.Min(length, rows.Count);
+    private int Count => Math.Min(length, rows.Count);
 
     /// <summary>The index of the last tier whose target is met; -1 when none is.</summary>
     public int ReachedIndex(int collected)

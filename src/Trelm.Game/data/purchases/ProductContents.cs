@@ -1,17 +1,17 @@
 namespace Zeltar;
 
 /// <summary>Which of the two reward tables a purchase is delivered by; the remote parameter Price_control chooses.</summary>
-enum PriceTable
+internal enum PriceTable
 {
     First,
     Second,
 }
 
 /// <summary>The coins of a product, and how many of each of the three boosters it holds.</summary>
-readonly record struct ProductContents(int Coins, int Boosters = 0)
+internal readonly record struct ProductContents(int Coins, int Boosters = 0)
 {
     // The shop's pack labels (data/pack-labels.json in the content) must show the same numbers.
-    static readonly Dictionary<string, (ProductContents First, ProductContents Second)> ByName = new()
+    private static readonly Dictionary<string, (ProductContents First, ProductContents Second)> ByName = new()
     {
         ["firstrechargegiftpackage"] = (new(2000, 3), new(1300, 2)),
         ["giftpack1"] = (new(200, 3), new(200, 3)),

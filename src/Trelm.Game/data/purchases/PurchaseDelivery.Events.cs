@@ -1,9 +1,9 @@
 namespace Zeltar;
 
 // The products of the live events.
-sealed partial class PurchaseDelivery
+internal sealed partial class PurchaseDelivery
 {
-    void ChainBoosters()
+    private void ChainBoosters()
     {
         data.fun2Num.Value += 3;
         data.currentTaskIndex.Value++;
@@ -11,7 +11,7 @@ sealed partial class PurchaseDelivery
         OrvikGlobalParam.OrvikItemGet(2, 3, "trackPioneer1");
     }
 
-    void ChainCoins()
+    private void ChainCoins()
     {
         AddCoins();
         data.currentTaskIndex.Value++;
@@ -19,20 +19,20 @@ sealed partial class PurchaseDelivery
         Report("trackPioneer" + Number);
     }
 
-    void FirstPiggyBank()
+    private void FirstPiggyBank()
     {
         data.piggybankInfo.currentLevel = 2;
         BreakPiggyBank(EventRef.UnlockpiggyBankLevel1);
     }
 
-    void SecondPiggyBank()
+    private void SecondPiggyBank()
     {
         data.piggybankInfo.isbuyLevel2piggybank = true;
         data.piggybankInfo.refreshTime = TimerSycnMgr.Now.Date.AddDays(1);
         BreakPiggyBank(EventRef.UnlockpiggyBankLevel2);
     }
 
-    void BreakPiggyBank(int notice)
+    private void BreakPiggyBank(int notice)
     {
         var coins = data.piggybankInfo.currentCoin;
         data.coinNum.Value += coins;
@@ -42,21 +42,21 @@ sealed partial class PurchaseDelivery
         OrvikGlobalParam.OrvikItemGet(0, coins, "piggyBank");
     }
 
-    void ThanksgivingSkin()
+    private void ThanksgivingSkin()
     {
         data.thanksgivingInfobre.isBuyThanksgivingFinalReward = true;
         RecordStore.Save(DataKey.Thanksgiving, data.thanksgivingInfobre);
         data.GrantSkin("4003");
     }
 
-    void ChristmasPass()
+    private void ChristmasPass()
     {
         data.isBuyThanksgivingPass.Value = true;
         data.collcetTurkeyCount.Value += 8;
         Raise(EventRef.UpdateThanksgivingPanel);
     }
 
-    void ChristmasSkin()
+    private void ChristmasSkin()
     {
         data.isBuyThanksgivingFinalReward.Value = true;
         data.GrantSkin("4004");
@@ -67,7 +67,7 @@ sealed partial class PurchaseDelivery
         Raise(EventRef.UpdateThanksgivingPanel);
     }
 
-    void ValentinePack()
+    private void ValentinePack()
     {
         data.valentinesPackInfo.isGet = true;
         data.valentinesPackInfo.Save();
@@ -75,20 +75,20 @@ sealed partial class PurchaseDelivery
         EventPack("valentinesPack", EventRef.GetValentineSPack);
     }
 
-    void AprilFoolsPack()
+    private void AprilFoolsPack()
     {
         data.aprilFoolsPackInfo.isGet = true;
         data.aprilFoolsPackInfo.Save();
         EventPack("AprilFoolsPack", EventRef.GetAprilFoolsPack);
     }
 
-    void SummerPack()
+    private void SummerPack()
     {
         data.summerBeachSaleInfo.BuyItem(Number);
         EventPack(Name, EventRef.GetPromotionPack);
     }
 
-    void EventPack(string source, int notice)
+    private void EventPack(string source, int notice)
     {
         AddCoins();
         AddBoosters();
@@ -96,7 +96,7 @@ sealed partial class PurchaseDelivery
         Raise(EventRef.ShowCoinEffect, notice);
     }
 
-    void EasterSkin()
+    private void EasterSkin()
     {
         data.easterInfo.isBuySkin = true;
         data.GrantSkin("4006");
@@ -104,7 +104,7 @@ sealed partial class PurchaseDelivery
         Raise(EventRef.BuyEasterSkin, EventRef.UpdateEasterPanel);
     }
 
-    void EasterPass()
+    private void EasterPass()
     {
         data.easterInfo.isBuyPass = true;
         data.easterInfo.AddCount(3);

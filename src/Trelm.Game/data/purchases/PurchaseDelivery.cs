@@ -4,16 +4,16 @@ namespace Zeltar;
 /// Grants one purchased product. "Restore purchases" delivers every non-consumable product again,
 /// so each of those checks its own flag first.
 /// </summary>
-sealed partial class PurchaseDelivery(DataManager data, string productId, PriceTable table)
+internal sealed partial class PurchaseDelivery(DataManager data, string productId, PriceTable table)
 {
-    const string Prefix = "yarrowby.";
-    const string Shop = "Shop";
+    private const string Prefix = "yarrowby.";
+    private const string Shop = "Shop";
 
-    string Name => productId.StartsWith(Prefix, StringComparison.Ordinal) ? productId[Prefix.Length..] : "";
-    ProductContents Contents => ProductContents.Of(Name, table);
+    private string Name => productId.StartsWith(Prefix, StringComparison.Ordinal) ? productId[Prefix.Length..] : "";
+    private ProductContents Contents => ProductContents.Of(Name, table);
 
     /// <summary>The digit that ends the name of a product that comes in a series.</summary>
-    int Number => Name[^1] - '0';
+    private int Number => Name[^1] - '0';
 
     public void Run()
     {
@@ -23,7 +23,7 @@ sealed partial class PurchaseDelivery(DataManager data, string productId, PriceT
     }
 
     /// <summary>Null for a product that is unknown, holds nothing or is owned already.</summary>
-    Action? Grant() => Name switch
+    private Action? Grant() => Name switch
     {
         _ when productId == SDKMgr.removeadeverid => data.buyRemoveAdsForever.Value ? null : NoAdsForever,
         "timelimiteddeadvertising" => NoAdsForADay,
@@ -48,13 +48,13 @@ sealed partial class PurchaseDelivery(DataManager data, string productId, PriceT
         _ => null,
     };
 
-    void NoAdsForever()
+    private void NoAdsForever()
     {
         data.buyRemoveAdsForever.Value = true;
         NoAdsBonus(500);
     }
 
-    void NoAdsForADay()
+    private void NoAdsForADay()
     {
         data.buyRemoveAdsFor24.Value = true;
         data.iapInfo.buy24Time = TimerSycnMgr.Now.AddDays(1);
@@ -62,7 +62,7 @@ sealed partial class PurchaseDelivery(DataManager data, string productId, PriceT
         NoAdsBonus(100);
     }
 
-    void NoAdsBonus(int coins)
+    private void NoAdsBonus(int coins)
     {
         data.coinNum.Value += coins;
         MiniGameSolution.Ad.HideBanner();
@@ -70,13 +70,13 @@ sealed partial class PurchaseDelivery(DataManager data, string productId, PriceT
         OrvikGlobalParam.OrvikItemGet(0, coins, Shop);
     }
 
-    void StarterPack()
+    private void StarterPack()
     {
         data.buyStarterPack.Value = true;
         ShopPack(skin: "1009");
     }
 
-    void ShopPack(string? skin = null)
+    private void ShopPack(string? skin = null)
     {
         AddBoosters();
         AddCoins();
@@ -86,7 +86,7 @@ sealed partial class PurchaseDelivery(DataManager data, string productId, PriceT
         Report(Shop);
     }
 
-    void BoosterPack()
+    private void BoosterPack()
     {
         AddCoins();
         AddBoosters();
@@ -96,9 +96,9 @@ sealed partial class PurchaseDelivery(DataManager data, string productId, PriceT
         Report(Shop);
     }
 
-    void AddCoins() => data.coinNum.Value += Contents.Coins;
+    private void AddCoins() => data.coinNum.Value += Contents.Coins;
 
-    void AddBoosters()
+    private void AddBoosters()
     {
         if (Contents.Boosters == 0)
             return;
@@ -107,7 +107,7 @@ sealed partial class PurchaseDelivery(DataManager data, string productId, PriceT
         data.fun3Num.Value += Contents.Boosters;
     }
 
-    void Report(string source)
+    private void Report(string source)
     {
         OrvikGlobalParam.OrvikItemGet(0, Contents.Coins, source);
         if (Contents.Boosters == 0)
@@ -116,7 +116,7 @@ sealed partial class PurchaseDelivery(DataManager data, string productId, PriceT
             OrvikGlobalParam.OrvikItemGet(booster, Contents.Boosters, source);
     }
 
-    static void Raise(params ReadOnlySpan<int> notices)
+    private static void Raise(params ReadOnlySpan<int> notices)
     {
         foreach (var notice in notices)
             EventDispatcher.Custom.DispatchEvent(notice);

@@ -5,7 +5,7 @@ public partial class DataManager
     /// <summary>The Easter egg hunt, a collect pass of 25 tiers.</summary>
     public class CollectActivityInfo
     {
-        const int MaxEggs = 90;
+        private const int MaxEggs = 90;
 
         public bool isStartActivity;
         public DateTime endActivityTime = DateTime.MaxValue;
@@ -23,7 +23,7 @@ public partial class DataManager
         public int back_dailyPoPOutTime;
         public int main_dailyPoPOutTime;
 
-        static TierTrack Tiers => new(25);
+        private static TierTrack Tiers => new(25);
 
         public void StartAcivity()
         {

@@ -5,7 +5,7 @@ public partial class DataManager
     /// <summary>The daily sign-in: a cycle of seven sign-ins, or the days of the calendar week.</summary>
     public class DailySignInfo
     {
-        const int Days = 7;
+        private const int Days = 7;
 
         public DateTime lastDayofSigned;
 

@@ -5,7 +5,7 @@ public partial class DataManager
     /// <summary>The rating prompt. It belongs to the device: the cloud archive does not carry it.</summary>
     public class EvaluateInfo
     {
-        const int MaxDismissals = 3;
+        private const int MaxDismissals = 3;
 
         /// <summary>Times dismissed.</summary>
         public int count;

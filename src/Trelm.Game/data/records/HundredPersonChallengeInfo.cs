@@ -8,7 +8,7 @@ public partial class DataManager
         public const int Stages = 7;
 
         // The size of the crowd after each stage, the upper bound excluded.
-        static readonly (int Min, int Max)[] Survivors =
+        private static readonly (int Min, int Max)[] Survivors =
             [(100, 101), (89, 95), (70, 80), (55, 65), (35, 45), (21, 30), (12, 18), (5, 10)];
 
         public bool isStart;
@@ -111,7 +111,7 @@ public partial class DataManager
                 Badges.AddBadge(BadgeName.HundredPerson);
         }
 
-        void End(bool isWon, DateTime time)
+        private void End(bool isWon, DateTime time)
         {
             isStart = false;
             lastResult = loseAnimPlayed = isWon;

@@ -38,7 +38,7 @@ public partial class DataManager
 
         public void Save() => RecordStore.Save(DataKey.PiggyBank, this);
 
-        void FillSecondBank()
+        private void FillSecondBank()
         {
             currentCoin = Math.Clamp(currentCoin + piggybank_tset_d, 0, PiggybankLevel_2_Max);
             if (currentCoin < PiggybankLevel_2_Max || level_2_Full)

@@ -10,7 +10,7 @@ public static class SkinShopMgr
     public static List<string> allUnLockSkinDic => State.Owned;
     public static ref Action<string>? unLockAction => ref State.Unlock;
 
-    static Skins State => Run.Local<Skins>();
+    private static Skins State => Run.Local<Skins>();
 
     public static void Init()
     {
@@ -31,7 +31,7 @@ public static class SkinShopMgr
         State.Owned = [.. RecordStore.Load<List<string>>(DataKey.All_unlockSkin).Union(["1001", "2001", "3001"])];
     }
 
-    sealed class Skins
+    private sealed class Skins
     {
         public string Car = "1001";
         public string Man = "2001";
