@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_CloudArchivePanel"/>, which takes its two looks from the two cards as drawn here.</summary>
+/// <summary>The template of <see cref="UI_CloudArchivePanel"/>, which takes its two looks from the cards as drawn.</summary>
 internal sealed class CloudArchivePanel : IContentModule
 {
     private const float CardWidth = 410;

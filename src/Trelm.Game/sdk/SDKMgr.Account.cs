@@ -60,10 +60,13 @@ public sealed partial class SDKMgr
 
         if (clickLogin)
         {
-            if (RecordJson.TryRead(result.value, out PlayerCouldArchive? archive))
-                CloudArchiveMgr.Instance.downLoadPlayerCouldArchive = archive;
-            UIManager.ShowView(E_UIPanel.UI_CloudArchivePanel, E_UITrans.System);
             clickLogin = false;
+
+            // Offering an unreadable archive would invite the player to swap their progress for an empty one.
+            if (!RecordJson.TryRead(result.value, out PlayerCouldArchive? archive) || archive.playerData is null)
+                return;
+            CloudArchiveMgr.Instance.downLoadPlayerCouldArchive = archive;
+            UIManager.ShowView(E_UIPanel.UI_CloudArchivePanel, E_UITrans.System);
         }
         else
         {

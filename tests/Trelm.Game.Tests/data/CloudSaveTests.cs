@@ -29,7 +29,7 @@ public class CloudSaveTests : DataTest
         using var game = Load(Returning());
         Cloud.SaveImmediately();
 
-        // The writes fall on the half second; the first after 90 s starts an upload that leaves a second later.
+        // The first write after 90 s starts an upload that leaves a second later.
         var uploads = SecondsOf(game, Uploaded, until: 155, eachSecond: () => Data.coinNum.Value++);
 
         Assert.Collection(uploads, first => Assert.InRange(first, 91, 92), second => Assert.InRange(second, 151, 153));
@@ -112,6 +112,20 @@ public class CloudSaveTests : DataTest
         Assert.Equal((1, 0), (DataMgr.PlayerData.level, Data.coinNum.Value));
     }
 
+    [Theory]
+    [InlineData("""{"playerData":{"level":0}}""", true)]
+    [InlineData("<html>", false)]
+    public void Signing_in_offers_the_account_s_archive_whatever_its_level_if_it_can_be_read(string archive, bool isOffered)
+    {
+        using var game = Load(Returning());
+        SDKMgr.Instance.clickLogin = true;
+
+        SDKMgr.Instance.downDataCallBack(new DownDataResult { code = 1, value = archive });
+        game.Step(1);
+
+        Assert.Equal(isOffered, game.Shows(Panel));
+    }
+
     [Fact]
     public void A_restore_writes_defaults_for_absent_members_and_starts_no_upload_of_its_own()
     {
@@ -124,7 +138,8 @@ public class CloudSaveTests : DataTest
         game.Step(1.5);
         Cloud.CreatePlayerCouldArchive_Pre();
 
-        Assert.True(Cloud.upLoadPlayerCouldArchive is { easterInfo.collcetCount: 0, currentCarId: "1001", aprilFoolsPackInfo.isGet: true });
+        var stored = Cloud.upLoadPlayerCouldArchive;
+        Assert.True(stored is { easterInfo.collcetCount: 0, currentCarId: "1001", aprilFoolsPackInfo.isGet: true });
         Assert.DoesNotContain(game.Events, sent => sent.Id == Uploaded);
     }
 

@@ -37,7 +37,14 @@ public class DayRuleTests : DataTest
     [InlineData("0_1", 5, 3, new[] { 2 }, 0, 0)] // The next Monday.
     public void The_sign_in_moves_on_with_the_day(string mode, int daysLater, int index, int[] signed, int nextIndex, int kept)
     {
-        var record = new { lastDayofSigned = Today, signedIndex = index, isSignedToday = true, endofWeek = Today.AddDays(5), signList = signed };
+        var record = new DataManager.DailySignInfo
+        {
+            lastDayofSigned = Today,
+            signedIndex = index,
+            isSignedToday = true,
+            endofWeek = Today.AddDays(5),
+            signList = [.. signed],
+        };
         using var game = Load(Returning((DataKey.DAILYSIGNED, RecordJson.Write(record))) with
         {
             Remote = new() { ["SignIn_control"] = mode },

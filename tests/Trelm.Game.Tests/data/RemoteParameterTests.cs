@@ -11,9 +11,9 @@ public class RemoteParameterTests : DataTest
     {
         using var game = Load(Returning() with { Remote = new() { ["LuckySpin_test"] = text } });
 
+        Assert.Equal(text, DataManager.LuckySpin);
         Assert.Equal(
-            (text, a, b, c, d),
-            (DataManager.LuckySpin, DataManager.LuckySpin_a, DataManager.LuckySpin_b, DataManager.LuckySpin_c, DataManager.LuckySpin_d));
+            (a, b, c, d), (DataManager.LuckySpin_a, DataManager.LuckySpin_b, DataManager.LuckySpin_c, DataManager.LuckySpin_d));
     }
 
     [Theory]

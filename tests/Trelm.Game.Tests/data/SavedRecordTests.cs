@@ -96,8 +96,9 @@ public class SavedRecordTests : DataTest
         object[] garbage = ["{", "[1]", "null", 12, "\"text\""];
         foreach (var (index, broken) in Marked.Keys.Index())
         {
-            using var game = Load(Returning(
-                [.. Marked.Select(record => (record.Key, record.Key == broken ? garbage[index % garbage.Length] : record.Value.Json))]));
+            var setup = Returning([.. Marked.Select(record => (record.Key, record.Value.Json))]);
+            setup.Prefs[broken] = garbage[index % garbage.Length];
+            using var game = Load(setup);
 
             Assert.Equal([broken], Marked.Where(record => !record.Value.IsLoaded()).Select(record => record.Key));
         }
@@ -118,5 +119,6 @@ public class SavedRecordTests : DataTest
         Assert.Contains("1", Data.unLockedIconList);
     }
 
-    private static void AssertStored(string key, string json) => Assert.Equal(json.ReplaceLineEndings(""), Prefs.GetString(key, ""));
+    private static void AssertStored(string key, string json) =>
+        Assert.Equal(json.ReplaceLineEndings(""), Prefs.GetString(key, ""));
 }

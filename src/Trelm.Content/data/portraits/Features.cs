@@ -30,6 +30,7 @@ internal static class Features
     public static readonly FacePart Grin = new(Fine(Shape("M83 131H117Q114 147 100 147T83 131Z", White)));
     public static readonly FacePart Gasp = new(Fine(Oval(100, 139, 6, 7, Throat)));
     public static readonly FacePart Cheeky = new FacePart(Fine(Shape("M100 138V143A7 7 0 0 0 114 143V133Z", Tongue))) + Smile;
+
     public static readonly FacePart Laugh =
         new(Fine(Shape("M85 131H115Q114 150 100 150T85 131Z", Throat)) + Flat(Oval(100, 144, 8, 4, Tongue)));
 
@@ -53,6 +54,9 @@ internal static class Features
     public static readonly FacePart Earrings = new(Fine(Pair(Ball(44, 130, 6, Gold))));
     public static readonly FacePart RedNose = new(Fine(Ball(100, 121, 9, Red)) + Flat(Ball(97, 118, 3, "#fff"), 70));
     public static readonly FacePart BowTie = new(Fine(Pair(Shape("M100 168L80 158V178Z", Red)) + Ball(100, 168, 5, Red)));
-    public static readonly FacePart Scarf = new(Box(114, 160, 20, 36, 5, Red) + Shape("M60 150Q100 168 140 150L142 163Q100 182 58 163Z", Red));
+
+    public static readonly FacePart Scarf =
+        new(Box(114, 160, 20, 36, 5, Red) + Shape("M60 150Q100 168 140 150L142 163Q100 182 58 163Z", Red));
+
     public static readonly FacePart Collar = new(Fine(Pair(Shape("M100 160L74 154L82 176Z", White))));
 }

@@ -9,12 +9,19 @@ internal static class Hats
     private static readonly string Bowl = Shape("M45 88Q46 36 100 36T155 88Z", Cloth) + Shine("M62 66Q68 52 84 47");
     private static readonly string Band = Line("M50 84Q100 68 150 84", Ink, 20);
 
-    public static readonly FacePart Cap = new(Bowl + Shape("M46 86Q110 70 176 86Q178 98 160 96Q100 86 46 92Z", Cloth) + Flat(At(104, 59, Star(White))));
+    public static readonly FacePart Cap =
+        new(Bowl + Shape("M46 86Q110 70 176 86Q178 98 160 96Q100 86 46 92Z", Cloth) + Flat(At(104, 59, Star(White))));
+
     public static readonly FacePart Beanie = new(Ball(100, 32, 12, White) + Bowl + Box(41, 72, 118, 21, 10, White));
     public static readonly FacePart HardHat = new(Bowl + Box(89, 30, 22, 46, 8, Cloth) + Box(34, 80, 132, 13, 6, Cloth));
-    public static readonly FacePart Headband = new(Band + Line("M50 84Q100 68 150 84", White, 12) + Line("M50 84Q100 68 150 84", Red, 4));
+
+    public static readonly FacePart Headband =
+        new(Band + Line("M50 84Q100 68 150 84", White, 12) + Line("M50 84Q100 68 150 84", Red, 4));
+
     public static readonly FacePart Flower = new(At(138, 68, Blossom(White)));
-    public static readonly FacePart Beret = new(Line("M98 38L102 26") + Shape("M34 74Q34 36 100 36Q152 36 154 70Q96 62 56 84Q36 86 34 74Z", Cloth));
+
+    public static readonly FacePart Beret =
+        new(Line("M98 38L102 26") + Shape("M34 74Q34 36 100 36Q152 36 154 70Q96 62 56 84Q36 86 34 74Z", Cloth));
 
     public static readonly FacePart Driver = new(
         Shape("M50 74L34 52Q100 12 166 52L150 74Z", Cloth) + Box(49, 66, 102, 15, 4, Gold) +
@@ -35,7 +42,8 @@ internal static class Hats
         Line("M86 48L114 68M114 48L86 68", White, 5) + Fine(Ball(100, 53, 10, White)) + Flat(Pair(Ball(96, 53, 2, Dark))));
 
     public static readonly FacePart Wizard =
-        new(Shape("M56 78Q78 18 124 20L152 36L126 40L144 78Z", Cloth) + Oval(100, 80, 74, 12, Cloth) + Flat(At(100, 50, Star(Gold))));
+        new(Shape("M56 78Q78 18 124 20L152 36L126 40L144 78Z", Cloth) + Oval(100, 80, 74, 12, Cloth) +
+        Flat(At(100, 50, Star(Gold))));
 
     public static readonly FacePart Viking = new(
         Pair(Shape("M54 76Q20 70 28 28Q40 52 66 52Z", White)) + Shape("M46 88Q48 40 100 40T154 88Z", "#A9B6C8") +
@@ -61,7 +69,8 @@ internal static class Hats
         new FacePart(Shape("M42 134Q26 42 100 42T158 134Q144 138 144 92H56Q56 138 42 134Z", "#A9682F")) + Goggles;
 
     public static readonly FacePart Santa = new(
-        Shape("M48 78Q56 26 108 26Q152 26 168 78L150 66L152 78Z", Red) + Box(42, 70, 114, 22, 11, White) + Ball(168, 84, 12, White));
+        Shape("M48 78Q56 26 108 26Q152 26 168 78L150 66L152 78Z", Red) + Box(42, 70, 114, 22, 11, White) +
+        Ball(168, 84, 12, White));
 
     public static readonly FacePart Jester = new(
         Shape("M76 76Q80 44 100 28Q120 44 124 76Z", Gold) + Shape("M48 86Q52 64 28 68Q52 20 100 80Z", Red) +

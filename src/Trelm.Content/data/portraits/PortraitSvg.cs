@@ -37,7 +37,8 @@ internal static class PortraitSvg
     public static string Cord(string path, string colour, int width) => Line(path, Ink, width + 8) + Line(path, colour, width);
 
     /// <summary>Without outline.</summary>
-    public static string Flat(string shapes, int percent = 100) => $"""<g stroke="none" opacity="{percent / 100f}">{shapes}</g>""";
+    public static string Flat(string shapes, int percent =
+        100) => $"""<g stroke="none" opacity="{percent / 100f}">{shapes}</g>""";
 
     /// <summary>With a finer outline, for small details.</summary>
     public static string Fine(string shapes) => $"""<g stroke-width="3">{shapes}</g>""";
@@ -50,7 +51,8 @@ internal static class PortraitSvg
     public static string Star(string fill) => Shape("M0-14L4-5 14-4 7 3 9 13 0 8-9 13-7 3-14-4-4-5Z", fill);
 
     public static string Blossom(string fill) =>
-        Fine(string.Concat(Enumerable.Range(0, 5).Select(petal => At(0, 0, Ball(0, -9, 7, fill), petal * 72))) + Ball(0, 0, 5, "#FFD92B"));
+        Fine(string.Concat(Enumerable.Range(0, 5).Select(petal => At(0, 0, Ball(0, -9, 7, fill), petal * 72))) +
+        Ball(0, 0, 5, "#FFD92B"));
 
     private static string Gradient(string name, Color colour) => $"""
         <linearGradient id="{name}" gradientUnits="userSpaceOnUse" x1="0" y1="20" x2="0" y2="190">

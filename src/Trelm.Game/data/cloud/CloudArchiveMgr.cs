@@ -93,7 +93,7 @@ public class CloudArchiveMgr : MonoSingleton<CloudArchiveMgr>
 
     public void CreatePlayerCouldArchive_Pre() => upLoadPlayerCouldArchive.ReadFromStore();
 
-    /// <summary>Writes the pulled archive into the store. The caller loads it from there, then calls <see cref="Settle"/>.</summary>
+    /// <summary>Writes the pulled archive into the store. The caller reloads, then calls <see cref="Settle"/>.</summary>
     public void DownLoadCouldArchive()
     {
         isRestoring = true;

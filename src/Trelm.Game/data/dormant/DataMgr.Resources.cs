@@ -4,7 +4,7 @@ public partial class DataMgr
 {
     private const string ResourceFolder = "Data/SO_Data/";
 
-    /// <summary>The loader from before assets had addresses. It knows no pack labels, racers, palettes or VIP templates.</summary>
+    /// <summary>The loader from before assets had addresses. It knows only the older tables.</summary>
     public async Task Init_Pre()
     {
         Loaded.MainLevelData = await Resources.LoadAsync<SO_MainLevelData>(ResourceFolder + "LevelData") ?? new();

@@ -11,7 +11,7 @@ public class SO_OutAPPGift
     /// <summary>No gift is handed out by type.</summary>
     public GiftItem? GetGift(E_GiftType giftType) => null;
 
-    /// <summary>The first gift that waits to be taken or lies ahead of <paramref name="curValue"/> shares, else the last.</summary>
+    /// <summary>The first gift that waits to be taken or needs more shares, else the last.</summary>
     public GiftItem GetShareGiftItem(int curValue)
     {
         foreach (var gift in shareGifts)

@@ -50,7 +50,7 @@ public partial class DataManager
 
     public void SaveTravelPVPInfo() => RecordStore.Save(DataKey.TravelPVP, travelPVPInfo);
 
-    /// <summary>Builds the rivals of the player's league. The league number is the seed, so they are the same at every start.</summary>
+    /// <summary>Builds the player's league. Its number is the seed, so the rivals are the same at every start.</summary>
     public void InitRdmFakeRankData()
     {
         var league = Store.GetInt(LeagueKey, 0);

@@ -92,7 +92,8 @@ public partial class DataManager : MonoSingleton<DataManager>
         fun3Num = StoredCounter(DataKey.FuncNum3);
     }
 
-    private static BindableProperty<int> StoredCounter(string key) => new(Store.GetInt(key, 0), (_, count) => Store.SetInt(key, count));
+    private static BindableProperty<int> StoredCounter(string key) =>
+        new(Store.GetInt(key, 0), (_, count) => Store.SetInt(key, count));
 
     /// <summary>A bound copy of a record's field: every set is copied back, and then the record is saved.</summary>
     private static BindableProperty<T> Mirror<T>(T value, Action<T> copy, Action save) => new(value, (_, now) =>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zeltar;
 
-/// <summary>A remote text such as "1_0_3_10" and its integers. If one of them cannot be read, all are the built-in ones.</summary>
+/// <summary>A remote text such as "1_0_3_10" and its integers. If one cannot be read, all are the built-in ones.</summary>
 internal sealed class RemoteParameter
 {
     private readonly string name;

@@ -1,6 +1,6 @@
 namespace Zeltar;
 
-/// <summary>The tiers of one collect pass: the first <paramref name="length"/> rows of the table that both passes share.</summary>
+/// <summary>The tiers of one collect pass: the first <paramref name="length"/> rows of the shared table.</summary>
 internal readonly struct TierTrack(int length)
 {
     private readonly List<CollectActivityData> rows = DataMgr.CollectActivityData.collectActivityDataList;

@@ -2,7 +2,7 @@ namespace Zeltar;
 
 public partial class DataManager
 {
-    /// <summary>Purchases and offers. The free coins and the 24 hours without ads go by their dates, not by their flags.</summary>
+    /// <summary>Purchases and offers. The free coins and the day without ads go by their dates, not their flags.</summary>
     public class IAPInfo
     {
         public bool getFreeCoinToDay;

@@ -4,7 +4,8 @@ namespace Zeltar;
 internal static class RecordStore
 {
     /// <summary>A record that is absent or unreadable comes back with its defaults; the stored text is left as it is.</summary>
-    public static T Load<T>(string key) where T : new() => RecordJson.ReadOrNew<T>(MiniGameSolution.PlayerPrefs.GetString(key, ""));
+    public static T Load<T>(string key) where T : new() =>
+        RecordJson.ReadOrNew<T>(MiniGameSolution.PlayerPrefs.GetString(key, ""));
 
     public static void Save(string key, object record) => MiniGameSolution.PlayerPrefs.SetString(key, RecordJson.Write(record));
 }
