@@ -5,7 +5,8 @@ using System.Globalization;
 namespace Trelm.Desktop;
 
 /// <summary>The command line.</summary>
-public sealed record LaunchOptions(string DataPath, (int Width, int Height)? Size, DateTime? Now, int? Seed, bool Drive, bool Headless)
+public sealed record LaunchOptions(
+    string DataPath, (int Width, int Height)? Size, DateTime? Now, int? Seed, bool Drive, bool Headless)
 {
     private const int SmallestSide = 90;
     private const int LargestSide = 8192;
@@ -46,7 +47,8 @@ public sealed record LaunchOptions(string DataPath, (int Width, int Height)? Siz
     private static StartupException Refuse(string reason) => new(reason, StartupException.BadInput);
 
     private static string DefaultDataPath() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "trelm");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "trelm");
 
     private static (int, int)? ParseSize(ArgumentResult result)
     {
@@ -56,7 +58,8 @@ public sealed record LaunchOptions(string DataPath, (int Width, int Height)? Siz
         result.AddError($"--size takes WxH, each from {SmallestSide} to {LargestSide}, not '{text}'.");
         return null;
 
-        static bool IsSide(string digits, out int side) => int.TryParse(digits, out side) && side is >= SmallestSide and <= LargestSide;
+        static bool IsSide(string digits, out int side) =>
+            int.TryParse(digits, out side) && side is >= SmallestSide and <= LargestSide;
     }
 
     private static DateTime? ParseTime(ArgumentResult result)

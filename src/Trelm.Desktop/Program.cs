@@ -14,10 +14,10 @@ internal static class Program
                 Play(options);
             return 0;
         }
-        catch (StartupException error)
+        catch (Exception error) when (error is StartupException or SettingsException)
         {
             Console.Error.WriteLine($"trelm: {error.Message}");
-            return error.ExitCode;
+            return (error as StartupException)?.ExitCode ?? StartupException.BadInput;
         }
     }
 
@@ -29,6 +29,10 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
 
+        // A bad settings file is refused before a window flashes up.
+        UserSettings.Load(new DataFolder(options.DataPath));
+
+        // Opening the window is the slowest part of the start, so other threads prepare the rest meanwhile.
         var catalog = Task.Run(() => ContentCatalog.Shared);
         if (!options.Headless)
         {
@@ -64,10 +68,6 @@ internal static class Program
         try
         {
             return GameHost.Start(runOptions, Connect);
-        }
-        catch (SettingsException error)
-        {
-            throw new StartupException(error.Message, StartupException.BadInput);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {

@@ -54,16 +54,24 @@ public partial class Driver
         Click(centre);
     }
 
-    /// <summary>Opens a panel on its usual layer with its sample arguments, and runs the few frames that it takes to load.</summary>
+    /// <summary>Opens a panel on its usual layer with its sample arguments, and runs the frames that loading takes.</summary>
     public void Show(E_UIPanel panel)
     {
         Run.MakeCurrent();
-        if (!Assets.Exists($"Panel/{panel}{Template.Extension}"))
+        if (!Assets.Exists(UIManager.AddressOf(panel)))
             throw new DriveException($"{panel} has no template");
-        var sample = PanelSample.Of(panel);
-        UIManager.ShowView(panel, sample.Layer, sample.Arguments());
+        var (layer, arguments) = PanelSample.Of(panel);
+        var isPage = layer == E_UITrans.Bot;
+        // Showing a page of the main menu a second time would move it to the end of the pager.
+        if (!isPage || !UIManager.IsOpen(panel))
+            UIManager.ShowView(panel, layer, arguments());
         for (var frame = 0; frame < FramesToOpenPanel && !Shows(panel.ToString()); frame++)
             Run.Step();
+        if (isPage && Find(panel.ToString()) is { Parent: { } pages } page)
+        {
+            var index = pages.Children.Take(page.SiblingIndex).Count(other => other.ActiveSelf);
+            UIManager.pageView?.GoToPage(index, immediately: true);
+        }
     }
 
     private RectNode? Find(string path)
@@ -79,8 +87,10 @@ public partial class Driver
             return false;
         if (node.Get<Control>() is not null)
             return true;
+        if (node.GetInParents<Control>() is { } control && hit.IsWithin(control.Node))
+            return false;
         var order = UiTree.Nodes();
-        return order.IndexOf(hit) > order.IndexOf(node) && !(node.GetInParents<Control>() is { } control && hit.IsWithin(control.Node));
+        return order.IndexOf(hit) > order.IndexOf(node);
     }
 
     private static ShownNode Describe(RectNode node)

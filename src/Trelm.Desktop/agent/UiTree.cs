@@ -19,7 +19,8 @@ internal static class UiTree
             .SelectMany(canvas => canvas.Node.Subtree(includeInactive)),
     ];
 
-    public static bool IsPanel(Node node) => PanelNames.Contains(node.Name) || node.Parent is { Name: ServiceDialogs, Parent: null };
+    public static bool IsPanel(Node node) =>
+        PanelNames.Contains(node.Name) || node.Parent is { Name: ServiceDialogs, Parent: null };
 
     /// <summary>Whether it is active, and neither it nor anything above it has faded or shrunk to nothing.</summary>
     public static bool IsShown(Node node) =>

@@ -19,7 +19,8 @@ public enum VehicleState
 /// <summary>A vehicle as the agent reports it; a tap at the window pixel (X, Y) hits its roof.</summary>
 /// <param name="Ice">The moves until it thaws.</param>
 /// <param name="Blocked">It is held, or something stands in its way.</param>
-public sealed record VehicleView(int Id, int Colour, int Seats, E_CarType Kind, int Ice, bool Blocked, int X, int Y, VehicleState State)
+public sealed record VehicleView(
+    int Id, int Colour, int Seats, E_CarType Kind, int Ice, bool Blocked, int X, int Y, VehicleState State)
 {
     internal static VehicleView Of(Car_Bus car, MainLevelInfo info)
     {

@@ -3,7 +3,7 @@ using Texture = Trelm.Engine.Texture;
 
 namespace Trelm.Desktop;
 
-/// <summary>Draws the current run into the window: the world, the UI, then the cameras above the UI. It only reads the game.</summary>
+/// <summary>Draws the current run, which it only reads: the world, the UI, then the cameras above the UI.</summary>
 internal sealed class FrameRenderer
 {
     private static readonly Color Bars = Color.Hex(0x1D2438);

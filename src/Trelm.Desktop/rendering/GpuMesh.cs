@@ -64,6 +64,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector4 Finish, Vector2 Uv);
 }
 
-/// <summary>One placed copy of a mesh. The matrix's unused last column carries the material's gloss and whether it is lit.</summary>
+/// <summary>One placed copy of a mesh. The matrix's spare column carries the material's gloss and whether it is lit.</summary>
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct MeshInstance(Color Color, Matrix4x4 ToWorld);

@@ -3,7 +3,8 @@ using Texture = Trelm.Engine.Texture;
 namespace Trelm.Desktop;
 
 /// <summary>What mesh renderers must have in common to share a draw call.</summary>
-internal readonly record struct MeshBatchKey(Mesh Mesh, Texture? Texture, Vector2 UvOffset, bool SeeThrough, bool Mirrored, int Order);
+internal readonly record struct MeshBatchKey(
+    Mesh Mesh, Texture? Texture, Vector2 UvOffset, bool SeeThrough, bool Mirrored, int Order);
 
 /// <summary>The instances of one draw call.</summary>
 internal sealed class MeshBatch

@@ -7,7 +7,7 @@ namespace Trelm.Desktop;
 /// <summary>Draws the meshes that a camera sees, instanced: first all that is solid, then all that is see-through.</summary>
 internal sealed class MeshPass
 {
-    /// <summary>A software driver starts to fill pixels only on a flush; its threads then work while this one sets up more.</summary>
+    /// <summary>A software driver fills pixels only after a flush; its threads then work while this one sets up more.</summary>
     private const int TrianglesPerFlush = 8000;
 
     private static readonly Material Unpainted = new(Color.White);
@@ -77,7 +77,8 @@ internal sealed class MeshPass
                 continue;
             var material = shown.Material ?? Unpainted;
             var key = new MeshBatchKey(mesh, material.Texture, material.TextureOffset,
-                SeeThrough: material.Transparent || material.Color.A < 1, Mirrored: toWorld.GetDeterminant() < 0, shown.SortOrder);
+                SeeThrough: material.Transparent || material.Color.A < 1,
+                Mirrored: toWorld.GetDeterminant() < 0, shown.SortOrder);
             (toWorld.M14, toWorld.M24) = (material.Gloss, material.Unlit ? 0 : 1);
             BatchOf(key).Instances.Add(new MeshInstance(material.Color, toWorld));
         }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Trelm.Desktop;
 
-/// <summary>The multisampled picture that cameras draw into. The UI's edges are smooth already, so it goes to the window directly.</summary>
+/// <summary>The multisampled picture that cameras draw into. The UI, whose edges are smooth already, bypasses it.</summary>
 internal sealed unsafe class WorldTarget(GL gl)
 {
     private const uint Samples = 4;

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using Trelm.Content;
 using static SDL.SDL3;
 using Texture = Trelm.Engine.Texture;
 
@@ -8,12 +9,14 @@ namespace Trelm.Desktop;
 /// <summary>The native window: it shows the current run and hands it the player's input.</summary>
 internal sealed unsafe class GameWindow : IDisplay, IDisposable
 {
+    private const string IconFile = "kit/art/bus.svg";
     private const int RasterPatienceMs = 20;
     private const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* window;
     private readonly FrameRenderer renderer;
+    private Task<Texture>? comingIcon = Task.Run(() => Picture.FromSvg(ContentFiles.ReadText(IconFile)).Rasterise(128, 128));
 
     /// <param name="size">Without one, the window is 9:16 and fits the monitor.</param>
     /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
@@ -53,6 +56,11 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>Hands all pending events to the current run, waiting at most <paramref name="patience"/> for the first.</summary>
     public void PumpEvents(TimeSpan patience)
     {
+        if (comingIcon is { IsCompleted: true })
+        {
+            SetIcon(comingIcon.Result);
+            comingIcon = null;
+        }
         var wantsText = UiSystem.Current.Editing is not null;
         if (wantsText != SDL_TextInputActive(window))
             _ = wantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
@@ -83,6 +91,16 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     }
 
     public void Dispose() => SDL_Quit();
+
+    private void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
 
     private static (int, int) FitToMonitor()
     {

@@ -29,7 +29,8 @@ internal sealed unsafe class SoundOutput : IDisposable
             return;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         var mixer = new GCHandle<Mixer>(new Mixer());
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+        var stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
         var output = run.Provide(new SoundOutput(stream, mixer));
         if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
             run.Provide(output.mixer.Target);

@@ -26,7 +26,7 @@ internal static class Contour
         return [.. points];
     }
 
-    /// <summary>A closed outline, given in either direction. A sharp corner appears twice, once with each side's normal.</summary>
+    /// <summary>A closed outline, in either direction. A sharp corner appears twice, once with each side's normal.</summary>
     public static ContourPoint[] Closed(ReadOnlySpan<Vector2> corners)
     {
         var points = corners.ToArray();

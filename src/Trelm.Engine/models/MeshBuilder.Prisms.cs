@@ -26,7 +26,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Extrude(Vector3 center, ReadOnlySpan<Vector2> outline, float height, Paint paint, float bevel = 0) =>
         Prism(center, Contour.Closed(outline), height, paint, bevel, 1, Vector2.One, Vector2.Zero);
 
-    /// <summary>A slab with a side view, given as (z, y) around <paramref name="center"/>, that is as wide as told in x.</summary>
+    /// <summary>A slab across x whose side view is given as (z, y) around <paramref name="center"/>.</summary>
     public MeshBuilder ExtrudeSide(Vector3 center, Vector2[] profile, float width, Paint paint, float bevel = 0) =>
         At(center, new Vector3(0, 0, 90), builder =>
             builder.Extrude(Vector3.Zero, [.. profile.Select(point => new Vector2(point.Y, point.X))], width, paint, bevel));
@@ -51,7 +51,7 @@ public sealed partial class MeshBuilder
         return Fill(first, outline.Length).Fill(vertices.Count - outline.Length, outline.Length);
     }
 
-    /// <summary>Heights from the bottom up, each with its normal as (outward, upward). Without a bevel each edge is two rings.</summary>
+    /// <summary>Heights from the bottom up, each with its normal as (outward, upward). A sharp edge is two rings.</summary>
     private static (float Y, Vector2 Tilt)[] PrismRings(float height, float bevel, int segments)
     {
         var upper = Enumerable.Range(0, segments + 1).Select(i => Contour.Direction(i / (4f * segments))).ToArray();

@@ -67,7 +67,7 @@ public sealed partial class MeshBuilder
         return At(Vector3.Zero, Vector3.Zero, axes, shapes);
     }
 
-    /// <summary>Adds a sheet of rows by columns vertices, joined into quads; a wrapped sheet joins its last column to its first.</summary>
+    /// <summary>Adds a grid of vertices joined into quads; a wrapped one joins its last column to its first.</summary>
     private MeshBuilder Sheet(int rows, int columns, bool wrap, Func<int, int, MeshVertex> vertexAt)
     {
         var first = vertices.Count;

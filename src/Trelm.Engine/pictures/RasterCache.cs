@@ -3,7 +3,7 @@ namespace Trelm.Engine;
 /// <summary>Pixels shared by every run in the process, made on the thread pool; the least recently asked for go first.</summary>
 internal static class RasterCache
 {
-    private const long MaxBytes = 160 << 20;
+    private const long MaxBytes = 64 << 20;
 
     private static readonly Store Shared = new();
 

@@ -1,7 +1,8 @@
 namespace Trelm.Engine;
 
 /// <summary>A corner of a mesh. <paramref name="CasterHeight"/> is above 0 on shadows alone: how tall their caster is.</summary>
-public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Paint Paint, Vector2 Uv = default, float CasterHeight = 0);
+public readonly record struct MeshVertex(
+    Vector3 Position, Vector3 Normal, Paint Paint, Vector2 Uv = default, float CasterHeight = 0);
 
 /// <summary>Immutable triangles, safe to share between runs. Made with a <see cref="MeshBuilder"/>.</summary>
 public sealed class Mesh
@@ -9,7 +10,7 @@ public sealed class Mesh
     private readonly MeshVertex[] corners;
     private readonly int[] triangles;
 
-    /// <summary>Drops triangles without area and vertices without use, and winds each triangle to face as its normals do.</summary>
+    /// <summary>Drops empty triangles and unused vertices, and winds each triangle to face as its normals do.</summary>
     internal Mesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
     {
         var numbers = new OrderedDictionary<MeshVertex, int>();

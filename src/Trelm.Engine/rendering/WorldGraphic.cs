@@ -1,6 +1,6 @@
 namespace Trelm.Engine;
 
-/// <summary>One quad centred on its node. It faces the camera, or else lies in the node's x and y and is read along its +z.</summary>
+/// <summary>One quad centred on its node. It faces the camera, or lies in the node's x and y, read along its +z.</summary>
 public abstract class WorldGraphic : QuadRenderer
 {
     private float density;

@@ -35,7 +35,8 @@ public sealed class WorldQuadList
     }
 
     /// <summary>Adds a quad whose full width and height are the given vectors.</summary>
-    public void Add(Texture texture, Vector3 center, Vector3 width, Vector3 height, Color tint, QuadBlend blend = QuadBlend.Normal)
+    public void Add(Texture texture, Vector3 center, Vector3 width, Vector3 height, Color tint,
+        QuadBlend blend = QuadBlend.Normal)
     {
         if (batches is [.., var last] && last.Texture == texture && last.Blend == blend && last.OnTop == onTop)
             batches[^1] = last with { QuadCount = last.QuadCount + 1 };

@@ -17,7 +17,7 @@ public class MeshBuilderTests
         ["torus"] = (MathF.PI * MathF.PI, m => m.Torus(Somewhere, 2, 0.5f, Paint.Body, 48, 48)),
         ["rod"] = (MathF.PI * 3, m => m.Rod(Somewhere, Somewhere + new Vector3(2, -1, 2), 1, Paint.Body, sides: 48)),
         ["lathe"] = (MathF.PI, m => m.Lathe(Somewhere, [new(0, 0), new(1, 0), new(1, 1), new(0, 1)], Paint.Body, sides: 48)),
-        ["mirrored and stretched"] = (MathF.PI * 2, m => m.MirrorX(half => half.Ellipsoid(Somewhere, new(1, 2, 3), Paint.Body, 48))),
+        ["mirrored egg"] = (MathF.PI * 2, m => m.MirrorX(half => half.Ellipsoid(Somewhere, new(1, 2, 3), Paint.Body, 48))),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -41,7 +41,8 @@ public class MeshBuilderTests
         Assert.Equal(3, UpwardArea(new MeshBuilder().Polygon(Somewhere, ClockwiseL, Paint.Body)), 3);
         Assert.Equal(8, UpwardArea(new MeshBuilder().Ribbon([default, new(4, 0, 0), new(4, 0, 4)], 1, Paint.Body)), 3);
 
-        static float UpwardArea(MeshBuilder shapes) => Triangles(shapes.Build()).Sum(t => Vector3.Cross(t.B - t.A, t.C - t.A).Y / 2);
+        static float UpwardArea(MeshBuilder shapes) =>
+            Triangles(shapes.Build()).Sum(t => Vector3.Cross(t.B - t.A, t.C - t.A).Y / 2);
     }
 
     [Fact]

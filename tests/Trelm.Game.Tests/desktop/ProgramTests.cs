@@ -35,7 +35,7 @@ public sealed class ProgramTests : IDisposable
     {
         File.WriteAllText(Path.Combine(data.Path, "settings.json"), "{ oops");
 
-        AssertRefused(2, "settings.json", "--drive", "--headless");
+        AssertRefused(2, "settings.json");
     }
 
     [LinuxFact]
