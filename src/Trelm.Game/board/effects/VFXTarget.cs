@@ -28,16 +28,21 @@ public abstract class VFXTarget : Component
         return node;
     }
 
+    /// <summary>Returns every playing effect to its pool.</summary>
+    public static void RemoveAll() => World.FindComponents<VFXTarget>().ToList().ForEach(effect => effect.Remove());
+
     protected virtual async Task DelayRemove()
     {
         await Wait.Seconds(delayRemove, WhileActive);
-        PoolMgr.Instance.PushObj(Node.Name, Node);
+        Remove();
     }
 
     protected override void OnEnable() => DelayRemove().Forget();
 
     // Late, because tweens move the target after the updates.
     protected override void OnLateUpdate() => Follow();
+
+    private void Remove() => PoolMgr.Instance.PushObj(Node.Name, Node);
 
     private void Follow()
     {

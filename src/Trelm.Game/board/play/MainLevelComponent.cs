@@ -75,6 +75,7 @@ public sealed partial class MainLevelComponent : Component
         TimerMgr.Instance.BreakTimer(CountdownTimer);
         EndPick();
         Unsubscribe();
+        VFXTarget.RemoveAll();
 
         // Neither list is complete: departing vehicles have left AllCars, and the plane's has left the board's node.
         foreach (var car in Info.AllCars.Union(Node.GetAllInChildren<Car>(includeInactive: true)).ToList())

@@ -31,7 +31,7 @@ public abstract partial class Car(CarInfo info) : Component, IInstantiate, IBeCr
 
     public int SeatCount => Model.SeatParent.Children.Count;
 
-    public E_VehicleType VehicleType => (E_VehicleType)Math.Max(Array.IndexOf(SeatsBySize, SeatCount), 0);
+    public E_VehicleType VehicleType => GetVehicleType();
 
     /// <summary>The seats that nobody has claimed.</summary>
     public int CurSeat => GetCurSeat();
@@ -51,6 +51,7 @@ public abstract partial class Car(CarInfo info) : Component, IInstantiate, IBeCr
     /// <summary>Stands the vehicle, still unseen, where a level's row says, with nothing left of its last use.</summary>
     public void Place(CarBase row, CarCollectToolBase? piece)
     {
+        Reset();
         (Node.LocalPosition, Node.LocalEulerAngles, Node.LocalScale) = (row.localPos, row.localRot, row.localScale);
         (collectTool, Info.carType, Info.iceCount) = (piece, row.carType, row.iceCarCount);
         Model.Node.SetActive(false);
@@ -79,6 +80,8 @@ public abstract partial class Car(CarInfo info) : Component, IInstantiate, IBeCr
     public virtual void Leave()
     {
     }
+
+    public E_VehicleType GetVehicleType() => (E_VehicleType)Math.Max(Array.IndexOf(SeatsBySize, SeatCount), 0);
 
     public void EnterSeat(People people) => OnEnterSeat(people);
 
