@@ -20,10 +20,12 @@ internal sealed class BoardContent : IContentModule
         catalog.Add(ConfigAddress.PeoplePalette, () => BoardPalettes.Passengers(colourBlind: false));
         catalog.Add(ConfigAddress.PeoplePaletteColourBlind, () => BoardPalettes.Passengers(colourBlind: true));
 
-        catalog.Add(ConfigAddress.CarSkinModels, () => new SO_SkinViewData { datas = [.. VehicleSkins.Select(VehicleTemplate.Skin)] });
+        catalog.Add(ConfigAddress.CarSkinModels,
+            () => new SO_SkinViewData { datas = [.. VehicleSkins.Select(VehicleTemplate.Skin)] });
         catalog.Add(ConfigAddress.ManSkinMeshes, () => new SO_ManSkinMeshData
         {
-            manSkinMeshList = [.. PassengerSkins.Select(id => new SO_ManSkinMeshData.ManSkinMesh($"{id}", PassengerModels.Skin(id)))],
+            manSkinMeshList =
+                [.. PassengerSkins.Select(id => new SO_ManSkinMeshData.ManSkinMesh($"{id}", PassengerModels.Skin(id)))],
         });
         catalog.Add(ConfigAddress.BoardTemplates, () => new SO_PrefabData
         {
@@ -45,11 +47,14 @@ internal sealed class BoardContent : IContentModule
         return node;
     }
 
-    /// <summary>The level manager shifts and turns the root; its child undoes that, so that the scenery is drawn in world space.</summary>
+    /// <summary>
+    /// The level manager shifts and turns the root; its child undoes that, so that the scenery is drawn in world space.
+    /// </summary>
     private static Node TravelScenery()
     {
         var root = new Node("Changjing");
-        SceneryModels.AddTravelMap(new Node("World", root) { LocalPosition = new(-0.7f, 0, 0), LocalEulerAngles = new(0, 90, 0) });
+        SceneryModels.AddTravelMap(
+            new Node("World", root) { LocalPosition = new(-0.7f, 0, 0), LocalEulerAngles = new(0, 90, 0) });
         return root;
     }
 }

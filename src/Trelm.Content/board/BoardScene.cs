@@ -53,8 +53,8 @@ internal static class BoardScene
         const float clearance = RoadBoxWidth / 2 + RoadBoxGap;
         foreach (var (name, x) in new[] { ("Left", BoardLayout.LeftRoadX), ("Right", BoardLayout.RightRoadX) })
         {
-            var outer = x - Math.Sign(x) * clearance;
-            AddRoad(roads, "Bottom" + name, new(BoardLayout.CentreX, 0, BoardLayout.BottomRoadZ), new(outer, 0, BoardLayout.BottomRoadZ));
+            var middle = new Vector3(BoardLayout.CentreX, 0, BoardLayout.BottomRoadZ);
+            AddRoad(roads, "Bottom" + name, middle, middle with { X = x - Math.Sign(x) * clearance });
             AddRoad(roads, name, new(x, 0, BoardLayout.BottomRoadZ - 10), new(x, 0, BoardLayout.BayRoadZ - clearance));
         }
 
@@ -86,12 +86,12 @@ internal static class BoardScene
             challengeData = Layout("Travel", BoardLayout.TravelBays),
         });
 
-        SpawnPointData Layout(string name, int bays) =>
-            new(BoardLayout.Queue, vip, [.. Enumerable.Range(0, bays).Select(i => AddBay(root, name + i, BoardLayout.Bay(i), false))]);
+        SpawnPointData Layout(string name, int bays) => new(
+            BoardLayout.Queue, vip, [.. Enumerable.Range(0, bays).Select(i => AddBay(root, name + i, BoardLayout.Bay(i)))]);
     }
 
     /// <summary>A normal bay is shown when its layout is chosen.</summary>
-    private static SpawnPoint AddBay(Node root, string name, Footprint place, bool isVip)
+    private static SpawnPoint AddBay(Node root, string name, Footprint place, bool isVip = false)
     {
         var bay = new Node(name, root) { LocalPosition = place.Position, LocalEulerAngles = new(0, place.Yaw, 0) };
         bay.SetActive(isVip);

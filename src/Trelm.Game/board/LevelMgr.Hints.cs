@@ -6,7 +6,9 @@ public sealed partial class LevelMgr
     private const float GuideTipDelay = 2;
     private const int LastLevelBeforeEaster = 4;
 
-    /// <summary>The levels that introduce the garage, the belt, hidden and frozen vehicles and the turntable: tips 1 to 5.</summary>
+    /// <summary>
+    /// The levels that introduce the garage, the belt, hidden and frozen vehicles and the turntable: tips 1 to 5.
+    /// </summary>
     private static readonly int[] GuideTipLevels = [3, 7, 15, 120, 155];
 
     public bool currentLevelHasGarage;

@@ -38,7 +38,9 @@ public sealed partial class LevelMgr : MonoSingleton<LevelMgr>
     /// <summary>The entry of the main level list that the running main level was built from.</summary>
     public int LevelID { get; set; }
 
-    /// <summary>The running level's number as players and reports count it, from 1, also before a travel race has begun.</summary>
+    /// <summary>
+    /// The running level's number as players and reports count it, from 1, also before a travel race has begun.
+    /// </summary>
     public static int LevelNumber =>
         isTravelLevel ? Math.Max(DataManager.Instance.currentTravelLevel, 1) : DataMgr.PlayerData.level + 1;
 

@@ -10,7 +10,8 @@ public sealed class BoardGame : IDisposable
 
     public BoardGame(LevelPlan plan, int seed = 0, bool travel = false)
     {
-        Game = new TestGame(new GameSetup { Seed = seed, Prefs = { [ConstData.PlayerDataJson] = $"{{\"level\":{PlainLevel}}}" } });
+        Game = new TestGame(
+            new GameSetup { Seed = seed, Prefs = { [ConstData.PlayerDataJson] = $"{{\"level\":{PlainLevel}}}" } });
         Game.StepUntil(() => ProgameStart.Instance.isInitOver);
         Game.Step(3);
         DataMgr.MainLevelData.levels = DataMgr.ChallengeLevelData.levels = [LevelTemplate.Entry(plan), LevelTemplate.Entry(plan)];
@@ -44,8 +45,8 @@ public sealed class BoardGame : IDisposable
         ],
         [
             new(14, -2, 4), new(6, -2, -1, Kind: E_CarType.Black), new(10, 0.5f, 4, Kind: E_CarType.Ice, Ice: 3),
-            new(12, 0.5f, -1, Kind: E_CarType.VipCar), new(6, -8.5f, 5), new(4, -5, -4.5f, 225), new(4, -4, 1, 270, E_CarType.VipCar),
-            new(4, -2, -4.5f), new(4, 0.5f, -5, 90),
+            new(12, 0.5f, -1, Kind: E_CarType.VipCar), new(6, -8.5f, 5), new(4, -5, -4.5f, 225),
+            new(4, -4, 1, 270, E_CarType.VipCar), new(4, -2, -4.5f), new(4, 0.5f, -5, 90),
             new(4, In: "Garage"), new(6, Kind: E_CarType.Black, In: "Garage"), new(4, In: "Garage"),
             new(4, Yaw: 270, In: "Belt"), new(6, Yaw: 90, In: "Belt"), new(4, Yaw: 270, In: "Belt"),
             new(4, 0, 1.9f, 0, In: "Turntable"), new(4, 1.9f, 0, 90, In: "Turntable"), new(4, 0, -1.9f, 180, In: "Turntable"),
@@ -93,12 +94,14 @@ public sealed class BoardGame : IDisposable
 
     public void Decline() => Game.Tap("UI_ResurrectionPanel/Windows/btn_Close");
 
-    /// <summary>Each colour has as many passengers without a seat as seats without a passenger, and no vehicle has two bays.</summary>
+    /// <summary>
+    /// Each colour has as many passengers without a seat as seats without a passenger, and no vehicle has two bays.
+    /// </summary>
     public void AssertBalanced()
     {
         var passengers = Info.AllPeopleCheckPointPairs.Values.Where(place => place.Entity is not { HasSeat: true });
         var seats = Info.AllCars.SelectMany(car => Enumerable.Repeat(car.Type, car.CurSeat));
-        Assert.True(seats.Order().SequenceEqual(passengers.Select(place => place.Entity?.Type ?? place.type).Order()), "unbalanced");
+        Assert.Equal(seats.Order().ToArray(), passengers.Select(place => place.Entity?.Type ?? place.type).Order().ToArray());
         Assert.Distinct(Info.AllCarCheckPointPairs.Values.Select(bay => bay.Entity).OfType<Car>());
     }
 

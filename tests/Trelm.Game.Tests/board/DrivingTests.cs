@@ -31,7 +31,8 @@ public class DrivingTests
     public void TheSceneDealsTheSameColoursAsTheLevelToolsAndAgainFromThePools()
     {
         using var play = new BoardGame(BoardGame.Everything);
-        var expected = LevelDeal.Vehicles(BoardGame.Everything).Select(vehicle => (vehicle.Id, vehicle.Plan.Seats, vehicle.Colour));
+        var expected =
+            LevelDeal.Vehicles(BoardGame.Everything).Select(vehicle => (vehicle.Id, vehicle.Plan.Seats, vehicle.Colour));
         Assert.Equal(expected, play.Info.AllCars.Select(car => (car.ID, car.SeatCount, car.Type)));
 
         play.Game.Board.Vehicles.Where(vehicle => !vehicle.Blocked).ToList().ForEach(play.Game.Tap);
@@ -73,7 +74,8 @@ public class DrivingTests
         var (hidden, frozen) = (play.Car(1), play.Car(2));
 
         play.Tap(2, 1);
-        play.Game.StepUntil(() => Math.Abs(4 - VehicleSize.All[0].Length - hidden.Model.Node.LocalPosition.Z) < 0.01f, atMost: 0.1);
+        var gap = 4 - VehicleSize.All[0].Length;
+        play.Game.StepUntil(() => Math.Abs(gap - hidden.Model.Node.LocalPosition.Z) < 0.01f, atMost: 0.1);
         play.Game.Step(1);
         Assert.Equal(Vector3.Zero, hidden.Model.Node.LocalPosition);
         Assert.All(play.Game.Board.Bays, bay => Assert.Null(bay.Vehicle));

@@ -30,7 +30,8 @@ public class RulesTests : EngineTest
     [Fact]
     public void PassengerGroupsTakeWholeVehiclesAndStopAtTheFirstThatDoesNotFit()
     {
-        var order = ColourRules.PassengerOrder([(0, 4), (1, 6), (2, 4), (3, 12), (4, 14)], 40, [new(0.05f), new(0.2f), new(0.3f)]);
+        var order =
+            ColourRules.PassengerOrder([(0, 4), (1, 6), (2, 4), (3, 12), (4, 14)], 40, [new(0.05f), new(0.2f), new(0.3f)]);
 
         Assert.Equal([0, 0, 0, 0], order[..4]);
         Assert.Equal([1, 1, 1, 1, 1, 1, 2, 2, 2, 2], order[4..14].Order());
@@ -38,7 +39,7 @@ public class RulesTests : EngineTest
     }
 
     [Theory]
-    [InlineData(new[] { 1, 3, 0 }, new[] { 2, 0, 5 }, new[] { 3, 0, 1 })] // A queue colour moves up, and a pair's shuffle swaps it.
+    [InlineData(new[] { 1, 3, 0 }, new[] { 2, 0, 5 }, new[] { 3, 0, 1 })] // A queue colour moves up; the shuffle swaps a pair.
     [InlineData(new[] { 1, 3, 2 }, new[] { 2 }, new[] { 3, 2, 1 })] // The head colour comes to the front.
     [InlineData(new[] { 5, 5, 0 }, new[] { 2, 0, 5 }, new[] { 5, 0, 5 })] // Nothing to pull forward: colours are dealt in turn.
     [InlineData(new[] { 1, 3, 0 }, new int[0], new[] { 3, 1, 0 })]

@@ -1,6 +1,8 @@
 namespace Trelm.Content;
 
-/// <summary>A rectangle on the ground; a <see cref="Vector2"/> here is (x, z). Yaw is in degrees: 0 faces +z, 90 faces +x.</summary>
+/// <summary>
+/// A rectangle on the ground; a <see cref="Vector2"/> here is (x, z). Yaw is in degrees: 0 faces +z, 90 faces +x.
+/// </summary>
 public readonly record struct Footprint(Vector2 Centre, float Yaw, float Width, float Length)
 {
     /// <summary>How far a vehicle looks ahead.</summary>

@@ -1,6 +1,8 @@
 namespace Trelm.Content;
 
-/// <summary>The measures of the special pieces at scale 1. Each has its origin on the ground at its centre and faces +z.</summary>
+/// <summary>
+/// The measures of the special pieces at scale 1. Each has its origin on the ground at its centre and faces +z.
+/// </summary>
 public static class PieceLayout
 {
     public const float GarageWidth = 2.5f;
@@ -22,7 +24,8 @@ public static class PieceLayout
     private const float GarageGap = 0.15f;
 
     /// <summary>How far ahead of a garage's centre its front vehicle stands.</summary>
-    public static float GarageExit(PiecePlan garage, float scale) => (((GarageDepth / 2) + GarageGap) * scale) + (garage.Length / 2);
+    public static float GarageExit(PiecePlan garage, float scale) =>
+        (((GarageDepth / 2) + GarageGap) * scale) + (garage.Length / 2);
 
     /// <summary>The ground that a piece takes; a garage's includes the place of its front vehicle.</summary>
     public static Footprint Ground(PiecePlan piece, float scale)

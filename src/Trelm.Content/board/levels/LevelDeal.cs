@@ -23,7 +23,8 @@ public static class LevelDeal
             _ => 0,
         }).ToList();
 
-        int Depth(int id) => Enumerable.Range(0, plans.Count).Where(i => footprints[id].IsBlockedBy(footprints[i])).Sum(i => weights[i]);
+        int Depth(int id) =>
+            Enumerable.Range(0, plans.Count).Where(i => footprints[id].IsBlockedBy(footprints[i])).Sum(i => weights[i]);
 
         return [.. plans.Select((plan, id) =>
         {

@@ -28,7 +28,8 @@ public static class LevelFile
 
     private static string Text<T>(T value) => JsonSerializer.Serialize(value, Options);
 
-    private static string Lines<T>(IReadOnlyList<T> rows) => rows.Count == 0 ? "[]" : $"[\n{string.Join(",\n", rows.Select(Text))}\n]";
+    private static string Lines<T>(IReadOnlyList<T> rows) =>
+        rows.Count == 0 ? "[]" : $"[\n{string.Join(",\n", rows.Select(Text))}\n]";
 
     private static void LeaveOutDefaults(JsonTypeInfo type)
     {

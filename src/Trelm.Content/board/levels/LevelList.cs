@@ -21,7 +21,8 @@ public sealed class LevelList(string folder) : IReadOnlyList<SO_MainLevelInfo>
 
     public LevelPlan Plan(int index) => plans[index].Value;
 
-    public IEnumerator<SO_MainLevelInfo> GetEnumerator() => Enumerable.Range(0, Count).Select(index => this[index]).GetEnumerator();
+    public IEnumerator<SO_MainLevelInfo> GetEnumerator() =>
+        Enumerable.Range(0, Count).Select(index => this[index]).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -5,11 +5,13 @@ namespace Trelm.Content;
 /// <param name="Bays">How many bays are open at the start.</param>
 /// <param name="Diffs">The shares of the passenger groups; see <see cref="LevelDiff"/>.</param>
 public sealed record LevelPlan(
-    string Name, float Scale, int Bays, IReadOnlyList<float> Diffs, IReadOnlyList<PiecePlan> Pieces, IReadOnlyList<VehiclePlan> Vehicles)
+    string Name, float Scale, int Bays, IReadOnlyList<float> Diffs,
+        IReadOnlyList<PiecePlan> Pieces, IReadOnlyList<VehiclePlan> Vehicles)
 {
     public List<LevelDiff> LevelDiffs() => [.. Diffs.Select(share => new LevelDiff(share))];
 
-    public PiecePlan? HolderOf(VehiclePlan vehicle) => vehicle.In is null ? null : Pieces.First(piece => piece.Name == vehicle.In);
+    public PiecePlan? HolderOf(VehiclePlan vehicle) =>
+        vehicle.In is null ? null : Pieces.First(piece => piece.Name == vehicle.In);
 
     /// <summary>Where a vehicle waits to be tapped: in the lot, on a turntable at rest, before its garage, or mid-belt.</summary>
     public Footprint FootprintOf(VehiclePlan vehicle)

@@ -14,7 +14,7 @@ public enum PieceKind
 /// <param name="Length">
 /// Garage: the length of its longest vehicle. Belt: its run, hoods included. Turntable: its diameter. Barrier: its rail.
 /// </param>
-/// <param name="Width">Belt: its width, which is the length of its longest vehicle. Barrier: the length of the sliding bar.</param>
+/// <param name="Width">Belt: the length of its longest vehicle. Barrier: the length of the sliding bar.</param>
 public sealed record PiecePlan(PieceKind Kind, string Name, float X, float Z, float Yaw, float Length, float Width = 0)
 {
     internal Footprint Frame => new(new Vector2(X, Z), Yaw, Width, Length);

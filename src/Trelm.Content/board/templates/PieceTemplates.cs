@@ -1,6 +1,8 @@
 namespace Trelm.Content;
 
-/// <summary>The working parts of garages, belts, turntables and barriers. A piece's node is never scaled, as its vehicles are.</summary>
+/// <summary>
+/// The working parts of garages, belts, turntables and barriers. A piece's node is never scaled, as its vehicles are.
+/// </summary>
 internal static class PieceTemplates
 {
     private const float ZoneHeight = 2;

@@ -8,7 +8,8 @@ internal static class PlaneTemplate
     private static Node Build()
     {
         var root = new Node("Plane");
-        root.Add(new PlaneComponent { blade = PlaneModels.Add(root), bladeRoteSpeed = 1100, flySpeed = 20, initPos = new(-17, 5, 0) });
+        var rotor = PlaneModels.Add(root);
+        root.Add(new PlaneComponent { blade = rotor, bladeRoteSpeed = 1100, flySpeed = 20, initPos = new(-17, 5, 0) });
         return root;
     }
 }

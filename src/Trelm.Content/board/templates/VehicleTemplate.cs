@@ -7,12 +7,16 @@ public static class VehicleTemplate
 
     /// <summary>The five sizes of a skin, named like "1001_4".</summary>
     public static SkinViewData Skin(int skin) => new(
-        skin, [.. VehicleSize.All.Select(size => new SkinViewModel(size.Type, new Template($"{skin}_{size.Seats}", () => Build(skin, size))))]);
+        skin,
+            [.. VehicleSize.All.Select(size => new SkinViewModel(size.Type, Of(skin, size)))]);
+
+    private static Template Of(int skin, VehicleSize size) => new($"{skin}_{size.Seats}", () => Build(skin, size));
 
     private static Node Build(int skin, VehicleSize size)
     {
         var root = new Node("Vehicle") { Layer = BoardLayers.DotDrive };
-        root.Add(new BoxCollider { Center = new(0, VehicleSize.Height / 2, 0), Size = new(VehicleSize.Width, VehicleSize.Height, size.Length) });
+        var box = new Vector3(VehicleSize.Width, VehicleSize.Height, size.Length);
+        root.Add(new BoxCollider { Center = new(0, box.Y / 2, 0), Size = box });
         _ = new Node("vfxParent", root) { LocalPosition = new(0, 0.2f, -size.Length / 2) };
 
         var model = new Node("Model", root);
@@ -39,6 +43,7 @@ public static class VehicleTemplate
         ice.SetActive(false);
         VehicleModels.AddIceBlock(block, size);
         EffectModels.AddMelt(melt, size);
-        return ice.Add(new CarIce { iceObj = block, vfx = melt, img_lock = padlock, txt_IceCount = VehicleModels.AddIceLock(padlock) });
+        return ice.Add(
+            new CarIce { iceObj = block, vfx = melt, img_lock = padlock, txt_IceCount = VehicleModels.AddIceLock(padlock) });
     }
 }

@@ -1,6 +1,8 @@
 namespace Zeltar;
 
-/// <summary>A strip of ground between the markers "Start" and "End": a bay, whose end is on the road side, or a piece of road.</summary>
+/// <summary>
+/// A strip of ground between the markers "Start" and "End": a bay, whose end is on the road side, or a piece of road.
+/// </summary>
 public sealed class SpawnPoint : Component
 {
     private const float interval = 1;

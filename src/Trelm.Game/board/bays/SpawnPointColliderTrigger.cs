@@ -13,7 +13,8 @@ public sealed class SpawnPointColliderTrigger : Component, ITapListener
     public void OnShareSuccess()
     {
         Log.Info("分享成功 -> 分享停泊车位解锁");
-        EventMgr.Instance.EventTrigger<E_RewardAd, object?>(E_Event.Enum_RewardAdCallback, E_RewardAd.Tool_OpenCarSpawnPoint, Bay);
+        EventMgr.Instance.EventTrigger<E_RewardAd, object?>(
+            E_Event.Enum_RewardAdCallback, E_RewardAd.Tool_OpenCarSpawnPoint, Bay);
         var (name, description) = ("UnlockCarPoint_Share", "分享解锁停车位");
         var parameters = new Dictionary<string, object> { ["MainLevel"] = DataMgr.PlayerData.level + 1 };
         SDKMgr.Instance.UploadPointData(name, description, parameters);

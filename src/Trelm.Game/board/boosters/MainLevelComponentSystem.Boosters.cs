@@ -5,7 +5,9 @@ public static partial class MainLevelComponentSystem
     private const int BayReviveDialog = 5;
     private const int SortReviveDialog = 6;
 
-    /// <summary>Offers a booster for coins or a video, unless it would do nothing; <paramref name="o"/> is the bay to open.</summary>
+    /// <summary>
+    /// Offers a booster for coins or a video, unless it would do nothing; <paramref name="o"/> is the bay to open.
+    /// </summary>
     public static void PlayAD(this MainLevelComponent self, E_RewardAd type, object? o = null)
     {
         if (self.CanUse(type))
@@ -75,7 +77,8 @@ public static partial class MainLevelComponentSystem
         });
     }
 
-    private static void Grant(E_RewardAd type, object? o) => EventMgr.Instance.EventTrigger(E_Event.Enum_RewardAdCallback, type, o);
+    private static void Grant(E_RewardAd type, object? o) =>
+        EventMgr.Instance.EventTrigger(E_Event.Enum_RewardAdCallback, type, o);
 
     // A video can end after the level has; its answer must reach neither this board nor the next.
     private static void OpenDialog(this MainLevelComponent self, int kind, Action paid, Action declined)

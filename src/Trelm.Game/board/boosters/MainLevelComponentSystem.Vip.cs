@@ -5,7 +5,8 @@ public static partial class MainLevelComponentSystem
     /// <summary>Reserves the VIP bay for a vehicle and sends the plane to fetch it.</summary>
     public static void Tool_CallCar(this MainLevelComponent self, Car car)
     {
-        if (self.Info.AllCarCheckPointPairs.Values.FirstOrDefault(bay => bay is { point.isVIP: true, Entity: null }) is not { } vip)
+        var vip = self.Info.AllCarCheckPointPairs.Values.FirstOrDefault(bay => bay is { point.isVIP: true, Entity: null });
+        if (vip is null)
         {
             UXDebug.Log("当前不存在未使用的 VIP 停泊车位");
             return;
@@ -28,22 +29,25 @@ public static partial class MainLevelComponentSystem
         self.SelectPeopleToVipCar(car, type);
     }
 
-    /// <summary>Gives every free seat to a passenger of the colour: first to those in the queue, then to those yet to appear.</summary>
+    /// <summary>
+    /// Gives every free seat to a passenger of the colour: first to those in the queue, then to those yet to appear.
+    /// </summary>
     public static void SelectPeopleToVipCar(this MainLevelComponent self, Car car, int type)
     {
         // The queue is searched afresh for each seat, since a passenger who boards at once makes another appear.
-        while (car.IsHaveSeat
-            && (self.Info.EntityPeopleList.Find(queued => queued.Type == type && !queued.HasSeat) ?? self.CallForward(type)) is { } people)
-        {
-            people.SetLeaveTarget(car);
-        }
+        while (car.IsHaveSeat && (Queued() ?? self.CallForward(type)) is { } next)
+            next.SetLeaveTarget(car);
         self.Info.IsWaitRelife = false;
+
+        People? Queued() => self.Info.EntityPeopleList.Find(people => people.Type == type && !people.HasSeat);
     }
 
-    /// <summary>Lets the next unseen passenger of a colour appear now, by trading colours with the one whose turn it is.</summary>
+    /// <summary>
+    /// Lets the next unseen passenger of a colour appear now, by trading colours with the one whose turn it is.
+    /// </summary>
     private static People? CallForward(this MainLevelComponent self, int type)
     {
-        var unseen = self.Info.AllPeopleCheckPointPairs.Values.FirstOrDefault(place => place.Entity is null && place.type == type);
+        var unseen = self.Info.AllPeopleCheckPointPairs.Values.FirstOrDefault(at => at.Entity is null && at.type == type);
         if (unseen is null || self.NextPassenger() is not { } next)
             return null;
         (unseen.type, next.type) = (next.type, type);

@@ -1,6 +1,8 @@
 namespace Zeltar;
 
-/// <summary>The plane of the call-vehicle booster, which lifts a vehicle out of the lot and sets it down in the VIP bay.</summary>
+/// <summary>
+/// The plane of the call-vehicle booster, which lifts a vehicle out of the lot and sets it down in the VIP bay.
+/// </summary>
 public sealed class PlaneComponent : Component
 {
     public Node? blade;

@@ -1,6 +1,8 @@
 namespace Zeltar;
 
-/// <summary>Whenever the animator on its node enters one of some states, fades on to one of "anim1" to "anim4" at random.</summary>
+/// <summary>
+/// Whenever the animator on its node enters one of some states, fades on to one of "anim1" to "anim4" at random.
+/// </summary>
 public sealed class MainPeopleBh : Component
 {
     private const float FadeShare = 0.2f;

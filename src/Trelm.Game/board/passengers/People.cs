@@ -106,7 +106,8 @@ public abstract class People : Component, IMovement, IInstantiate
 
     protected abstract void OnSetLeaveTarget(Car car);
 
-    protected override void OnEnable() => EventDispatcher.Custom.AddListener(EventRef.colorBlindenessChange, OnColourblindnessEvent);
+    protected override void OnEnable() =>
+        EventDispatcher.Custom.AddListener(EventRef.colorBlindenessChange, OnColourblindnessEvent);
 
     protected override void OnDisable() =>
         EventDispatcher.Custom.RemoveListener(EventRef.colorBlindenessChange, OnColourblindnessEvent);

@@ -24,7 +24,8 @@ public sealed class PeopleAnimator
         }
         catch (Exception error)
         {
-            Log.Error($"播放动画失败！[target -> {self?.Node.Name} : {state} \n 请确认是否在 ConstData.AnimHash 中添加 {state} 动画哈希值！\n {error}");
+            Log.Error(
+                $"播放动画失败！[target -> {self?.Node.Name} : {state} \n 请确认是否在 ConstData.AnimHash 中添加 {state} 动画哈希值！\n {error}");
             throw;
         }
     }

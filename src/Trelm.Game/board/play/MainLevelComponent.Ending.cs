@@ -67,7 +67,9 @@ public sealed partial class MainLevelComponent
             UIManager.ShowView(LevelMgr.isTravelLevel ? E_UIPanel.UI_TravelLosePanel : E_UIPanel.UI_GameLosePanel, E_UITrans.Min);
     }
 
-    /// <summary>Every open bay holds a parked vehicle that the head passenger cannot board, and nothing is about to leave.</summary>
+    /// <summary>
+    /// Every open bay holds a parked vehicle that the head passenger cannot board, and nothing is about to leave.
+    /// </summary>
     private bool IsStuck()
     {
         if (Info.AsyncLeaveCar.Count > 0 || Info.EntityPeopleList is not [var head, ..])

@@ -66,7 +66,9 @@ public sealed partial class MainLevelComponent : Component
         this.AsyncInit().Forget();
     }
 
-    /// <summary>Ends all that the board has set going, without callbacks, and returns its vehicles and passengers to their pools.</summary>
+    /// <summary>
+    /// Ends all that the board has set going, without callbacks, and returns its vehicles and passengers to their pools.
+    /// </summary>
     public void Dispose()
     {
         Info.IsOver = true;

@@ -37,7 +37,9 @@ public static partial class MainLevelComponentSystem
         foreach (var row in rows)
         {
             await Wait.NextFrame(self.Lifetime);
-            var piece = row.collectToolGUID == 0 ? null : pieces.First(held => StableHash.Of(held.Node.Name) == row.collectToolGUID);
+            var piece = row.collectToolGUID == 0
+                ? null
+                : pieces.First(held => StableHash.Of(held.Node.Name) == row.collectToolGUID);
             var template = SkinShopMgr.curCarSkin.prefabPairs[(int)row.vehicleType].model;
             var car = PoolMgr.Instance.GetObj(template).Require<Car>();
             car.Node.SetParent(piece?.Info._ItemParent ?? self.Node);

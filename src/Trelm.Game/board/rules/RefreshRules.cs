@@ -10,7 +10,9 @@ public sealed class RefreshSlot(int seats, int layer, int colour)
     public int Colour { get; set; } = colour;
 }
 
-/// <summary>The refresh booster. Colours move only between vehicles of one size, so each colour keeps its number of seats.</summary>
+/// <summary>
+/// The refresh booster. Colours move only between vehicles of one size, so each colour keeps its number of seats.
+/// </summary>
 public static class RefreshRules
 {
     private const int FrontLayers = 4;

@@ -3,7 +3,9 @@ namespace Zeltar;
 /// <summary>The re-sort booster's arrangement of the visible queue.</summary>
 public static class ResortRules
 {
-    /// <summary>Starts the order with the needed colours, one for each seat, and sorts the rest of its visible part by colour.</summary>
+    /// <summary>
+    /// Starts the order with the needed colours, one for each seat, and sorts the rest of its visible part by colour.
+    /// </summary>
     public static void Arrange(List<int> order, IEnumerable<int> needed, int visible)
     {
         visible = Math.Min(visible, order.Count);

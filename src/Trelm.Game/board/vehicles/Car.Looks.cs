@@ -76,7 +76,8 @@ public abstract partial class Car
         Repaint();
     }
 
-    private void Repaint() => Model.RefreshRenderMat(Info.carType == E_CarType.Black ? Info.blackMat : Info.colorData.materials[Type]);
+    private void Repaint() =>
+        Model.RefreshRenderMat(Info.carType == E_CarType.Black ? Info.blackMat : Info.colorData.materials[Type]);
 
     private void ShowKind()
     {

@@ -122,13 +122,16 @@ public abstract partial class Car(CarInfo info) : Component, IInstantiate, IBeCr
         PoolMgr.Instance.PushObj(Node.Name, Node);
     }
 
-    /// <summary>Ends every movement without its callback and undoes what play has changed, so that the pool holds it as new.</summary>
+    /// <summary>
+    /// Ends every movement without its callback and undoes what play has changed, so that the pool holds it as new.
+    /// </summary>
     protected virtual void Reset()
     {
         Node.KillTweens();
         Model.Node.KillTweens();
         Model.Node.SetActive(true);
-        (Model.Node.LocalPosition, Model.Node.LocalRotation, Model.Node.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (Model.Node.LocalPosition, Model.Node.LocalRotation, Model.Node.LocalScale) =
+            (Vector3.Zero, Quaternion.Identity, Vector3.One);
         (collectTool, Info.carType, IsCanMove, IsOnlyTriggerClick) = (null, E_CarType.Normal, false, false);
     }
 

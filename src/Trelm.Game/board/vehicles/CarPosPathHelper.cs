@@ -1,6 +1,8 @@
 namespace Zeltar;
 
-/// <summary>Finds a vehicle's way to its bay by casting rays from one piece of road to the next, and rounds each corner.</summary>
+/// <summary>
+/// Finds a vehicle's way to its bay by casting rays from one piece of road to the next, and rounds each corner.
+/// </summary>
 public static class CarPosPathHelper
 {
     private const int PointsPerTurn = 8;
@@ -8,7 +10,9 @@ public static class CarPosPathHelper
     /// <summary>Ends the search in a layout whose roads lead back to each other.</summary>
     private const int MaxPieces = 8;
 
-    /// <summary>The route up to <paramref name="endPos"/>, without the vehicle's own position; empty when no road is in reach.</summary>
+    /// <summary>
+    /// The route up to <paramref name="endPos"/>, without the vehicle's own position; empty when no road is in reach.
+    /// </summary>
     /// <param name="offectDis">How far before and after a corner its curve reaches.</param>
     public static List<Vector3> GetAllRoadPath(Car car, Vector3 endPos, out List<Vector3> corners, float offectDis)
     {
@@ -23,7 +27,9 @@ public static class CarPosPathHelper
         return route;
     }
 
-    /// <summary>Adds three points for each turn from here on: approach, corner and turn-out. False when no road is found.</summary>
+    /// <summary>
+    /// Adds three points for each turn from here on: approach, corner and turn-out. False when no road is found.
+    /// </summary>
     public static bool TakeAllRoadPath(List<Vector3> points, Vector3 from, Vector3 aim, Vector3 endPos, float off)
     {
         var first = points.Count;

@@ -15,8 +15,8 @@ public sealed partial class Car_Bus
     public bool IsParked => IsInstantiate && !Box.Enabled && Node.IsWithin(Board.Node);
 
     /// <summary>What stands straight ahead, if anything.</summary>
-    public RayHit? Obstacle => Physics.Raycast(
-        new Ray(Node.Position + Node.Up * 0.5f, Node.Forward), out var hit, BoardLayers.RayLength, 1 << BoardLayers.DotDrive) ? hit : null;
+    public RayHit? Obstacle =>
+        Physics.Raycast(Ahead(height: 0.5f), out var hit, BoardLayers.RayLength, 1 << BoardLayers.DotDrive) ? hit : null;
 
     private Node vfxParent => field ??= Node.At("vfxParent");
 
@@ -94,6 +94,8 @@ public sealed partial class Car_Bus
         curEmojiTime = randomEmojiTime = 0;
         (Box.Enabled, Box.IsTrigger, Box.Center) = (true, false, Box.Center with { Y = Math.Abs(Box.Center.Y) });
     }
+
+    private Ray Ahead(float height) => new(Node.Position + Node.Up * height, Node.Forward);
 
     private void Impact(RayHit hit)
     {

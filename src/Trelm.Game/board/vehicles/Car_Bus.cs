@@ -1,6 +1,8 @@
 namespace Zeltar;
 
-/// <summary>The vehicle of the board: it drives to a bay when nothing is in its way, takes passengers, and leaves when full.</summary>
+/// <summary>
+/// The vehicle of the board: it drives to a bay when nothing is in its way, takes passengers, and leaves when full.
+/// </summary>
 public sealed partial class Car_Bus(CarInfo info) : Car(info)
 {
     /// <summary>The highest roll of 0..9999 at which the seated passengers show an emote.</summary>
@@ -60,7 +62,7 @@ public sealed partial class Car_Bus(CarInfo info) : Car(info)
             return ColourRules.CarriedLayer;
         if (collectTool?.Info.Items is { } garage && garage.IndexOf(this) is > 0 and var place)
             return garage[0].Layer + place;
-        return Physics.RaycastAll(new Ray(Node.Position + Node.Up, Node.Forward), BoardLayers.RayLength)
+        return Physics.RaycastAll(Ahead(height: 1), BoardLayers.RayLength)
             .Select(hit => hit.Collider.Node.Get<Car>()).OfType<Car>().Where(other => other != this)
             .Sum(other => other.IsHeld ? other.collectTool!.Info.Items.Count : 1);
     }
