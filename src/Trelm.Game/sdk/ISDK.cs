@@ -136,9 +136,11 @@ public class ISDK
     public virtual void AdsGameAdStatusCallBack(string? upType, string? pid, string? revenue) { }
     public virtual void ShowInAppReview() { }
     public virtual void GetUserAvatarUrl(
-        int x, int y, int width, int height, string? lang, bool withCredentials, Action<string>? callBack) { }
+        int x, int y, int width, int height, string? lang, bool withCredentials, Action<string>? callBack)
+    { }
     public virtual void GetUserNickName(
-        int x, int y, int width, int height, string? lang, bool withCredentials, Action<string>? callBack) { }
+        int x, int y, int width, int height, string? lang, bool withCredentials, Action<string>? callBack)
+    { }
     public virtual void GetUserLocation(bool useCache, Action<string>? callback) { }
     public virtual void showIconAds() { }
     public virtual void OpenKefu() { }
