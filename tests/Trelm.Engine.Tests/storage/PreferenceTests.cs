@@ -1,0 +1,131 @@
+using Trelm.Testing;
+
+namespace Trelm.Engine.Tests;
+
+public sealed class PreferenceTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly StringWriter log = new();
+
+    private string PrefsPath => PathOf(PreferenceStore.FileName);
+
+    private string[] LogLines => log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_outlive_the_run_in_one_flat_object()
+    {
+        Play(() =>
+        {
+            Prefs.SetInt("coins", int.MinValue);
+            Prefs.SetFloat("volume", 0.1f);
+            Prefs.SetString("record", """{"name":"玩家"}""");
+            Prefs.SetInt("gone", 1);
+            Prefs.Delete("gone");
+        });
+
+        Assert.Contains("\"coins\": -2147483648,", File.ReadAllText(PrefsPath));
+        Play(() =>
+        {
+            Assert.Equal((int.MinValue, 0.1f), (Prefs.GetInt("coins"), Prefs.GetFloat("volume")));
+            Assert.Equal("""{"name":"玩家"}""", Prefs.GetString("record"));
+            Assert.Equal((7, "none"), (Prefs.GetInt("record", 7), Prefs.GetString("coins", "none")));
+            Assert.False(Prefs.HasKey("gone"));
+        });
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 9")]
+    [InlineData("[1]")]
+    [InlineData("{\"coins\": {}}")]
+    public void An_unreadable_file_is_set_aside_and_the_last_good_copy_used(string damage)
+    {
+        Play(() => Prefs.SetInt("coins", 40));
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(PrefsPath, damage);
+            Play(() => Assert.Equal(40, Prefs.GetInt("coins")));
+            Assert.Equal(damage, File.ReadAllText(PathOf($"prefs.unreadable-{time}.json")));
+            Assert.Equal(time, LogLines.Length);
+        }
+        Play(() => Assert.Equal(40, Prefs.GetInt("coins")));
+    }
+
+    [Fact]
+    public void A_deleted_file_is_a_wipe_and_not_a_loss()
+    {
+        Play(() => Prefs.SetInt("coins", 40));
+        File.Delete(PrefsPath);
+        Play(() => Assert.False(Prefs.HasKey("coins")));
+        Assert.Empty(LogLines);
+    }
+
+    [Fact]
+    public void Minimising_writes_at_once() => Play(() =>
+    {
+        Prefs.SetInt("coins", 40);
+        Run.Current.SetFocus(false);
+        Assert.Contains("40", File.ReadAllText(PrefsPath));
+    });
+
+    [Fact]
+    public void The_store_writes_itself_within_a_second_and_tries_again_after_a_failure() => Play(() =>
+    {
+        var timer = new HandTimer();
+        Run.Current.Provide(new PreferenceStore(DataFolder.Current, log.WriteLine, timer));
+        var obstacle = Directory.CreateDirectory(PrefsPath + ".tmp");
+
+        Prefs.SetInt("coins", 40);
+        timer.PassASecond();
+        timer.PassASecond();
+        Assert.False(File.Exists(PrefsPath));
+        Assert.Single(LogLines);
+
+        obstacle.Delete();
+        timer.PassASecond();
+        Assert.Contains("40", File.ReadAllText(PrefsPath));
+    });
+
+    [Fact]
+    public void A_second_game_on_the_folder_is_refused() => Play(() =>
+    {
+        Prefs.Open();
+        var refusal = Assert.Throws<DataFolderInUseException>(() => new PreferenceStore(DataFolder.Current, log.WriteLine));
+        Assert.Contains(folder.Path, refusal.Message);
+    });
+
+    private string PathOf(string name) => Path.Combine(folder.Path, name);
+
+    private void Play(Action play)
+    {
+        using var run = new Run(new RunOptions { DataPath = folder.Path, Log = log });
+        play();
+    }
+
+    private sealed class HandTimer : TimeProvider, ITimer
+    {
+        private TimerCallback? callback;
+        private bool dueWithinASecond;
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+        {
+            this.callback = callback;
+            return this;
+        }
+
+        public bool Change(TimeSpan dueTime, TimeSpan period) => dueWithinASecond = dueTime.TotalSeconds is >= 0 and < 1;
+
+        public void PassASecond()
+        {
+            Assert.True(dueWithinASecond);
+            dueWithinASecond = false;
+            callback!(null);
+        }
+
+        public void Dispose() => callback = null;
+
+        public ValueTask DisposeAsync() => default;
+    }
+}

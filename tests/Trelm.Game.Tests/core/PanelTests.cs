@@ -1,0 +1,71 @@
+namespace Trelm.Game.Tests;
+
+public sealed class PanelTests : CoreTest
+{
+    [Fact]
+    public void A_panel_loads_once_fades_in_and_is_kept()
+    {
+        UIManager.ShowViewImmediately(A, E_UITrans.Top, 1);
+        UIManager.ShowView(A, E_UITrans.Top, 2);
+        Assert.Null(UIManager.GetView(A));
+
+        Engine.StepFor(0.1);
+        var root = Assert.IsType<RectNode>(Assert.Single(Canvas.At("Top").Children));
+        Assert.InRange(root.Require<CanvasGroup>().Alpha, 0.1f, 0.9f);
+        Assert.Equal(Canvas.Size, root.Size);
+
+        UIManager.HideView(A);
+        UIManager.ShowViewImmediately(A, E_UITrans.Min, 3);
+        Engine.Step();
+        Assert.Equal(1, Canvas.At<CanvasGroup>($"Min/{A}").Alpha);
+        Assert.Equal(["awake", "show(1)", "hide", "show(3)"], ViewOf(A).Steps);
+    }
+
+    [Fact]
+    public void A_panel_shown_twice_ticks_once_a_frame_and_not_while_hidden()
+    {
+        UIManager.ShowView(A, E_UITrans.Min);
+        Engine.Step();
+        UIManager.ShowView(A, E_UITrans.Min);
+        Engine.Step();
+        UIManager.HideView(A);
+        Engine.StepFor(1);
+        Assert.Equal(1, ViewOf(A).Ticks);
+    }
+
+    [Fact]
+    public void Any_ordinary_hide_lets_the_next_popup_in_on_the_dialog_layer()
+    {
+        UIManager.ShowView(C, E_UITrans.Top);
+        UIManager.TryToShowView(A, E_UITrans.Top);
+        UIManager.TryToShowView(B, E_UITrans.Top, "first");
+        UIManager.TryToShowView(B, E_UITrans.Top, "dropped");
+        Engine.StepFor(0.5);
+
+        UIManager.HideView(A, immediate: true);
+        Engine.StepFor(0.5);
+        Assert.False(UIManager.IsOpen(B));
+
+        UIManager.HideView(C);
+        Engine.StepFor(0.5);
+        Assert.True(Canvas.At($"Min/{B}").ActiveSelf);
+        Assert.Equal(["awake", "show(first)"], ViewOf(B).Steps);
+
+        UIManager.HideView(B);
+        Assert.Equal(E_UIPanel.None, UIManager.currentView);
+    }
+
+    [Fact]
+    public void The_in_scene_advertisement_may_show_only_when_no_covering_panel_is_open()
+    {
+        var mayShow = Listen(EventRef.ImmersiveAdHideOrShow);
+        UIToolkit.ShowTip("车位已满");
+        foreach (var panel in (E_UIPanel[])[A, A, B])
+            UIManager.ShowView(panel, E_UITrans.Min);
+        Engine.Step();
+        UIManager.HideView(A);
+        Assert.Equal([false, false], mayShow);
+        UIManager.HideView(B);
+        Assert.Equal([false, false, true], mayShow);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Trelm.Game.Tests;
+
+public sealed class RedDotTests : CoreTest
+{
+    public RedDotTests() => Badges.Init();
+
+    private static BadgeManager Badges => BadgeManager.Instance;
+
+    [Fact]
+    public void Every_name_is_in_the_tree_and_those_that_the_game_sets_are_leaves()
+    {
+        var names = Enum.GetNames<BadgeName>().Skip(1).ToList();
+        var rows = Resources.Load<BadgeGraphScriptable>(BadgeManager.TreePath)!.BadgeDataList;
+        Assert.Equal(names.Append("Root").Order(), rows.Select(row => row.m_Key).Order());
+
+        var set = "DailyCoin IceBreak DailySign DailySpin StartRace Login HundredPerson DailyADBtn Easter".Split(' ')
+            .Concat(names.Where(name => char.IsDigit(name[^1])));
+        Assert.All(set, name =>
+        {
+            Badges.AddBadge(name);
+            Assert.Equal(1, BadgeGraphService.GetNodeNumber(name));
+        });
+    }
+
+    [Fact]
+    public void A_dot_is_lit_while_any_leaf_below_its_node_is()
+    {
+        Badges.AddBadge(BadgeName.ThanksgivingFree2);
+        var dot = new Node("Dot");
+        new Node("Button").Add(new RedPoint { m_BadgeName = BadgeName.Thanksgiving, m_PointObj = dot });
+        Badges.AddBadge(BadgeName.ThanksgivingVip1);
+        Badges.AddBadge(BadgeName.ThanksgivingVip1);
+
+        Badges.SubBadge(BadgeName.ThanksgivingFree2);
+        Badges.SubBadge(BadgeName.Thanksgiving);
+        Assert.True(dot.ActiveSelf);
+        Badges.SubBadge(BadgeName.ThanksgivingVip1);
+        Assert.False(dot.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_row_bound_before_it_is_first_shown_keeps_its_dot()
+    {
+        Badges.AddBadge(BadgeName.ConPurChaseBtn3);
+        var row = new Node("Row");
+        row.SetActive(false);
+        var dot = new Node("Dot", row);
+        row.Add(new RedPoint { m_PointObj = dot }).InitRedPoint("ConPurChaseBtn3");
+        row.SetActive(true);
+        Assert.True(dot.ActiveSelf);
+    }
+}
