@@ -4,7 +4,10 @@ namespace Trelm.Engine;
 public static class Tasks
 {
     /// <summary>Lets the task run on its own. A failure goes to the error log; a cancellation is no failure.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Observe(task);
+
+    // Not async void: a test runner would wait for ever on one that is still pending when the run ends.
+    private static async Task Observe(Task task)
     {
         var errors = Run.Current.Errors;
         try

@@ -18,6 +18,7 @@ public sealed class LocalizationTests : EngineTest
     [Fact]
     public void A_text_is_empty_until_its_table_arrives_and_an_unknown_key_stands_for_itself()
     {
+        Engine.MakeCurrent();
         Assert.Equal("", StringLocalization.getStr("商店"));
         Engine.Step();
         Assert.Equal(["Shop", "One\nTwo", "other"], ((string[])["商店", "两行", "other"]).Select(StringLocalization.getStr));
@@ -26,6 +27,7 @@ public sealed class LocalizationTests : EngineTest
     [Fact]
     public void A_fetch_begun_before_a_change_of_language_is_discarded()
     {
+        Engine.MakeCurrent();
         StringLocalization.getStr("");
         Localization.SelectedLocale = French;
         Assert.Equal("Boutique", StringLocalization.getStr("商店"));

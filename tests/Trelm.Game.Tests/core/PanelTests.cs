@@ -5,6 +5,7 @@ public sealed class PanelTests : CoreTest
     [Fact]
     public void A_panel_loads_once_fades_in_and_is_kept()
     {
+        Engine.MakeCurrent();
         UIManager.ShowViewImmediately(A, E_UITrans.Top, 1);
         UIManager.ShowView(A, E_UITrans.Top, 2);
         Assert.Null(UIManager.GetView(A));
@@ -24,6 +25,7 @@ public sealed class PanelTests : CoreTest
     [Fact]
     public void A_panel_shown_twice_ticks_once_a_frame_and_not_while_hidden()
     {
+        Engine.MakeCurrent();
         UIManager.ShowView(A, E_UITrans.Min);
         Engine.Step();
         UIManager.ShowView(A, E_UITrans.Min);
@@ -36,6 +38,7 @@ public sealed class PanelTests : CoreTest
     [Fact]
     public void Any_ordinary_hide_lets_the_next_popup_in_on_the_dialog_layer()
     {
+        Engine.MakeCurrent();
         UIManager.ShowView(C, E_UITrans.Top);
         UIManager.TryToShowView(A, E_UITrans.Top);
         UIManager.TryToShowView(B, E_UITrans.Top, "first");
@@ -58,6 +61,7 @@ public sealed class PanelTests : CoreTest
     [Fact]
     public void The_in_scene_advertisement_may_show_only_when_no_covering_panel_is_open()
     {
+        Engine.MakeCurrent();
         var mayShow = Listen(EventRef.ImmersiveAdHideOrShow);
         UIToolkit.ShowTip("车位已满");
         foreach (var panel in (E_UIPanel[])[A, A, B])

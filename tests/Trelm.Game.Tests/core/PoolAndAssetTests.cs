@@ -60,6 +60,7 @@ public sealed class PoolAndAssetTests : EngineTest
     [Fact]
     public void Requests_for_an_address_that_is_loading_are_answered_when_it_arrives()
     {
+        Engine.MakeCurrent();
         Catalog.Add("map", () => "ground");
         List<string> answers = [];
         AddressableMgr.Instance.LoadAssetAsync<string>("map", _ => throw new InvalidOperationException());
@@ -77,6 +78,7 @@ public sealed class PoolAndAssetTests : EngineTest
     [Fact]
     public void A_gated_scene_reports_every_percent_and_waits_to_be_let_in()
     {
+        Engine.MakeCurrent();
         Catalog.AddScene(GameScenes.Folder + "Side", () => _ = new Node("Intro") { Tag = "PlayHide" });
         List<int> percents = [];
         object?[]? arrived = null;

@@ -45,6 +45,7 @@ public sealed class ScrollTests : CoreTest
     [InlineData(true, 9, 2, 0.25f)]
     public void Scrolling_to_an_item_always_completes(bool horizontal, int rows, int index, float position)
     {
+        Engine.MakeCurrent();
         var list = List(new RectNode("List", Canvas) { SizeDelta = new Vector2(2000) }, rows, horizontal);
         var completed = 0;
         list.ScrollToItem(index, 0.3f, () => completed++);
@@ -65,6 +66,7 @@ public sealed class ScrollTests : CoreTest
 
     private MyScrollRect MenuWithAList()
     {
+        Engine.MakeCurrent();
         UIManager.ShowView(A, E_UITrans.Bot);
         UIManager.pageView!.GoToPage(2, immediately: true);
         Engine.Step();

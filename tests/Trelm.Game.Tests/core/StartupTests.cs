@@ -1,14 +1,129 @@
+using Trelm.Content;
+
 namespace Trelm.Game.Tests;
 
 public sealed class StartupTests
 {
-    [Fact]
-    public void The_start_runs_to_its_end_in_the_main_scene()
+    private static GameSetup Returning => new() { Prefs = { [ConstData.PlayerDataJson] = """{"level":1}""" } };
+
+    private static bool MenuIsOpen => UIManager.IsOpen(E_UIPanel.UI_MainPanel);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_player_starts_in_the_first_level_and_anyone_else_in_the_menu(bool isNew)
     {
-        using var game = new TestGame();
+        using var game = Start(isNew ? new GameSetup() : Returning);
         game.Step(3);
-        Assert.Equal("", string.Join("\n", game.Run.Errors.Take().Select(error => error.ToString())));
-        Assert.True(ProgameStart.Instance.isInitOver);
-        Assert.Equal(GameScenes.Main, Scenes.ActiveName);
+        Assert.Equal((isNew, !isNew), (LevelMgr.Level.IsAlive(), MenuIsOpen));
+
+        // The fallback must not open the menu later on.
+        game.Step(10);
+        Assert.Equal(!isNew, MenuIsOpen);
+    }
+
+    [Fact]
+    public void After_a_slow_start_the_first_level_replaces_the_menu_of_the_fallback()
+    {
+        using var game = Start(new GameSetup());
+        StallUntilTheFallback(game);
+        DataManager.Instance.getabtest = true;
+        game.Step(2);
+        Assert.Equal((true, false), (LevelMgr.Level.IsAlive(), MenuIsOpen));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_late_route_leaves_a_running_level_alone(bool isNew)
+    {
+        using var game = Start(isNew ? new GameSetup() : Returning);
+        StallUntilTheFallback(game);
+        UIManager.HideView(E_UIPanel.UI_MainPanel);
+        LevelMgr.Instance.StartMainLevel();
+        game.Step(1);
+        var running = LevelMgr.Level;
+
+        DataManager.Instance.getabtest = true;
+        game.Step(2);
+        Assert.Same(running, LevelMgr.Level);
+        Assert.False(MenuIsOpen);
+    }
+
+    [Theory]
+    [InlineData(null, "th_TH", 26, "th", ELangType.Th)]
+    [InlineData(7, "th_TH", 7, "es-ES", ELangType.SP)]
+    [InlineData(4, "fr_FR", 4, "en", ELangType.EN)]
+    public void The_stored_language_wins_over_the_system_s(int? stored, string system, int code, string locale, ELangType type)
+    {
+        using var game = Start(new GameSetup { Locale = system, Prefs = { [DataKey.Language] = stored ?? Languages.NotChosen } });
+        game.Step(0.1);
+        Assert.Equal((code, locale, type), (Prefs.GetInt(DataKey.Language), Localization.SelectedLocale.Id, OrvikSDKManager.I.LangType));
+    }
+
+    [Fact]
+    public void Games_side_by_side_play_alike_exactly_when_their_seeds_are_alike()
+    {
+        using TestGame first = Seeded(7), second = Seeded(7), other = Seeded(8);
+        TestGame[] games = [first, second, other];
+        for (var turn = 0; turn < 30; turn++)
+        {
+            foreach (var game in games)
+            {
+                game.Step(0.3);
+                game.Click(new Vector2(200 + turn % 5 * 35, 520 + turn / 5 * 40));
+            }
+        }
+
+        var states = Array.ConvertAll(games, StateOf);
+        Assert.Equal(states[0], states[1]);
+        Assert.NotEqual(states[0], states[2]);
+
+        static TestGame Seeded(int seed) => new(new GameSetup { Seed = seed });
+    }
+
+    private static string StateOf(TestGame game)
+    {
+        game.Run.MakeCurrent();
+        Prefs.Save();
+        var poses = World.Roots.SelectMany(root => root.Subtree()).Select(node => $"{node.Path} {node.Position}");
+        return string.Join('\n', [game.Run.Data.ReadText(PreferenceStore.FileName), .. game.Events.Select(e => $"{e}"), .. poses]);
+    }
+
+    private static void StallUntilTheFallback(TestGame game)
+    {
+        game.Step(0.5);
+        game.StepUntil(() =>
+        {
+            DataManager.Instance.getabtest = false;
+            return MenuIsOpen;
+        });
+        Assert.InRange(Time.Now, 10, 10.2f);
+    }
+
+    // PENDING(menu): once the menu has landed, use `new TestGame(setup)` and delete this method and the two classes below
+    private static TestGame Start(GameSetup setup)
+    {
+        var catalog = ContentCatalog.Create();
+        if (catalog.Addresses.Contains(UIManager.AddressOf(E_UIPanel.UI_MainPanel)))
+            return new TestGame(setup);
+        catalog.AddTemplate("Panel/UI_MainPanel", () => new RectNode(""));
+        var game = new TestGame(setup with { Catalog = catalog });
+        game.Run.Provide<ViewFactory>(new BlankMenuFactory());
+        return game;
+    }
+
+    private sealed class BlankMenuFactory : ViewFactory
+    {
+        public override IView Create(E_UIPanel panel) => base.Create(panel) ?? new BlankMenu();
+    }
+
+    private sealed class BlankMenu : IView
+    {
+        public override void OnAwake() { }
+
+        public override void OnShow(object?[] args) { }
+
+        public override void OnHide() { }
     }
 }

@@ -7,6 +7,7 @@ public sealed class ToastTests : CoreTest
     [Fact]
     public void Toasts_in_quick_succession_stack_without_overlap_and_go_away()
     {
+        Engine.MakeCurrent();
         for (var i = 0; i < 4; i++)
         {
             UIToolkit.ShowTip("没有车位空出");
@@ -24,6 +25,7 @@ public sealed class ToastTests : CoreTest
     [InlineData(UI_TipPanel.SpecialTip, false, 1)]
     public void A_repeated_toast_shows_again_unless_it_is_unique(string text, bool onlyTip, int rows)
     {
+        Engine.MakeCurrent();
         for (var i = 0; i < 2; i++)
         {
             UIToolkit.ShowTip(text, onlyTip);
@@ -53,6 +55,7 @@ public sealed class ToastTests : CoreTest
     [Fact]
     public void Taps_go_through_the_toasts_and_the_emptied_pager()
     {
+        Engine.MakeCurrent();
         UIManager.ShowView(A, E_UITrans.Bot);
         UIToolkit.ShowTip("车位已满");
         TipManager.ShowTip("保存成功");
@@ -66,6 +69,7 @@ public sealed class ToastTests : CoreTest
     [Fact]
     public void A_request_to_pick_a_vehicle_ends_with_its_first_tap_or_with_the_level()
     {
+        Engine.MakeCurrent();
         List<string> picked = [];
         UIToolkit.OpenSeclectCarMaskPanel<string>(picked.Add);
         EventMgr.Instance.EventTrigger(E_Event.Item_ClickCallBack, "first");

@@ -31,8 +31,7 @@ public sealed class TipPopUI : UiComponent
     public void UpdatePos()
     {
         _tween?.Kill();
-        var start = Rect.AnchoredPosition;
-        _tween = Tweens.Value(start.Y, start.Y + Lift, 0.1f, y => Rect.AnchoredPosition = start with { Y = y });
+        _tween = Rect.TweenAnchoredMoveY(Rect.AnchoredPosition.Y + Lift, 0.1f);
     }
 
     protected override void OnCreate() => _originPos = Rect.AnchoredPosition;
