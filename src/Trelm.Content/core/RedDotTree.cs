@@ -11,7 +11,8 @@ internal static class RedDotTree
         Dictionary<string, string[]> branches = new()
         {
             [tree.RootNodeName] = Names(
-                Shop, DailySign, LuckSpin, RaceLevel, DailyAD, ConPurChase, Thanksgiving, Christmas, Easter, Login, HundredPerson),
+                Shop, DailySign, LuckSpin, RaceLevel, DailyAD, ConPurChase,
+                Thanksgiving, Christmas, Easter, Login, HundredPerson),
             [nameof(Shop)] = Names(DailyCoin, IceBreak),
             [nameof(LuckSpin)] = Names(DailySpin),
             [nameof(RaceLevel)] = Names(StartRace, Lv5Reward),
@@ -24,7 +25,8 @@ internal static class RedDotTree
             branches[track] = Numbered(track, 10);
 
         var nodes = branches.Values.SelectMany(children => children).Prepend(tree.RootNodeName);
-        tree.SetBadgeDataList([.. nodes.Select(key => new BadgeData { m_Key = key, m_Children = branches.GetValueOrDefault(key, []) })]);
+        var rows = nodes.Select(key => new BadgeData { m_Key = key, m_Children = branches.GetValueOrDefault(key, []) });
+        tree.SetBadgeDataList([.. rows]);
         return tree;
     }
 

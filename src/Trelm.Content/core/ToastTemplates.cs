@@ -6,20 +6,15 @@ internal static class ToastTemplates
     // Above the game's canvas, below the service dialogs.
     private const int OverlayOrder = 10;
 
-    private static readonly Picture Pill = Picture.FromSvg(() => ContentFiles.ReadText("core/art/toast.svg"), new Insets(52, 50));
+    private static readonly Picture Pill =
+        Picture.FromSvg(() => ContentFiles.ReadText("core/art/toast.svg"), new Insets(52, 50));
 
-    private static readonly TextStyle Lettering = new()
-    {
-        Size = 46,
-        MinSize = 32,
-        OutlineColor = Color.Hex(0x1B1633),
-        OutlineWidth = 4,
-        LineSpacing = 0.9f,
-    };
+    private static readonly TextStyle Style = Lettering.On(Palette.Navy, 46);
 
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddTemplate("Panel/" + nameof(UI_TipPanel), () => new RectNode("").Stretch());
+        PanelSample.Register(catalog, E_UIPanel.UI_TipPanel, () => ["没有车位空出", false]);
         catalog.AddResourceTemplate(UI_TipPanel.RowPath, () => Row("", null, new Vector2(900, 104)).Add<Item_Tip>().Node);
         catalog.AddResourceTemplate(TipManager.OverlayPath, Overlay);
     }
@@ -37,7 +32,7 @@ internal static class ToastTemplates
     {
         var row = new RectNode(name, parent) { SizeDelta = size };
         row.Add(new Image { Picture = Pill, RaycastTarget = false });
-        new RectNode("Text", row).Stretch(new Insets(44, 12)).Add(new Text { Style = Lettering });
+        row.AddText("Text", "", Style, size.X - 88, size.Y - 24);
         return row;
     }
 }

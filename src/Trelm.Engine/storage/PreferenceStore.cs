@@ -24,7 +24,7 @@ public sealed class PreferenceStore : IDisposable
     private bool failing;
     private bool closed;
 
-    /// <param name="report">Takes one line for the player about a recovery or a failed write; may be called on any thread.</param>
+    /// <param name="report">Takes one line for the player about a recovery or a failed write, on any thread.</param>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     public PreferenceStore(DataFolder folder, Action<string> report, TimeProvider? time = null)
     {

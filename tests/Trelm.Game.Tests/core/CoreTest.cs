@@ -3,7 +3,9 @@ using Trelm.Testing;
 
 namespace Trelm.Game.Tests;
 
-/// <summary>The game's content and canvas without its start-up, plus three blank panels whose views only count their steps.</summary>
+/// <summary>
+/// The game's content and canvas without its start-up, plus three blank panels whose views only count their steps.
+/// </summary>
 public abstract class CoreTest : IDisposable
 {
     // Ids for which the game has neither a template nor a class.

@@ -57,6 +57,7 @@ public sealed class ScrollTests : CoreTest
     private static MyScrollRect List(RectNode viewport, int rows, bool horizontal)
     {
         var content = new RectNode("Content", viewport).Place(Alignment.TopLeft, default, new Vector2(500));
+        content.Pivot = Vector2.UnitY;
         content.Add(new LinearLayout { Axis = horizontal ? Axis.Horizontal : Axis.Vertical });
         content.Add(new ContentFitter { Width = horizontal, Height = !horizontal });
         for (var i = 0; i < rows; i++)

@@ -58,7 +58,8 @@ public sealed class StartupTests
     {
         using var game = Start(new GameSetup { Locale = system, Prefs = { [DataKey.Language] = stored ?? Languages.NotChosen } });
         game.Step(0.1);
-        Assert.Equal((code, locale, type), (Prefs.GetInt(DataKey.Language), Localization.SelectedLocale.Id, OrvikSDKManager.I.LangType));
+        Assert.Equal(code, Prefs.GetInt(DataKey.Language));
+        Assert.Equal((locale, type), (Localization.SelectedLocale.Id, OrvikSDKManager.I.LangType));
     }
 
     [Fact]
@@ -87,7 +88,8 @@ public sealed class StartupTests
         game.Run.MakeCurrent();
         Prefs.Save();
         var poses = World.Roots.SelectMany(root => root.Subtree()).Select(node => $"{node.Path} {node.Position}");
-        return string.Join('\n', [game.Run.Data.ReadText(PreferenceStore.FileName), .. game.Events.Select(e => $"{e}"), .. poses]);
+        var events = game.Events.Select(sent => $"{sent}");
+        return string.Join('\n', [game.Run.Data.ReadText(PreferenceStore.FileName), .. events, .. poses]);
     }
 
     private static void StallUntilTheFallback(TestGame game)

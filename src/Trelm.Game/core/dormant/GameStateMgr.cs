@@ -1,6 +1,8 @@
 namespace Zeltar;
 
-/// <summary>Pairs each scene with the <see cref="GameState"/> class of its name: "MainScene" with <see cref="MainState"/>.</summary>
+/// <summary>
+/// Pairs each scene with the <see cref="GameState"/> class of its name: "MainScene" with <see cref="MainState"/>.
+/// </summary>
 public static class GameStateMgr
 {
     private static States State => Run.Local<States>();

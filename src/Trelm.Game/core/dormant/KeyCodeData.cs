@@ -1,6 +1,8 @@
 namespace Zeltar;
 
-/// <summary>The four movement keys, as the codes of their lower-case letters. They cannot be rebound: writes are ignored.</summary>
+/// <summary>
+/// The four movement keys, as the codes of their lower-case letters. They cannot be rebound: writes are ignored.
+/// </summary>
 public sealed class KeyCodeData : Singleton<KeyCodeData>
 {
     public int forword { get => 'w'; set { } }

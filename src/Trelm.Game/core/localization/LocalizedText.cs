@@ -1,6 +1,8 @@
 namespace Zeltar;
 
-/// <summary>Makes the <see cref="Text"/> on its node show a key of the general table, in whichever language is selected.</summary>
+/// <summary>
+/// Makes the <see cref="Text"/> on its node show a key of the general table, in whichever language is selected.
+/// </summary>
 public sealed class LocalizedText : LocaleFollower
 {
     private string? written;

@@ -55,7 +55,9 @@ public abstract class IView
     /// <summary>The panel disappears straight afterwards; nothing waits for the animation.</summary>
     public virtual void CloseAnim() { }
 
-    /// <summary>Runs only after <see cref="TickEveryFrame"/> or <see cref="TickTwiceASecond"/>, until the next hide or show.</summary>
+    /// <summary>
+    /// Runs only after <see cref="TickEveryFrame"/> or <see cref="TickTwiceASecond"/>, until the next hide or show.
+    /// </summary>
     public virtual void Update() { }
 
     protected void TickEveryFrame()

@@ -29,7 +29,9 @@ public static partial class UIManager
     public static void ShowViewImmediately(E_UIPanel viewName, E_UITrans e_UItrans, params object?[]? args) =>
         Show(viewName, e_UItrans, immediate: true, args ?? []);
 
-    /// <summary>Shows a pop-up now, or else queues it; a queued one opens on <see cref="E_UITrans.Min"/> whatever it asked for.</summary>
+    /// <summary>
+    /// Shows a pop-up now, or else queues it; a queued one opens on <see cref="E_UITrans.Min"/> whatever it asked for.
+    /// </summary>
     public static void TryToShowView(E_UIPanel viewName, E_UITrans e_UItrans, params object?[]? args) =>
         Run.Local<PopupQueue>().Request(viewName, e_UItrans, args ?? []);
 

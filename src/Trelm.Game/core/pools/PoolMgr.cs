@@ -22,7 +22,9 @@ public sealed class PoolMgr : MonoSingleton<PoolMgr>
             callBack(GetObj(template));
     }
 
-    /// <summary>A pooled object at once, or else, on a later frame, a copy of the resource at path <paramref name="name"/>.</summary>
+    /// <summary>
+    /// A pooled object at once, or else, on a later frame, a copy of the resource at path <paramref name="name"/>.
+    /// </summary>
     public void GetObj(string name, Action<Node> callBack)
     {
         UXDebug.Log("从对象池准备获得---" + name, UXDebug.FilterName.Pool);

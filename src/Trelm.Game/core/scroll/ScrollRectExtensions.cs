@@ -24,7 +24,9 @@ public static class ScrollRectExtensions
 
     public static float CalculateHorizontalPosition(this ScrollView scrollRect, float normalizedPosition) => normalizedPosition;
 
-    /// <summary>The position, not clamped, that puts an item at the top; 0 when the content fits. Rows are of one height.</summary>
+    /// <summary>
+    /// The position, not clamped, that puts an item at the top; 0 when the content fits. Rows are of one height.
+    /// </summary>
     public static float CalculateVerticalPosition(this ScrollView scrollRect, int index)
     {
         var range = scrollRect.Content.Size.Y - scrollRect.Viewport.Size.Y;

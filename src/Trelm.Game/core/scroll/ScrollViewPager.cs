@@ -46,7 +46,8 @@ public sealed class ScrollViewPager : Component, IDragHandler
     {
         if (scrollRect.IsDragging)
             return;
-        position = Math.Abs(targetPosition - position) < 1e-5f ? targetPosition : Paging.Glide(position, targetPosition, snapSpeed);
+        var arrived = Math.Abs(targetPosition - position) < 1e-5f;
+        position = arrived ? targetPosition : Paging.Glide(position, targetPosition, snapSpeed);
         scrollRect.HorizontalPosition = position;
     }
 }

@@ -30,7 +30,9 @@ public sealed class GameMgr : MonoSingleton<GameMgr>
     /// <summary>The game time from which the online gifts count down.</summary>
     public float StartTime { get; set; }
 
-    /// <summary>Covers the screen with the loading panel, which hides itself; change screens in <paramref name="endCallback"/>.</summary>
+    /// <summary>
+    /// Covers the screen with the loading panel, which hides itself; change screens in <paramref name="endCallback"/>.
+    /// </summary>
     public void PlayTransition(Action? endCallback)
     {
         Timers.After(0.1f, () => endCallback?.Invoke());

@@ -1,6 +1,8 @@
 namespace Zeltar;
 
-/// <summary>The first scene's one job: start the SDK, select the language, then hand over to <see cref="ProgameStart"/>.</summary>
+/// <summary>
+/// The first scene's one job: start the SDK, select the language, then hand over to <see cref="ProgameStart"/>.
+/// </summary>
 public sealed class MainGameStart : Component
 {
     protected override void OnStart()

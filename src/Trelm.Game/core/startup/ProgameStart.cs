@@ -1,6 +1,8 @@
 namespace Zeltar;
 
-/// <summary>The start-up object, which lives for the run: it initialises the managers in order and picks the first screen.</summary>
+/// <summary>
+/// The start-up object, which lives for the run: it initialises the managers in order and picks the first screen.
+/// </summary>
 public sealed class ProgameStart : Component
 {
     public const string TemplatePath = "ProgameStart";

@@ -32,7 +32,8 @@ public sealed partial class TimerMgr : MonoSingleton<TimerMgr>
     public bool AddTimerRepeat(string key, float duration, TimerManagerHandlerArgs? handler, object?[] args) =>
         Internal_AddTimer(key, TIMER_MODE.REPEAT, duration, handler, args);
 
-    public bool Internal_AddTimer(string key, TIMER_MODE mode, float duration, TimerManagerHandlerArgs? handler, object?[] args) =>
+    public bool Internal_AddTimer(
+        string key, TIMER_MODE mode, float duration, TimerManagerHandlerArgs? handler, object?[] args) =>
         Internal_AddTimer(key, mode, duration, () => handler?.Invoke(args));
 
     /// <summary>Replaces any timer of the same key. The period counts from this call.</summary>

@@ -1,6 +1,8 @@
 namespace Zeltar;
 
-/// <summary>The clock of the date rules: the device's clock, corrected by the server's every minute and on a change of focus.</summary>
+/// <summary>
+/// The clock of the date rules: the device's clock, corrected by the server's every minute and on a change of focus.
+/// </summary>
 public sealed class TimerSycnMgr : MonoSingleton<TimerSycnMgr>
 {
     /// <summary>The preference that keeps <see cref="isGM"/> across starts.</summary>
@@ -31,7 +33,9 @@ public sealed class TimerSycnMgr : MonoSingleton<TimerSycnMgr>
 
     private static Offsets State => Run.Local<Offsets>();
 
-    /// <summary>Synchronises once. The server answers 0 when it has no time, which leaves the last good offset in force.</summary>
+    /// <summary>
+    /// Synchronises once. The server answers 0 when it has no time, which leaves the last good offset in force.
+    /// </summary>
     public void Init()
     {
         isGM = Prefs.GetInt(GMKey) == 1;

@@ -1,6 +1,8 @@
 namespace Zeltar;
 
-/// <summary>The stack of in-level toasts. Each show adds a row; its arguments are the text and whether it must be unique.</summary>
+/// <summary>
+/// The stack of in-level toasts. Each show adds a row; its arguments are the text and whether it must be unique.
+/// </summary>
 public sealed class UI_TipPanel : IView
 {
     public const string RowPath = "Prefab/Item/Item_Tip";
@@ -85,7 +87,8 @@ public sealed class UI_TipPanel : IView
     }
 
     // Rows only ever go up: one that newer rows lifted while it was still growing must not sink back onto them.
-    private static void RaiseTo(RectNode row, float y) => row.AnchoredPosition = new Vector2(0, Math.Max(y, row.AnchoredPosition.Y));
+    private static void RaiseTo(RectNode row, float y) =>
+        row.AnchoredPosition = new Vector2(0, Math.Max(y, row.AnchoredPosition.Y));
 
     private void OnLevelBuilt()
     {
