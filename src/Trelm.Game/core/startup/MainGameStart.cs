@@ -7,6 +7,8 @@ public sealed class MainGameStart : Component
 {
     protected override void OnStart()
     {
+        // Ahead of Init, or the SDK's first lines would reach every player's terminal.
+        ProgameStart.ApplyLogSwitch();
         OrvikSDKManager.I.InitSDK(ELangType.ZH_CN, "trelm");
         WaitForLan().Forget();
     }

@@ -25,10 +25,12 @@ public sealed class ProgameStart : Component
 
     private static bool LevelRuns => GameMgr.Instance.GameState == E_GameState.Level;
 
+    public static void ApplyLogSwitch() => Log.Enabled = Prefs.GetInt(DebugLogKey) != 0;
+
     public void Init()
     {
         Run.Current.TargetFrameRate = 60;
-        Log.Enabled = Prefs.GetInt(DebugLogKey) != 0;
+        ApplyLogSwitch();
         if (isInit)
             return;
         isInit = true;
