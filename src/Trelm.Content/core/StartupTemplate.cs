@@ -23,6 +23,7 @@ internal static class StartupTemplate
         pages.Pivot = new Vector2(0, 0.5f);
         pages.Add(new GridLayout { Rows = 1 });
         pages.Add<CanvasSizedCells>();
+        pages.Add<CanvasGroup>();
         pages.Add(new ContentFitter { Width = true });
 
         viewport.Add(new ScrollView

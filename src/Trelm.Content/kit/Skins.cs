@@ -121,11 +121,11 @@ internal static class Skins
         return $"{80 + radius * sin:F1},{80 - radius * cos:F1}";
     }
 
-    private static string Fade(string id, Color top, Color bottom) => $"""
+    public static string Fade(string id, Color top, Color bottom) => $"""
         <linearGradient id="{id}" x2="0" y2="1"><stop stop-color="{top}" stop-opacity="{top.A}"/>
         <stop offset="1" stop-color="{bottom}" stop-opacity="{bottom.A}"/></linearGradient>
         """;
 
-    private static Picture Draw(int width, int height, Insets border, string body) => Made.GetOrAdd((body, border), _ =>
+    public static Picture Draw(int width, int height, Insets border, string body) => Made.GetOrAdd((body, border), _ =>
         Picture.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{body}</svg>""", border));
 }
