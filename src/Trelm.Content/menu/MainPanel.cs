@@ -23,8 +23,7 @@ internal sealed class MainPanel : IContentModule
         var travel = panel.AddFeature("Btn_PlayChallenge", "travel", Palette.Blue).Named("环球旅行");
         travel.WithLock("Lock").Bottom(PlayHeight, 424).Hidden();
 
-        var play = panel.AddPill("Btn_Play", Palette.Green, 560, 196).WithValue("").Bottom(PlayHeight);
-        play.Add<ShineMat>();
+        panel.AddPill("Btn_Play", Palette.Green, 560, 196).WithValue("").Bottom(PlayHeight);
         return panel;
     }
 
