@@ -14,14 +14,16 @@ public sealed partial class MeshBuilder
         Sheet(2, 2, wrap: false, (row, column) => new MeshVertex(
             center + OnGround(new Vector2(column - 0.5f, row - 0.5f) * size), Vector3.UnitY, row == 0 ? near : far));
 
-    public MeshBuilder Polygon(Vector3 center, ReadOnlySpan<Vector2> outline, Paint paint) =>
-        Flat(center, Contour.Closed(outline), paint);
+    /// <param name="grow">Moves every edge outwards by this much: a border under the same polygon.</param>
+    public MeshBuilder Polygon(Vector3 center, ReadOnlySpan<Vector2> outline, Paint paint, float grow = 0) =>
+        Flat(center, [.. Contour.Closed(outline).Select(p => p with { Position = p.Position + p.Miter * grow })], paint);
 
     public MeshBuilder Disc(Vector3 center, float radius, Paint paint, int sides = 16) =>
-        Polygon(center, [.. Enumerable.Range(0, sides).Select(i => Contour.Direction((float)i / sides) * radius)], paint);
+        Polygon(center,
+            [.. Enumerable.Range(0, sides * Detail).Select(i => Contour.Direction((float)i / (sides * Detail)) * radius)], paint);
 
     public MeshBuilder RoundedRect(Vector3 center, Vector2 size, float radius, Paint paint, int segments = 3) =>
-        Flat(center, Contour.RoundedRect(size, radius, segments), paint);
+        Flat(center, Contour.RoundedRect(size, radius, segments * Detail), paint);
 
     /// <summary>The rim of a rounded rectangle, inside its size: a painted bay, a ring.</summary>
     public MeshBuilder RoundedFrame(Vector3 center, Vector2 size, float radius, float width, Paint paint, int segments = 3)

@@ -7,7 +7,7 @@ public sealed partial class MeshBuilder
         Turn(center, sides, paint,
         [
             (new(0, -height / 2), -Vector2.UnitY),
-            .. PrismRings(height, bevel, 1)
+            .. PrismRings(height, bevel, Detail)
                 .Select(ring => (new Vector2(radius - bevel * (1 - ring.Tilt.X), ring.Y - height / 2), ring.Tilt)),
             (new(0, height / 2), Vector2.UnitY),
         ]);
@@ -60,15 +60,15 @@ public sealed partial class MeshBuilder
         Turn(origin, sides, paint, [.. Contour.Open(profile).Select(point => (point.Position, point.Normal))]);
 
     private MeshBuilder Turn(Vector3 origin, int sides, Paint paint, (Vector2 Point, Vector2 Normal)[] profile) =>
-        Sheet(profile.Length, sides, wrap: true, (row, column) =>
+        Sheet(profile.Length, sides * Detail, wrap: true, (row, column) =>
         {
             var (point, normal) = profile[row];
-            var outward = Contour.Direction((float)column / sides);
+            var outward = Contour.Direction((float)column / (sides * Detail));
             return new MeshVertex(origin + OnGround(outward * point.X, point.Y), OnGround(outward * normal.X, normal.Y), paint);
         });
 
-    private static IEnumerable<(Vector2, Vector2)> Arc(Vector2 center, float radius, float fromTurns, float toTurns, int steps) =>
-        Enumerable.Range(0, steps + 1)
-            .Select(i => Contour.Direction(float.Lerp(fromTurns, toTurns, (float)i / steps)))
+    private IEnumerable<(Vector2, Vector2)> Arc(Vector2 center, float radius, float fromTurns, float toTurns, int steps) =>
+        Enumerable.Range(0, steps * Detail + 1)
+            .Select(i => Contour.Direction(float.Lerp(fromTurns, toTurns, (float)i / (steps * Detail))))
             .Select(normal => (center + normal * radius, normal));
 }

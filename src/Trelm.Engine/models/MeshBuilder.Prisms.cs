@@ -17,7 +17,7 @@ public sealed partial class MeshBuilder
         var half = new Vector2(size.X, size.Z) / 2;
         radius = Math.Min(radius, Math.Min(half.X, half.Y));
         var outline = radius > 0 || corner > 0
-            ? Contour.RoundedRect(half * 2, Math.Max(radius, corner), corner > radius ? segments + 1 : segments)
+            ? Contour.RoundedRect(half * 2, Math.Max(radius, corner), (corner > radius ? segments + 1 : segments) * Detail)
             : Contour.Closed([half, half with { X = -half.X }, -half, half with { Y = -half.Y }]);
         return Prism(center, outline, size.Y, paint, radius, segments, topScale, topShift);
     }
@@ -35,7 +35,7 @@ public sealed partial class MeshBuilder
         Vector2 topScale, Vector2 topShift)
     {
         bevel = Math.Min(bevel, height / 2);
-        var rings = PrismRings(height, bevel, segments);
+        var rings = PrismRings(height, bevel, segments * Detail);
         var first = vertices.Count;
         Sheet(rings.Length, outline.Length, wrap: true, (row, column) =>
         {

@@ -8,6 +8,9 @@ public sealed partial class MeshBuilder
     private readonly List<MeshVertex> vertices = [];
     private readonly List<int> indices = [];
 
+    /// <summary>Multiplies the sides of all that is round, so that the model of a small thing also serves for its portrait.</summary>
+    public int Detail { get; init; } = 1;
+
     public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
 
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> shapes) => At(position, Vector3.Zero, Vector3.One, shapes);
@@ -34,6 +37,33 @@ public sealed partial class MeshBuilder
             };
         }
         return this;
+    }
+
+    /// <summary>Adds shapes with every vertex changed: bent onto a surface, or shaded by its place.</summary>
+    public MeshBuilder Warp(Action<MeshBuilder> shapes, Func<MeshVertex, MeshVertex> change)
+    {
+        var first = vertices.Count;
+        shapes(this);
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[first..])
+            vertex = change(vertex);
+        return this;
+    }
+
+    /// <summary>Drops the triangles so far that a camera looking down by <paramref name="pitch"/> degrees sees from no side.</summary>
+    public MeshBuilder WithoutUnderside(float pitch)
+    {
+        var steepest = -MathF.Cos(float.DegreesToRadians(pitch));
+        var seen = indices.Chunk(3).Where(corners => Rise(vertices[corners[0]], vertices[corners[1]], vertices[corners[2]]) > steepest)
+            .SelectMany(corners => corners).ToList();
+        indices.Clear();
+        indices.AddRange(seen);
+        return this;
+
+        static float Rise(MeshVertex a, MeshVertex b, MeshVertex c)
+        {
+            var face = Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
+            return Vector3.Dot(face, a.Normal + b.Normal + c.Normal) < 0 ? -face.Y : face.Y;
+        }
     }
 
     /// <summary>Adds the shapes and their mirror image across x = 0.</summary>

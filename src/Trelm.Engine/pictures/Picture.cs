@@ -40,6 +40,10 @@ public sealed class Picture
     /// <summary>Pixels made by code, once, on the game's thread, when they are first drawn.</summary>
     public static Picture FromTexture(Vector2 size, Func<Texture> make) => new(() => new FixedSource(make()), size, default);
 
+    /// <summary>A model, lit and outlined, fitted into a picture of the given size.</summary>
+    public static Picture FromModel(Vector2 size, Action<MeshBuilder> model, Portrait? portrait = null) =>
+        new(() => new ModelSource(model, portrait ?? new Portrait()), size, default);
+
     /// <summary>The SVG library is slow on its first use; a host that will draw calls this early.</summary>
     public static void WarmUp() => RasterCache.Request(new SvgSource(WarmUpSample), new Vector2(16));
 
