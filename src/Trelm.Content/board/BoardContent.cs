@@ -3,9 +3,6 @@ namespace Trelm.Content;
 /// <summary>Registers the board: its part of the main scene, its templates, palettes and levels.</summary>
 internal sealed class BoardContent : IContentModule
 {
-    private static readonly IEnumerable<int> VehicleSkins = Enumerable.Range(1001, 20);
-    private static readonly IEnumerable<int> PassengerSkins = Enumerable.Range(2001, 12);
-
     /// <summary>Skin 3001 has no map of its own: it stands for 3002 to 3007 in turn.</summary>
     private static readonly IEnumerable<int> Maps = Enumerable.Range(3002, 12);
 
@@ -20,19 +17,17 @@ internal sealed class BoardContent : IContentModule
         catalog.Add(ConfigAddress.PeoplePalette, () => BoardPalettes.Passengers(colourBlind: false));
         catalog.Add(ConfigAddress.PeoplePaletteColourBlind, () => BoardPalettes.Passengers(colourBlind: true));
 
-        catalog.Add(ConfigAddress.CarSkinModels,
-            () => new SO_SkinViewData { datas = [.. VehicleSkins.Select(VehicleTemplate.Skin)] });
+        catalog.Add(ConfigAddress.CarSkinModels, () => new SO_SkinViewData { datas = [.. VehicleSkins.All.Select(VehicleTemplate.Skin)] });
         catalog.Add(ConfigAddress.ManSkinMeshes, () => new SO_ManSkinMeshData
         {
-            manSkinMeshList =
-                [.. PassengerSkins.Select(id => new SO_ManSkinMeshData.ManSkinMesh($"{id}", PassengerModels.Skin(id)))],
+            manSkinMeshList = [.. PassengerModels.Skins],
         });
         catalog.Add(ConfigAddress.BoardTemplates, () => new SO_PrefabData
         {
             items = [new(E_PrefabType.Plane, PlaneTemplate.Template), new(E_PrefabType.People_Type1, PassengerTemplate.Template)],
         });
         catalog.Add(ConfigAddress.Effects, EffectTemplates.All);
-        catalog.Add(ConfigAddress.VipCarMark, () => new Template("my_vip_car", () => Dressed(VehicleModels.AddVipMark)));
+        catalog.Add(ConfigAddress.VipCarMark, () => new Template("my_vip_car", () => Dressed(VipMark.Add)));
         catalog.Add(ConfigAddress.VipBayEffect, () => new Template("vip_car_park", () => Dressed(EffectModels.AddVipGlow)));
 
         foreach (var id in Maps)

@@ -34,16 +34,16 @@ internal static class BoardScene
         var effects = new Node("FXCamera", level) { Layer = BoardLayers.Effects };
         effects.Add(new Camera
         {
-            OrthographicSize = EffectModels.ScreenHalfHeight,
+            OrthographicSize = ScreenEffects.HalfHeight,
             Depth = 1,
             LayerMask = 1 << BoardLayers.Effects,
             Background = null,
             AboveUi = true,
         });
         var ahead = new Vector3(0, 0, 10);
-        EffectModels.AddWin(new Node("FX_GameWin", effects) { LocalPosition = ahead });
-        EffectModels.AddRefresh(new Node("RefreshCarVFX", effects) { LocalPosition = ahead });
-        EffectModels.AddResort(new Node("RefreshPeopleVFX", effects) { LocalPosition = ahead });
+        ScreenEffects.AddWin(new Node("FX_GameWin", effects) { LocalPosition = ahead });
+        ScreenEffects.AddRefresh(new Node("RefreshCarVFX", effects) { LocalPosition = ahead });
+        ScreenEffects.AddResort(new Node("RefreshPeopleVFX", effects) { LocalPosition = ahead });
         effects.Add<Component_FXCameraReceptor>();
     }
 

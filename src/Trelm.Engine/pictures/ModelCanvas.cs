@@ -10,8 +10,8 @@ internal sealed class ModelCanvas(int width, int height)
 
     private static readonly Vector3 ToKey = Vector3.Normalize(new Vector3(-0.4f, 0.75f, -0.55f));
     private static readonly Vector3 ToSheen = Vector3.Normalize(new Vector3(-0.42f, 0.58f, -0.7f));
-    private static readonly Vector3 Shade = new(0.6f, 0.57f, 0.7f);
-    private static readonly Vector3 Light = new(1.08f, 1.06f, 1.02f);
+    private static readonly Vector3 Shade = new(0.66f, 0.62f, 0.73f);
+    private static readonly Vector3 Light = new(1.12f, 1.1f, 1.05f);
 
     private readonly Vector4[] colours = new Vector4[width * height];
     private readonly float[] depths = [.. Enumerable.Repeat(Empty, width * height)];
@@ -74,7 +74,7 @@ internal sealed class ModelCanvas(int width, int height)
 
     private static Vector4 Lit(Vector4 colour, Vector3 normal, float gloss)
     {
-        var light = Vector3.Lerp(Shade, Light, Math.Clamp(Vector3.Dot(normal, ToKey) * 0.75f + 0.3f, 0, 1));
+        var light = Vector3.Lerp(Shade, Light, Math.Clamp(Vector3.Dot(normal, ToKey) * 0.72f + 0.38f, 0, 1));
         var sheen = MathF.Pow(Math.Max(Vector3.Dot(normal, ToSheen), 0), 36) * gloss * 0.42f;
         return Vector4.Min(colour * new Vector4(light, 1) + new Vector4(sheen, sheen, sheen, 0), new Vector4(colour.W));
     }

@@ -9,6 +9,9 @@ public abstract class WorldGraphic : QuadRenderer
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Moves it along the line of sight, so that it clears the model it is pinned to without seeming to move.</summary>
+    public float Nearer { get; set; }
+
     public sealed override void Draw(WorldQuadList quads)
     {
         var scale = Node.WorldScale;
@@ -19,7 +22,8 @@ public abstract class WorldGraphic : QuadRenderer
         if (needed < 1 || Rasterise(density) is not var (texture, size))
             return;
         var (right, up) = Billboard ? (quads.Right, quads.Up) : (Node.Right, Node.Up);
-        quads.Add(texture, Node.Position, right * size.X * scale.X, up * size.Y * scale.Y, Color);
+        var centre = Node.Position + Vector3.Cross(quads.Up, quads.Right) * Nearer;
+        quads.Add(texture, centre, right * size.X * scale.X, up * size.Y * scale.Y, Color);
     }
 
     /// <summary>The pixels at that many to a unit of the node, and their size in such units; null for nothing to show.</summary>

@@ -16,10 +16,10 @@ internal sealed class SkinPictures : IContentModule
     {
         var hull = new Hull(style, VehicleSize.WithSeats(seats));
         mesh.Closed(hull).At(hull.ArrowCentre, roof => roof.Arrow(hull));
-    }, new Portrait { Tint = BoardColours.Normal[colour] });
+    }, new Portrait { Tint = BoardPalettes.Colour(colour) });
 
     public static Picture Passenger(Costume costume, int colour) => Picture.FromModel(Size, mesh => mesh.Waving(costume),
-        new Portrait { Tint = BoardColours.Normal[colour], Yaw = 162, Pitch = 20 });
+        new Portrait { Tint = BoardPalettes.Colour(colour), Yaw = 162, Pitch = 20 });
 
     public void Register(AssetCatalog catalog)
     {

@@ -10,7 +10,7 @@ internal static class EffectTemplates
             Effect<SeatMaxTarget>(E_FX.SeatMax, seconds: 1.2f, height: 1.5f),
             Effect<BeCrashTarget>(E_FX.BeCrash, seconds: 0.8f, height: 0),
             Effect<CarTrailingTarget>(E_FX.CarTrailing, seconds: 1.5f, height: 0),
-            Effect<EmojiTarget>(E_FX.PeopleEmo_Wait, seconds: 1.8f, height: BoardLayout.PassengerHeight + 0.8f),
+            Effect<EmojiTarget>(E_FX.PeopleEmo_Wait, seconds: 1.8f, height: BoardLayout.PassengerHeight),
             Effect<EmojiTarget>(E_FX.PeopleEmo_Seat, seconds: 1.8f, height: 1.2f),
             Effect<SpawnPointTarget>(E_FX.SpawnPointUnlock, seconds: 1.2f, height: 0.3f),
         ],

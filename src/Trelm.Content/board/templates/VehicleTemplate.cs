@@ -1,36 +1,39 @@
 namespace Trelm.Content;
 
 /// <summary>The working parts of a vehicle, the same under every skin.</summary>
-public static class VehicleTemplate
+internal static class VehicleTemplate
 {
     private const float Speed = 30;
 
     /// <summary>The five sizes of a skin, named like "1001_4".</summary>
-    public static SkinViewData Skin(int skin) => new(
-        skin,
-            [.. VehicleSize.All.Select(size => new SkinViewModel(size.Type, Of(skin, size)))]);
+    public static SkinViewData Skin(VehicleStyle style) => new(style.Id,
+    [
+        .. VehicleSize.All.Select(size =>
+            new SkinViewModel(size.Type, new Template($"{style.Id}_{size.Seats}", () => Build(new Hull(style, size))))),
+    ]);
 
-    private static Template Of(int skin, VehicleSize size) => new($"{skin}_{size.Seats}", () => Build(skin, size));
-
-    private static Node Build(int skin, VehicleSize size)
+    private static Node Build(Hull hull)
     {
+        var size = hull.Size;
         var root = new Node("Vehicle") { Layer = BoardLayers.DotDrive };
         var box = new Vector3(VehicleSize.Width, VehicleSize.Height, size.Length);
         root.Add(new BoxCollider { Center = new(0, box.Y / 2, 0), Size = box });
         _ = new Node("vfxParent", root) { LocalPosition = new(0, 0.2f, -size.Length / 2) };
 
         var model = new Node("Model", root);
-        var meshes = VehicleModels.Bodies(skin, size);
-        model.Add(new VehicleModel { meshes = meshes, renderers = [new Node("Vehicle", model).AddMesh(meshes[0])] });
+        var meshes = VehicleModels.Of(hull);
+        var body = new Node("Vehicle", model).AddMesh(meshes.Closed);
         VehicleModels.AddShadow(new Node("Shadow", model), size);
 
         var seats = new Node("Seat", model);
         for (var i = 0; i < size.Seats; i++)
             _ = new Node($"Seat{i}", seats) { LocalPosition = size.Seat(i), LocalScale = new(VehicleSize.SeatScale) };
 
-        var roof = new Node("Roof", model) { LocalPosition = new(0, VehicleSize.Height, 0) };
-        VehicleModels.AddArrow(new Node("Arrow", roof), skin, size);
-        VehicleModels.AddQuestion(new Node("Question", roof));
+        var roof = new Node("Roof", model) { LocalPosition = new(0, hull.Roof.Y, 0) };
+        var arrow = new Node("Arrow", roof).AddMesh(meshes.Arrow);
+        VehicleModels.AddQuestion(new Node("Question", roof), hull);
+        VehicleModels.AddColourMarks(body, arrow.Node, hull);
+        model.Add(new VehicleModel { meshes = [meshes.Closed, meshes.Open], renderers = [body, arrow] });
 
         root.Add(new Car_Bus(new CarInfo { moveSpeed = Speed, blackMat = BoardPalettes.Hidden(), carIce = AddIce(model, size) }));
         return root;

@@ -17,7 +17,7 @@ internal static class Figure
     /// <summary>Head and body with a costume; the limbs swing, so they are meshes of their own.</summary>
     public static MeshBuilder Trunk(this MeshBuilder mesh, Costume costume)
     {
-        mesh.Lathe(Vector3.Zero, [new(0.25f, 0.32f), new(0.32f, 0.5f), new(0.29f, 0.76f), new(0.16f, 0.98f)], Paint.Shade(0.94f), 8);
+        mesh.Lathe(Vector3.Zero, [new(0.2f, 0.3f), new(0.32f, 0.46f), new(0.29f, 0.76f), new(0.16f, 0.98f)], Paint.Shade(0.94f), 8);
         mesh.At(HeadCentre, new(-ChinUp, 0, 0), head =>
         {
             head.Sphere(Vector3.Zero, HeadRadius, Paint.Body).Face();
@@ -28,8 +28,7 @@ internal static class Figure
     }
 
     /// <summary>Hangs from the origin.</summary>
-    public static MeshBuilder Limb(this MeshBuilder mesh) => mesh
-        .Lathe(Vector3.Zero, [new(0, -0.43f), new(0.115f, -0.35f), new(0.1f, -0.02f), new(0, 0.07f)], Paint.Shade(0.88f), 5);
+    public static MeshBuilder Limb(this MeshBuilder mesh) => mesh.Capsule(new(0, -0.17f, 0), 0.115f, 0.52f, Paint.Shade(0.9f), 4);
 
     /// <summary>The whole figure, waving.</summary>
     public static MeshBuilder Waving(this MeshBuilder mesh, Costume costume) => mesh.Trunk(costume)

@@ -26,7 +26,7 @@ internal static class PassengerSkins
 
     private static void BaseballCap(MeshBuilder head) => head
         .Dome(new(0, 0.17f, 0), 0.43f, Cloth)
-        .At(new(0, 0.22f, 0.38f), new(-8, 0, 0), new(0.34f, 0.06f, 0.3f), peak => peak.Cone(Vector3.Zero, 1, 1, Paints.White, 8, 0.9f))
+        .At(new(0.2f, 0.24f, 0.36f), new(8, 30, 0), new(0.33f, 0.06f, 0.33f), peak => peak.Cone(Vector3.Zero, 1, 1, Paints.White, 8, 0.9f))
         .Spike(new(0, 0.58f, 0), 0.08f, 0.07f, Paints.White, 5);
 
     private static void Headphones(MeshBuilder head) => head

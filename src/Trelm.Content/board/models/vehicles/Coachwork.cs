@@ -3,7 +3,7 @@ namespace Trelm.Content;
 /// <summary>Builds a vehicle from its hull: the chassis, and on it either the cabin or the seats.</summary>
 internal static class Coachwork
 {
-    public const float ArrowWidth = 1.2f;
+    public const float ArrowWidth = 1.24f;
 
     private static readonly Color GlassLow = Color.Hex(0x1B2748);
     private static readonly Color GlassHigh = Color.Hex(0x3F6FAE);
@@ -70,7 +70,7 @@ internal static class Coachwork
         var face = 0.09f + (Math.Max(0, radius - 0.4f) * 0.5f);
         return mesh.Tube(new(0, -0.2f, 0), radius, face + 0.2f, Paints.Rubber)
             .Disc(new(0, face, 0), radius, Paints.Rubber, 8)
-            .Disc(new(0, face + 0.012f, 0), radius * 0.52f, hub, 6);
+            .Spike(new(0, face, 0), radius * 0.56f, 0.05f, hub);
     }
 
     private static MeshBuilder Windows(this MeshBuilder mesh, Hull hull)

@@ -12,7 +12,7 @@ internal static class FeastParts
     private static readonly Vector2[] Feather = [new(0, 0), new(0.2f, 0.62f), new(0.15f, 0.88f), new(0, 1), new(-0.15f, 0.88f), new(-0.2f, 0.62f)];
 
     public static void Halloween(MeshBuilder mesh, Hull hull) => mesh
-        .MirrorX(side => side.At(new(0.7f, hull.Gutter.Y - 0.04f, hull.Roof.Z), new(0, 0, 62), wing => wing.Leaf(BatWing, Paints.Slate)))
+        .MirrorX(side => side.At(new(0.7f, hull.Gutter.Y - 0.04f, hull.Roof.Z), new(0, 0, 58), wing => wing.Extrude(Vector3.Zero, BatWing, 0.07f, Paints.Rubber)))
         .At(hull.Load + new Vector3(0, 0.24f, 0), pumpkin => pumpkin
             .Ellipsoid(Vector3.Zero, new(0.76f, 0.58f, 0.62f), Paints.Orange, 8)
             .Spike(new(0, 0.24f, 0), 0.09f, 0.26f, Paints.Leaf, 4)

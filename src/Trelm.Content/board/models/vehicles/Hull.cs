@@ -11,7 +11,7 @@ internal sealed class Hull
 
     private const float Eaves = 0.13f;
 
-    private static readonly (float Bonnet, float Height)[] BySize = [(0.55f, 1.46f), (0.5f, 1.56f), (0, 1.6f), (0, 1.66f), (0, 1.72f)];
+    private static readonly (float Bonnet, float Height)[] BySize = [(0.44f, 1.44f), (0.5f, 1.56f), (0, 1.6f), (0, 1.66f), (0, 1.72f)];
 
     public Hull(VehicleStyle style, VehicleSize size)
     {
@@ -19,14 +19,15 @@ internal sealed class Hull
         var (ownBonnet, height) = BySize[(int)size.Type];
 
         // The smallest car gives up less of its roof, which must still hold the arrow.
-        var room = Math.Min(1, (size.Length - 2.3f) / 1.4f);
+        var room = Math.Clamp((size.Length - 2.6f) / 1.3f, 0, 1);
         var bonnet = ownBonnet + (Math.Max(0, style.Bonnet - ownBonnet) * room);
         var boot = style.Boot * room;
+        var rake = style.Rake * float.Lerp(0.65f, 1, room);
         var corner = Math.Min(style.Corner * 0.55f, 0.36f);
         Sill = new Tier(Deck - 0.02f, new Vector2((Side * 2) - 0.14f, (Front * 2) - bonnet - boot - 0.14f), corner, Paint.Shade(0.9f),
             (boot - bonnet) / 2);
-        Gutter = new Tier(height + style.Headroom - Eaves, Sill.Size - new Vector2(0.14f, style.Rake + 0.1f), corner, Paint.Body,
-            Sill.Z - ((style.Rake - 0.1f) / 2));
+        Gutter = new Tier(height + style.Headroom - Eaves, Sill.Size - new Vector2(0.14f, rake + 0.08f), corner, Paint.Body,
+            Sill.Z - ((rake - 0.08f) / 2));
         Roof = Gutter.Step(Eaves, Eaves * 0.85f);
     }
 
@@ -50,10 +51,10 @@ internal sealed class Hull
 
     public float RoofBack => Roof.Z - (Roof.Size.Y / 2);
 
-    /// <summary>Where a load stands on the back of the roof.</summary>
-    public Vector3 Load => new(0, Roof.Y, RoofBack + (Style.RoofLoad / 2) - 0.08f);
+    /// <summary>Where a load stands: on the back of the roof, or on the bonnet if it would crowd the arrow.</summary>
+    public Vector3 Load => LoadsBonnet ? new(0, Deck - 0.02f, Front - 0.22f) : new(0, Roof.Y, ArrowRoomBack - (Style.RoofLoad / 2));
 
-    public float ArrowLength => Math.Min(RoofFront - ArrowRoomBack - 0.04f, 1.35f + (Size.Seats * 0.085f));
+    public float ArrowLength => Math.Min(RoofFront - ArrowRoomBack + 0.06f, 1.35f + (Size.Seats * 0.085f));
 
     public Vector3 ArrowCentre => new(0, Roof.Y, (RoofFront + ArrowRoomBack) / 2);
 
@@ -70,7 +71,11 @@ internal sealed class Hull
     /// <summary>The body's right flank, between its corners.</summary>
     public Wall Flank => Wall.Right(Waist(0.3f), Waist(Deck - 0.14f));
 
-    private float ArrowRoomBack => RoofBack + Math.Max(0, Style.RoofLoad - 0.08f);
+    private bool IsSmallest => Size.Type == E_VehicleType.Car_4Seat;
+
+    private bool LoadsBonnet => IsSmallest && Style.RoofLoad > 0.45f;
+
+    private float ArrowRoomBack => RoofBack + (LoadsBonnet ? 0 : Math.Max(0, Style.RoofLoad - (IsSmallest ? 0.2f : 0.08f)));
 
     public Tier Waist(float y) => new(y, new Vector2(Side, Front) * 2, Style.Corner, Paint.Body);
 }

@@ -6,8 +6,8 @@ internal static class ShowParts
     private static readonly Vector2[] Fin = [new(0, 0.5f), new(0.5f, -0.15f), new(0.56f, -0.55f), new(0, -0.25f)];
 
     public static void Racing(MeshBuilder mesh, Hull hull) => mesh
-        .At(new(0, 1.36f, 0.06f - hull.Front), new(10, 0, 0), wing => wing
-            .Box(Vector3.Zero, new(1.7f, 0.07f, 0.4f), Paint.Shade(0.9f))
+        .At(new(0, 1.26f, -hull.Front), new(10, 0, 0), wing => wing
+            .Box(Vector3.Zero, new(1.7f, 0.07f, 0.34f), Paint.Shade(0.9f))
             .MirrorX(side => side
                 .Box(new(0.86f, 0, 0), new(0.07f, 0.28f, 0.48f), Paints.White)
                 .Box(new(0.4f, -0.3f, 0.04f), new(0.08f, 0.6f, 0.16f), Paints.Rubber)))
@@ -48,9 +48,11 @@ internal static class ShowParts
         .Disc(new(0, 1.71f, hull.Front - 0.26f), 0.18f, Paints.Ink, 8);
 
     public static void Rocket(MeshBuilder mesh, Hull hull) => mesh
-        .Forward(new(0, 0.62f, hull.Front - 0.3f), nose => nose.Lathe(Vector3.Zero, [new(0.4f, 0), new(0.3f, 0.28f), new(0, 0.52f)], Paints.White, 8))
+        .Forward(new(0, 0.6f, hull.Front - 0.42f), nose => nose
+            .Lathe(Vector3.Zero, [new(0.5f, 0), new(0.42f, 0.3f), new(0.24f, 0.56f)], Paints.White, 8)
+            .Spike(new(0, 0.56f, 0), 0.24f, 0.24f, Paints.Red, 8))
         .MirrorX(side => side
-            .At(new(0.68f, 0.8f, 0.5f - hull.Front), new(0, 0, 58), new(1.4f, 1, 1.1f), fin => fin.Extrude(Vector3.Zero, Fin, 0.08f, Paints.White))
+            .At(new(0.68f, 0.8f, 0.5f - hull.Front), new(0, 0, 66), new(1.9f, 1, 1.2f), fin => fin.Extrude(Vector3.Zero, Fin, 0.08f, Paints.White))
             .Backward(new(0.36f, 0.58f, 0.2f - hull.Front), jet => jet
                 .Lathe(Vector3.Zero, [new(0.18f, 0), new(0.27f, 0.26f)], Paints.Slate, 6)
                 .Spike(new(0, 0.26f, 0), 0.26f, 0.24f, Paint.Glow(Color.Hex(0xFFC24A))))
@@ -67,7 +69,5 @@ internal static class ShowParts
             .Box(new(-0.2f, 0.19f, 0), new(0.12f, 0.38f, 0.48f), Paints.Cream)
             .Block(new(0.38f, 0, 0), new(0.36f, 0.26f, 0.4f), Paints.Wafer))
         .MirrorX(side => side.Box(new(0.68f, hull.Roof.Y + 0.04f, hull.Roof.Z), new(0.07f, 0.14f, hull.Roof.Size.Y - 0.1f), Paints.Slate))
-        .Wheel(new(0, Hull.Deck + 0.06f, hull.Front - 0.36f));
-
-    private static void Wheel(this MeshBuilder mesh, Vector3 position) => mesh.At(position, spare => spare.Wheel(0.28f, Paints.Wafer));
+        .Backward(new(0, 0.7f, -hull.Front), spare => spare.Wheel(0.34f, Paints.Wafer));
 }

@@ -45,7 +45,7 @@ internal static class VehicleSkins
             Bonnet = 1.35f, Rake = 0.06f, Headroom = 0.14f, Corner = 0.24f, Wheel = 0.4f, Hub = Paints.Gold, Bumper = Paints.Slate,
             OnRoof = ShowParts.Boiler, OnBody = ShowParts.Funnel,
         },
-        new(1013, 7) { Bonnet = 0.7f, Boot = 0.2f, Headroom = -0.1f, Corner = 0.7f, Wheel = 0, Stripe = Paints.White, OnBody = ShowParts.Rocket },
+        new(1013, 7) { Bonnet = 0.7f, Boot = 0.2f, Headroom = -0.1f, Corner = 0.7f, Wheel = 0, Bumper = Paint.Shade(0.8f), OnBody = ShowParts.Rocket },
         new(1014, 5)
         {
             ShowroomSeats = 4, Bonnet = 0.7f, Rake = 0.24f, Headroom = 0.08f, Corner = 0.3f, Wheel = 0.54f, Hub = Paints.Gold,
@@ -56,7 +56,7 @@ internal static class VehicleSkins
             Bonnet = 0.65f, Rake = 0.14f, Corner = 0.26f, Wheel = 0.41f, Hub = Paints.Wafer, Bumper = Paints.Slate, RoofLoad = 0.5f,
             OnRoof = ShowParts.Luggage, OnBody = TownParts.Grille,
         },
-        new(1016, 4) { ShowroomSeats = 4, Hub = Paints.Orange, Bumper = Paints.Rubber, RoofLoad = 0.48f, OnRoof = FeastParts.Halloween },
+        new(1016, 4) { Hub = Paints.Orange, Bumper = Paints.Rubber, RoofLoad = 0.48f, OnRoof = FeastParts.Halloween },
         new(1017, 5) { ShowroomSeats = 4, Bonnet = 0.55f, Corner = 0.55f, Hub = Paints.Wafer, Bumper = Paints.Wood, OnBody = FeastParts.Turkey },
         new(1018, 0)
         {

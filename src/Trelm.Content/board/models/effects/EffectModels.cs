@@ -1,0 +1,63 @@
+namespace Trelm.Content;
+
+/// <summary>What the effects on the board look like. Each plays whenever its node is shown.</summary>
+internal static class EffectModels
+{
+    private static readonly string[] WaitingMoods = ["sleepy", "cross", "worried"];
+    private static readonly string[] SeatedMoods = ["happy", "smitten", "cool"];
+
+    private static readonly AnimationClip BubblePop = new AnimationClip("Pop", 1.75f)
+        .Keys("Bubble", Channel.Scale, (0, 0), (0.3f, 1, Ease.OutBack), (1.5f, 1), (1.75f, 0, Ease.InBack))
+        .Wave("Bubble", Channel.Y, 0.12f, cycles: 2);
+
+    /// <summary>One way of dressing the effect's node for each variant; the game picks among them at random.</summary>
+    public static Action<Node>[] Variants(E_FX effect) => effect switch
+    {
+        E_FX.SeatMax => [AddCheer],
+        E_FX.BeCrash => [AddBump],
+        E_FX.CarTrailing => [node => node.AddParticles(Sparks.Dust with { Burst = 5, Rate = 55, Duration = 0.85f, Area = new(1, 0.2f, 0.6f) })],
+        E_FX.PeopleEmo_Wait => Bubbles(WaitingMoods),
+        E_FX.PeopleEmo_Seat => Bubbles(SeatedMoods),
+        _ => [AddUnlock],
+    };
+
+    public static void AddMelt(Node melt, VehicleSize size)
+    {
+        var block = new Vector3(VehicleSize.Width, 1, size.Length);
+        melt.LocalPosition = Vector3.UnitY;
+        melt.AddLayers(
+            Sparks.Dust with { Burst = 10, Area = block, Colors = [Color.Hex(0xDDF6FF, 0.9f)], Size = (1, 1.5f) },
+            Sparks.Stars with { Picture = Art.At("board/art/shard"), Burst = 16, Area = block, Gravity = new(0, -22, 0), Drag = 2, Angle = (0, 360) },
+            Sparks.Twinkles with { Rate = 16, Duration = 0.6f, Area = block, Colors = [Color.White] });
+    }
+
+    /// <summary>The node is at the origin of the VIP vehicle, until that leaves.</summary>
+    public static void AddVipGlow(Node glow) => glow.AddLayers(
+        Sparks.Flash(ParticleShapes.Ring, Sparks.Gold, 7, 0.5f),
+        Sparks.Twinkles with { Burst = 8, Rate = 14, Area = new(2.6f, 1.5f, 4.4f), Speed = (1.5f, 3) });
+
+    private static void AddCheer(Node node) => node.AddLayers(
+        Sparks.Flash(ParticleShapes.Glow, Color.Hex(0xFFF3B0), 8, 0.45f),
+        Sparks.Flash(ParticleShapes.Ring, Color.White, 5.5f, 0.4f),
+        Sparks.Confetti with { Burst = 26, Spread = (10, 75), Speed = (8, 16), Drag = 4, Gravity = new(0, -9, 0), Life = (0.8f, 1.1f) },
+        Sparks.Stars);
+
+    private static void AddBump(Node node) => node.AddLayers(
+        Sparks.Dust with { Burst = 5, Speed = (2, 4), Spread = (70, 90) },
+        Sparks.Flash(Art.At("board/art/bump"), Color.White, 3, 0.34f) with { Angle = (-25, 25), FadeOut = 0.3f },
+        Sparks.Stars with { Burst = 4, Size = (0.5f, 0.75f) });
+
+    private static void AddUnlock(Node node) => node.AddLayers(
+        Sparks.Flash(ParticleShapes.Glow, Color.White, 9, 0.5f),
+        Sparks.Flash(ParticleShapes.Ring, Sparks.Gold, 6.5f, 0.5f),
+        Sparks.Twinkles with { Burst = 8, Rate = 30, Duration = 0.35f, Area = new(2.4f, 0.5f, 5), Speed = (2, 5) },
+        Sparks.Stars);
+
+    private static Action<Node>[] Bubbles(string[] moods) => [.. moods.Select<string, Action<Node>>(mood => node =>
+    {
+        // The bubble grows from the tip of its tail.
+        new Node("Picture", new Node("Bubble", node)) { LocalPosition = new(0.45f, 1.7f, 0) }
+            .Add(new WorldPicture { Picture = Art.At("board/art/mood_" + mood), Size = new Vector2(1.9f), OnTop = true, SortOrder = 2 });
+        node.Add(new Animator { Clips = [BubblePop] });
+    })];
+}
