@@ -1,0 +1,41 @@
+namespace Trelm.Content;
+
+/// <summary>The template of <see cref="UI_LevelGuideTipsPanel"/>: for each piece a card on which it is seen at work.</summary>
+internal sealed class LevelGuideTipsPanel : IContentModule
+{
+    private static readonly (string Name, Color Tone, string Title, string Text, Action<RectNode> Demonstrate)[] Cards =
+    [
+        ("TipsCheku", Color.Hex(0xF0714E), "车库", "开走门口的车，下一辆就会从车库驶出", PieceDemos.Garage),
+        ("TipsCSD", Palette.Green, "传送带", "车辆随传送带移动，看准时机再点击", PieceDemos.Belt),
+        ("TipsQ", Palette.Purple, "神秘车辆", "移开前方的车，神秘车辆就会显出颜色", PieceDemos.Hidden),
+        ("TipsIce", Palette.Teal, "冰冻车辆", "每开走一辆车，冰就融化一点，归零后即可移动", PieceDemos.Ice),
+        ("TipsZ", Palette.Pink, "转盘", "车辆随转盘旋转，等前方畅通再点击", PieceDemos.Turntable),
+    ];
+
+    public void Register(AssetCatalog catalog)
+    {
+        catalog.AddTemplate("Panel/UI_LevelGuideTipsPanel", Build);
+        PanelSample.Register(catalog, E_UIPanel.UI_LevelGuideTipsPanel, () => [1]);
+    }
+
+    private static RectNode Build()
+    {
+        var panel = Frames.NewPanel();
+        AddCover(panel, "Tips").Hidden();
+        var cover = AddCover(panel, "Tips2");
+        foreach (var (name, tone, title, text, demonstrate) in Cards)
+        {
+            var card = cover.AddWindow(name, 940, 1040, tone).Center(0, -30).Hidden();
+            card.AddLabel("New", "新玩法", Lettering.Headline(100), 900, 150).Top(-170).Pulsing();
+            card.AddSparkles(900, 200).Top(-170);
+            card.AddTitle("Title", title);
+            var lot = card.AddImage("Lot", Art.At("screens/guides/art/lot"), 800, 560).Top(410);
+            demonstrate(lot.AddGroup("Demo", 788, 548).With(new Mask()));
+            card.AddLabel("Text", text, Lettering.OnCream(48), 780, 220).Bottom(210);
+            card.AddLabel("Continue", "点击任意位置继续", Lettering.Outlined(48), 900, 80).Bottom(-90).Pulsing();
+        }
+        return panel;
+    }
+
+    private static RectNode AddCover(Node panel, string name) => panel.AddBackdrop(name, 0.8f).With(new Button { Sinks = false });
+}

@@ -1,0 +1,22 @@
+namespace Trelm.Content;
+
+/// <summary>The template of <see cref="UI_SelectCarMaskPanel"/>: shades over the HUD's two ends, with the board open between.</summary>
+internal sealed class SelectCarMaskPanel : IContentModule
+{
+    private static readonly Color Shade = Color.Hex(0x10162E, 0.8f);
+
+    public void Register(AssetCatalog catalog) => catalog.AddTemplate("Panel/UI_SelectCarMaskPanel", Build);
+
+    private static RectNode Build()
+    {
+        var panel = Frames.NewPanel();
+        panel.AddImage("Top", null, 1080, 160).Tinted(Shade).Solid().Top(80);
+        panel.AddImage("Bottom", null, 1080, 390).Tinted(Shade).Solid().Bottom(195);
+
+        var prompt = panel.AddCard("_Prompt", 960, 200, Palette.Cream).Bottom(256);
+        prompt.AddRays(260).Left(130, 6);
+        prompt.AddImage("Plane", Art.Item(2), 170).Left(130, 6).Swaying();
+        prompt.AddLabel("Text", "点击车辆，送往VIP车位", Lettering.OnCream(50), 660, 160).Right(370, 6);
+        return panel;
+    }
+}

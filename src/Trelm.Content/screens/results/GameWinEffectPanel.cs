@@ -1,0 +1,71 @@
+namespace Trelm.Content;
+
+/// <summary>The template of <see cref="UI_GameWinEffectPanel"/>. It soon clears the middle, where the league table shows.</summary>
+internal sealed class GameWinEffectPanel : IContentModule
+{
+    private static readonly AnimationClip Party = new AnimationClip("animation", 3.5f)
+        .Keys("Bunting", Channel.Y, (0, 260), (0.5f, 0, Ease.OutBack))
+        .Keys("Cheer", Channel.Scale, (0, 0), (0.4f, 1.25f, Ease.OutBack), (0.8f, 1.25f), (1.2f, 0.85f, Ease.InOutCubic))
+        .Keys("Cheer", Channel.Y, (0.8f, -620), (1.2f, 0, Ease.InOutCubic))
+        .Wave("Cheer", Channel.RotateZ, 3, cycles: 3);
+
+    private static readonly AnimationClip Recoil = new AnimationClip("animation", 3.5f)
+        .Keys("Cone", Channel.Y, (0, -320), (0.25f, 0, Ease.OutBack), (2.6f, 0), (3, -420, Ease.InBack))
+        .Wave("Cone", Channel.ScaleY, 0.08f, cycles: 12);
+
+    private static readonly ParticleEffect Shot = Bursts.ConfettiRain with
+    {
+        Delay = 0.2f,
+        Burst = 60,
+        Rate = 40,
+        Duration = 1.6f,
+        Area = default,
+        Direction = Vector3.UnitY,
+        Speed = (1200, 3400),
+        Drag = 1.8f,
+        Gravity = new(0, -700, 0),
+        Life = (2, 3),
+    };
+
+    private static readonly ParticleEffect Firework = new()
+    {
+        Picture = ParticleShapes.Star,
+        Burst = 22,
+        Speed = (520, 700),
+        Drag = 3,
+        Gravity = new(0, -200, 0),
+        Life = (0.8f, 1.1f),
+        Size = (34, 54),
+        EndScale = 0.4f,
+        Spin = (-200, 200),
+    };
+
+    private static readonly Vector2[] Fireworks = [new(-330, 480), new(350, 360), new(-380, 60), new(320, 640), new(380, -120)];
+
+    public void Register(AssetCatalog catalog) => catalog.AddTemplate("Panel/UI_GameWinEffectPanel", Build);
+
+    private static RectNode Build()
+    {
+        var panel = Frames.NewPanel();
+        foreach (var (index, at) in Fireworks.Index())
+        {
+            var rocket = Firework with { Delay = 0.3f + index * 0.45f, Colors = [Bursts.PartyColors[index], Palette.Gold] };
+            panel.AddGroup("Firework", 0, 0).Center(at.X, at.Y).AddParticles(rocket);
+        }
+        foreach (var side in (int[])[-1, 1])
+        {
+            var popper = panel.AddGroup("Popper", 0, 0).Bottom(190, side * 420).Tilted(side * 22);
+            popper.AddGroup("Confetti", 0, 0).Center(0, 70).AddParticles(Shot);
+            popper.AddImage("Cone", Art.At("screens/results/art/popper"), 220, 260);
+            popper.Add(new Animator { Clips = [Recoil] });
+        }
+
+        var stage = panel.AddGroup("Stage");
+        stage.AddImage("Bunting", Art.At("screens/results/art/bunting"), 1080, 190).Top(80);
+        var cheer = stage.AddGroup("Cheer", 0, 0).Top(215);
+        cheer.AddRays(760);
+        cheer.AddLabel("Text", "太棒了", Lettering.Headline(132) with { Wrap = false }, 820, 190);
+        stage.Add(new Animator { Clips = [Party] });
+        return panel;
+    }
+}

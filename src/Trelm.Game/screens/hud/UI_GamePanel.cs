@@ -1,0 +1,183 @@
+namespace Zeltar;
+
+/// <summary>The HUD over the board: the level's name, the booster bar and the ways to the panels around a level.</summary>
+public sealed class UI_GamePanel : IView, IBindsPlayerData
+{
+    private const float GarageTipSeconds = 5;
+
+    /// <summary>The point of the board scene at whose height on the screen the booster bar stands.</summary>
+    private static readonly Vector3 BarPoint = new(0, 0, -13.5f);
+
+    /// <summary>What the HUD can open, and so closes when it goes.</summary>
+    private static readonly E_UIPanel[] Dialogs =
+    [
+        E_UIPanel.UI_SettingPanel, E_UIPanel.UI_ResurrectionPanel, E_UIPanel.UI_MapPanel, E_UIPanel.UI_NoAdsShopPanel,
+        E_UIPanel.UI_FakePvPPanel,
+    ];
+
+    private BoosterButton[] boosters = [];
+    private RectNode btns = null!;
+    private Node Base_Btns = null!;
+    private Node btn_LevelRace = null!;
+    private Node btn_NoAds = null!;
+    private Node banner = null!;
+    private Node garageTips = null!;
+    private Text txt_level = null!;
+
+    private static DataManager Data => DataManager.Instance;
+
+    public override void OnAwake()
+    {
+        Generate();
+        Link("BtnSetting", E_UIPanel.UI_SettingPanel);
+        Link("btn_Map", E_UIPanel.UI_MapPanel);
+        Link("btn_NoAds", E_UIPanel.UI_NoAdsShopPanel);
+        Link("Btns/Banner/btn_CloseBanner", E_UIPanel.UI_NoAdsShopPanel);
+        Link("Btns/Base_Btns/Btn_LevelRace", E_UIPanel.UI_FakePvPPanel);
+        btn_NoAds.SetActive(false);
+        BindProperty();
+        Localization.SelectedLocaleChanged += ChangeLocale;
+    }
+
+    public override void OnShow(object?[] args)
+    {
+        ShowUses();
+        ShowLevelName();
+        ShowOverseas();
+    }
+
+    public override void OnHide()
+    {
+        foreach (var dialog in Dialogs)
+            UIManager.HideView(dialog);
+        transform.At("item_Award").SetActive(false);
+        MiniGameSolution.Ad.HideBanner();
+    }
+
+    public void BindingValue()
+    {
+        Data.buyRemoveAdsForever.BindCustomHandler(ChangeNoads);
+        Data.buyRemoveAdsForever.BindCustomHandler(ChangeBanner);
+        Data.buyRemoveAdsFor24.BindCustomHandler(ChangeBanner);
+        Data.adreadyShowNoadsPanel.BindCustomHandler(AlreadyNoads);
+        Array.ForEach(boosters, booster => booster.Bind());
+    }
+
+    public void RemoveBindingValue()
+    {
+        Data.buyRemoveAdsForever.UnBindCustomHandler(ChangeNoads);
+        Data.buyRemoveAdsForever.UnBindCustomHandler(ChangeBanner);
+        Data.buyRemoveAdsFor24.UnBindCustomHandler(ChangeBanner);
+        Data.adreadyShowNoadsPanel.UnBindCustomHandler(AlreadyNoads);
+        Array.ForEach(boosters, booster => booster.Unbind());
+    }
+
+    private void Generate()
+    {
+        btns = transform.At<RectNode>("Btns");
+        Base_Btns = btns.At("Base_Btns");
+        btn_LevelRace = Base_Btns.At("Btn_LevelRace");
+        banner = btns.At("Banner");
+        btn_NoAds = transform.At("btn_NoAds");
+        garageTips = transform.At("GarageTips");
+        txt_level = transform.At<Text>("LevelBG/txt_level");
+        boosters =
+        [
+            new(E_RewardAd.Tool_RefreshCar, Base_Btns.At("RefreshCar"), () => Data.fun1Num),
+            new(E_RewardAd.Tool_CallCar, Base_Btns.At("CallCar"), () => Data.fun2Num),
+            new(E_RewardAd.Tool_RefreshPeopleGroup, Base_Btns.At("RefreshPeople"), () => Data.fun3Num),
+        ];
+    }
+
+    private void Link(string button, E_UIPanel panel) =>
+        transform.At<Button>(button).Clicked += () => UIManager.ShowView(panel, E_UITrans.Min);
+
+    private void BindProperty()
+    {
+        BindingValue();
+        EventDispatcher.Custom.AddListener(EventRef.ShowGarageTips, ShowGarageTips);
+        EventDispatcher.Custom.AddListener(EventRef.EnableFuncBtn, EnableInteractive);
+        EventDispatcher.Custom.AddListener(EventRef.DisableFuncBtn, DisableInteractive);
+        EventDispatcher.Custom.AddListener(EventRef.NoUITest, HideOrShow);
+    }
+
+    private void ShowUses() => Array.ForEach(boosters, booster => booster.ShowUses());
+
+    private void ShowLevelName()
+    {
+        var level = StringLocalization.getStr("关卡");
+        txt_level.Value = LevelMgr.isTravelLevel
+            ? $"{StringLocalization.getStr("环球旅行")}-{level}{Data.TravelPVP_Info.currentTravelIndex}"
+            : $"{level}{DataMgr.PlayerData.level + 1}";
+    }
+
+    private void ShowOverseas()
+    {
+        garageTips.SetActive(false);
+        ChangeNoads(false, Data.buyRemoveAdsForever.Value);
+        banner.SetActive(!Data.buyRemoveAdsForever.Value && !Data.buyRemoveAdsFor24.Value && OrvikGlobalParam.banner_test == 1);
+        btns.SetActive(false);
+        MiniGameSolution.Ad.ShowBanner();
+        Timers.After(0.1f, SetPosForFuncBtn);
+        ShowRace();
+    }
+
+    private void ShowRace()
+    {
+        var racing = Data.isStartPVP && !Data.getEndReward;
+        Base_Btns.Require<LinearLayout>().Spacing = racing ? 30 : 80;
+        btn_LevelRace.SetActive(racing);
+        if (!racing)
+            return;
+        btn_LevelRace.At<Text>("UsedCount").Value = $"{Data.doneLevel}/{DataManager.RacePVP_d}";
+        btn_LevelRace.At<Image>("Full/Fill").FillAmount = (float)Data.doneLevel / Math.Max(1, DataManager.RacePVP_d);
+    }
+
+    private void SetPosForFuncBtn()
+    {
+        btns.SetActive(true);
+        (btns.AnchorMin, btns.AnchorMax) = (new(0, 0.5f), new(1, 0.5f));
+        if (PosChangeUtility.SceneCam is { } camera)
+            btns.AnchoredPosition = new(0, PosChangeUtility.WorldPos2UIAnchoredPosition3D(camera, BarPoint, transform).Y);
+    }
+
+    private void EnableInteractive(object? _)
+    {
+        Array.ForEach(boosters, booster => booster.SetInteractable(true));
+        ShowUses();
+    }
+
+    private void DisableInteractive(object? only)
+    {
+        const int sort = (int)E_RewardAd.Tool_RefreshPeopleGroup;
+        foreach (var booster in boosters.Where(booster => only is null || (only, (int)booster.Type) is (sort, sort)))
+        {
+            booster.ShowUses();
+            booster.SetInteractable(false);
+        }
+    }
+
+    private void ShowGarageTips(object? _)
+    {
+        garageTips.SetActive(true);
+        Timers.After(GarageTipSeconds, () => garageTips.SetActive(false));
+    }
+
+    // The settings button only turns invisible: it is the way back to the developer panel.
+    private void HideOrShow(object? payload)
+    {
+        var hide = payload is true;
+        transform.At<Image>("BtnSetting").Color = hide ? Color.Clear : Color.White;
+        foreach (var node in transform.Children.Skip(1).Append(Base_Btns))
+            node.SetActive(!hide);
+    }
+
+    private void ChangeLocale(Locale locale) => ShowLevelName();
+
+    private void ChangeNoads(bool old, bool bought) => btn_NoAds.SetActive(btn_NoAds.ActiveSelf && !bought);
+
+    private void AlreadyNoads(bool old, bool offered) =>
+        btn_NoAds.SetActive((btn_NoAds.ActiveSelf || offered) && !Data.buyRemoveAdsForever.Value);
+
+    private void ChangeBanner(bool old, bool bought) => banner.SetActive(banner.ActiveSelf && !bought);
+}

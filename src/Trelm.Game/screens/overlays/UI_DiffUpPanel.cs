@@ -1,0 +1,40 @@
+namespace Zeltar;
+
+/// <summary>The banner that announces a harder level. It closes itself after four seconds.</summary>
+public sealed class UI_DiffUpPanel : IView
+{
+    private Animator skeletonGraphic = null!;
+    private Text text = null!;
+    private Node colorBg = null!;
+
+    public override void OnAwake()
+    {
+        skeletonGraphic = transform.GetInChildren<Animator>()!;
+        text = transform.At<Text>("text");
+        colorBg = transform.At("colorBG");
+    }
+
+    public override void OnShow(object?[] args)
+    {
+        skeletonGraphic.Node.SetActive(false);
+        text.Value = "";
+        colorBg.SetActive(true);
+        Timers.After(2, Announce);
+        Timers.After(4, DelayOver);
+    }
+
+    public override void OnHide() { }
+
+    private void Announce()
+    {
+        skeletonGraphic.Node.SetActive(true);
+        skeletonGraphic.Play("animation2");
+        text.TweenText(StringLocalization.getStr("难度飙升"), 0.6f).SetDelay(0.8f);
+    }
+
+    private void DelayOver()
+    {
+        skeletonGraphic.Play("animation");
+        UIManager.HideView(E_UIPanel.UI_DiffUpPanel);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Zeltar;
+
+/// <summary>The win panel's view of the egg hunt, to which it adds the eggs of the won level.</summary>
+internal sealed class EggStrip(Node full)
+{
+    private static DataManager.CollectActivityInfo Hunt => DataManager.Instance.easterInfo;
+
+    public async Task EasterActivity()
+    {
+        var hunting = Hunt is { isStartActivity: true, isGetAll: false };
+        full.SetActive(hunting);
+        if (!hunting)
+            return;
+        var tier = ShowProgress();
+        var eggs = full.At<ParticleEmitter>("Particle Image");
+        eggs.BurstCount = LevelMgr.CollectActivityCount;
+
+        await Wait.Seconds(0.5f);
+        eggs.Play();
+        Hunt.AddCount(LevelMgr.CollectActivityCount);
+
+        await Wait.Seconds(1.5f);
+        if (ShowProgress() != tier)
+            await full.At("Bg").TweenScale(1.2f, 0.3f).SetLoops(2, LoopType.Yoyo);
+    }
+
+    /// <summary>Returns the tier's label.</summary>
+    private string ShowProgress()
+    {
+        var (tier, progress, fill) = Hunt.GetCurrentPercentAndNum();
+        full.At<Text>("Bg/txt_Level").Value = tier;
+        full.At<Text>("CountText").Value = progress;
+        full.At("Fill").GetInChildren<Image>(includeInactive: true)!.FillAmount = fill;
+        return tier;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Zeltar;
+
+public sealed partial class UI_GameWinPanel
+{
+    /// <summary>The index of the level whose win first asks for a rating.</summary>
+    private const int RatingLevel = 4;
+
+    private void ChangePlayerData()
+    {
+        var player = DataMgr.PlayerData;
+        UXDebug.Log("level：" + player.level, UXDebug.FilterName.Game);
+        if (DataMgr.MainLevelAwardData.GetAward() is { } earned && !player.mainLevelAward.Contains(earned.id))
+            player.mainLevelAward.Add(earned.id);
+        // PENDING(rank): GlobalRankManager.Instance.ReportData(true);
+        if (player.level == RatingLevel)
+            UIManager.ShowView(E_UIPanel.UI_EvaluatePanel, E_UITrans.Min);
+        Timers.After(0.2f, AskForRatingDaily);
+
+        onlineCoin = DataManager.Passcion_test_a;
+        btn_Complete.At<Text>("coinNum1").Value = $"{onlineCoin}";
+        OrvikGlobalParam.OrvikEventComplete(player.level + 1, "main");
+        player.level++;
+        player.SaveData();
+
+        UnLockActivity();
+        MiniGameSolution.PlayerPrefs.SetInt(ConstData.UnLockLocationCount, ++DataMgr.Instance.unLockLocationCount);
+        // PENDING(shop): SkinShopMgr.UnLockCheck(player.level);
+        if (Data.luckyWheelInfo.isStartLuckWheel)
+            Data.accumulationCount.Value++;
+        Data.fakePvPinfo.AddDoneLevel();
+        EventDispatcher.Custom.DispatchEvent(EventRef.ConPurChaseTask, (ConPurChaseData.unLockType.ConditionPassLevel, 1));
+        piggy.Show();
+        Data.hundredPersonChallengeInfo.PassLevel();
+    }
+
+    // Not on top of an interstitial that this win has shown.
+    private static void AskForRatingDaily()
+    {
+        var rating = Data.evaluateInfo;
+        var isDue = !rating.isEvaluate && rating.lastTime != TimerSycnMgr.Now.Date;
+        if (isDue && DataMgr.PlayerData.level > RatingLevel && !OrvikGlobalParam.chapingBofang)
+            UIManager.ShowView(E_UIPanel.UI_EvaluatePanel, E_UITrans.Min);
+    }
+
+    private static void UnLockActivity()
+    {
+        var bank = Data.piggybankInfo;
+        if (bank.isStartPiggybank || DataMgr.PlayerData.level < DataManager.piggybank_tset_b || Data.abtest != "2")
+            return;
+        bank.isStartPiggybank = true;
+        bank.Save();
+        if (DataManager.homepage_return_a == 0)
+            Timers.After(2.1f, () => UIManager.ShowView(E_UIPanel.UI_PiggyBankTipsPanel, E_UITrans.Min));
+    }
+}

@@ -1,0 +1,172 @@
+namespace Zeltar;
+
+/// <summary>Closes a won main level: it books the win, celebrates, pays the reward and leads on.</summary>
+public sealed partial class UI_GameWinPanel : IView
+{
+    private const float CelebrationSeconds = 3.5f;
+    private const float CoinFlightSeconds = 1.5f;
+    private const float LeaveSeconds = 3;
+
+    private Node windows = null!;
+    private Node black = null!;
+    private Node _Face = null!;
+    private Node btn_Double = null!;
+    private Node btn_Complete = null!;
+    private Item_Award award = null!;
+    private Animator sg = null!;
+    private MultiplierBar slider = null!;
+    private PiggyStrip piggy = null!;
+    private EggStrip eggs = null!;
+
+    private int onlineCoin;
+    private int multiplier;
+    private bool ismoving;
+    private bool isclick;
+
+    private static DataManager Data => DataManager.Instance;
+
+    private int coin => onlineCoin * multiplier;
+
+    public override void OnAwake()
+    {
+        windows = transform.At("Windows");
+        black = transform.At("Black");
+        _Face = windows.At("_Face");
+        btn_Double = windows.At("btn_Double");
+        btn_Complete = windows.At("btn_Complete");
+        award = windows.At<Item_Award>("item_Award");
+        sg = windows.At<Animator>("dh");
+        slider = new MultiplierBar(windows.At("Slider"));
+        piggy = new PiggyStrip(windows.At("PiggyBankBG"));
+        eggs = new EggStrip(windows.At("full"));
+
+        btn_Complete.Require<Button>().Clicked += () => Collect(onlineCoin);
+        btn_Double.Require<Button>().Clicked += WatchVideo;
+        windows.At<Button>("PiggyBankBG/btn_PiggyBank").Clicked +=
+            () => UIManager.ShowView(E_UIPanel.UI_PiggyBankPanel, E_UITrans.Min);
+    }
+
+    /// <summary>The argument tells whether the level was a travel level, which is not booked here.</summary>
+    public override void OnShow(object?[] args)
+    {
+        TickEveryFrame();
+        if (args is not [true, ..])
+            NormalWin();
+    }
+
+    public override void OnHide()
+    {
+        award.Node.SetActive(false);
+        sg.Stop();
+    }
+
+    public override void Update()
+    {
+        if (!ismoving)
+            return;
+        var reached = slider.Sweep(Time.Delta);
+        if (reached == multiplier)
+            return;
+        multiplier = reached;
+        btn_Double.At<Text>("mult").Value = $"X{multiplier}";
+        btn_Double.At<Text>("coinNum1").Value = $"{coin}";
+    }
+
+    private void NormalWin()
+    {
+        ChangePlayerData();
+        CloudArchiveMgr.Instance.SaveImmediately();
+        UIManager.ShowView(E_UIPanel.UI_FakeRankPanel, E_UITrans.MinTop, true);
+        UIManager.ShowViewImmediately(E_UIPanel.UI_GameWinEffectPanel, E_UITrans.Top);
+        Timers.After(CelebrationSeconds, () =>
+        {
+            UIManager.HideView(E_UIPanel.UI_FakeRankPanel);
+            UIManager.HideView(E_UIPanel.UI_GameWinEffectPanel);
+            Show();
+        });
+        windows.SetActive(false);
+        black.SetActive(false);
+        sg.Stop();
+    }
+
+    private void Show()
+    {
+        AddAward();
+        windows.SetActive(true);
+        black.SetActive(true);
+        sg.PlayThenLoop("Vic", "Vic2");
+        windows.At("Title").SpringUp(delay: 0.6f);
+        windows.At("Slider").SpringUp(delay: 1.2f);
+        btn_Double.SpringUp(delay: 1.8f);
+        btn_Complete.SpringUp(delay: 1.8f);
+        (isclick, ismoving, multiplier) = (false, true, 0);
+        eggs.EasterActivity().Forget();
+    }
+
+    private void AddAward()
+    {
+        var earned = DataMgr.MainLevelAwardData.GetAward(DataMgr.PlayerData.level - 1);
+        _Face.SetActive(earned is null);
+        if (earned is null)
+        {
+            award.Node.SetActive(false);
+            _Face.SpringUp(delay: 0.8f);
+            return;
+        }
+        award.Init(earned.name, earned.sprite, earned.sprite, isListen: false);
+        award.Node.SpringUp(delay: 0.8f, scale: 2);
+        UXDebug.Log("添加过关奖励装饰", UXDebug.FilterName.Game);
+    }
+
+    private void WatchVideo()
+    {
+        if (isclick)
+            return;
+        ismoving = false;
+        OrvikGlobalParam.OrvikAdReport(OrvikGlobalParam.AD.doubleReward);
+        SDKMgr.Instance.PlayRewardAD(() => Collect(coin));
+    }
+
+    private void Collect(int coins)
+    {
+        if (isclick)
+            return;
+        isclick = true;
+        piggy.GetPiggyCoin();
+        EventDispatcher.Custom.DispatchEvent(EventRef.ShowCoinEffect);
+        Timers.After(CoinFlightSeconds, () =>
+        {
+            Data.coinNum.Value += coins;
+            OrvikGlobalParam.OrvikItemGet(0, coins, "PassLevel");
+        });
+        Timers.After(LeaveSeconds, () => CheckOnlinehomepage_return().Forget());
+    }
+
+    private static async Task CheckOnlinehomepage_return()
+    {
+        if (Data.hundredPersonChallengeInfo.isStart)
+        {
+            await VisitChallenge();
+        }
+        else
+        {
+            UIManager.HideView(E_UIPanel.UI_GameWinPanel, immediate: true);
+            UIManager.HideView(E_UIPanel.UI_PiggyBankPanel, immediate: true);
+        }
+
+        if (DataManager.homepage_return_a == 1 && DataMgr.PlayerData.level >= DataManager.homepage_return_b)
+            MenuReturn.Go(afterWin: true);
+        else
+            LevelMgr.Instance.StartMainLevel();
+    }
+
+    private static async Task VisitChallenge()
+    {
+        const int afterWin = 1;
+        const E_UIPanel challenge = E_UIPanel.UI_HundredPersonChallengePanel;
+        UIManager.ShowView(challenge, E_UITrans.Min, afterWin);
+        await Wait.Seconds(0.5f);
+        UIManager.HideView(E_UIPanel.UI_GameWinPanel);
+        await Wait.Until(() => !UIManager.IsOpen(challenge));
+    }
+}
