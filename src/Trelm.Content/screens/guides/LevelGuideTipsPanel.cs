@@ -9,7 +9,7 @@ internal sealed class LevelGuideTipsPanel : IContentModule
         ("TipsCSD", Palette.Green, "传送带", "车辆随传送带移动，看准时机再点击", PieceDemos.Belt),
         ("TipsQ", Palette.Purple, "神秘车辆", "移开前方的车，神秘车辆就会显出颜色", PieceDemos.Hidden),
         ("TipsIce", Palette.Teal, "冰冻车辆", "每开走一辆车，冰就融化一点，归零后即可移动", PieceDemos.Ice),
-        ("TipsZ", Palette.Pink, "转盘", "车辆随转盘旋转，等前方畅通再点击", PieceDemos.Turntable),
+        ("TipsZ", Palette.Pink, "旋转台", "车辆随转盘旋转，等前方畅通再点击", PieceDemos.Turntable),
     ];
 
     public void Register(AssetCatalog catalog)
