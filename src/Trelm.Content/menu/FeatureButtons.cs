@@ -36,7 +36,7 @@ internal static class FeatureButtons
     {
         var button = parent.AddGroup(name, 180, 184).Tappable();
         button.AddImage("Badge", MenuSkins.Badge(tone), 156).Top(80);
-        button.AddImage("Icon", Art.Kit("gift"), 156).Top(68)
+        button.AddImage("Icon", Art.At("menu/art/" + picture), 140).Top(68)
             .With(new IdleMotion { Sway = 3, Pulse = 0.02f, Period = 3.2f, Offset = parent.Children.Count * 0.29f });
         button.AddImage("streamer", MenuSkins.Streamer, StreamerWidth, StreamerHeight).Bottom(StreamerY);
         return button;
