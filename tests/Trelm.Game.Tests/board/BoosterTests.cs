@@ -15,6 +15,7 @@ public class BoosterTests
         var head = play.Info.EntityPeopleList[0];
 
         play.Board.USeFunction(E_RewardAd.Tool_CallCar);
+        play.Game.WaitFor(nameof(E_UIPanel.UI_SelectCarMaskPanel));
         play.Tap(0);
         Assert.False(play.Board.CanUse(E_RewardAd.Tool_CallCar));
         play.Game.StepUntil(() => called.IsParked);
@@ -93,6 +94,7 @@ public class BoosterTests
     {
         using var play = new BoardGame(BoardGame.Row(4, 4, 4));
         play.Board.USeFunction(E_RewardAd.Tool_CallCar);
+        play.Game.WaitFor(nameof(E_UIPanel.UI_SelectCarMaskPanel));
         if (seconds > 0)
             play.Tap(1);
         play.Game.Step(seconds);

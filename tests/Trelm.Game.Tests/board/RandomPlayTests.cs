@@ -49,7 +49,8 @@ public class RandomPlayTests
         else if (roll < 16 && !play.Info.IsLookAD)
         {
             var locked = play.Info.AllCarCheckPointPairs.Values.FirstOrDefault(bay => bay.isLock);
-            play.Board.USeFunction((E_RewardAd)dice.Next(1, 5), locked?.point);
+            Action<E_RewardAd, object?> use = dice.Next(2) == 0 ? play.Board.USeFunction : play.Board.PlayAD;
+            use((E_RewardAd)dice.Next(1, 5), locked?.point);
         }
         else if (roll < 250)
         {
@@ -76,12 +77,10 @@ public class RandomPlayTests
 
     private static void Answer(BoardGame play, Random dice)
     {
-        if (!play.Info.IsLookAD)
-            return;
-        var counter = play.Info.CounterOf(E_RewardAd.Tool_RefreshPeopleGroup)!;
-        if (counter.Count < 3 && dice.Next(4) > 0)
-            EventMgr.Instance.EventTrigger<E_RewardAd, object?>(E_Event.Enum_RewardAdCallback, counter.rewardAd, null);
-        else
-            EventMgr.Instance.EventTrigger(E_Event.GameLose);
+        if (play.Info.IsLookAD && play.Game.Shows("UI_ResurrectionPanel"))
+        {
+            var button = dice.Next(4) > 0 ? "Windows/btn_Buy" : "Windows/btn_Close";
+            UIManager.GetView(E_UIPanel.UI_ResurrectionPanel)!.m_obj.At<Button>(button).Click();
+        }
     }
 }
