@@ -14,6 +14,7 @@ public static class GameHost
         var run = new Run(options);
         run.Provide(settings);
         run.Provide<INativeHost>(new DesktopServices(settings));
+        run.Provide<IHttpTransport>(new DesktopTransport());
         Prefs.Open();
         connectDevices?.Invoke(run);
         Scenes.Load(ContentCatalog.FirstScene);

@@ -18,6 +18,5 @@ internal sealed class DataContent : IContentModule
         catalog.AddTable<SO_MainLevelAwardData>(ConfigAddress.LevelAwards, "menu/level-awards.json");
         catalog.AddTable<SO_MapData>(ConfigAddress.MapPoints, "menu/map-points.json");
         catalog.AddTable<SO_TravelData>(ConfigAddress.TravelDestinations, "modes/travel-destinations.json");
-        catalog.AddTable<SO_CountryCodesData>(ConfigAddress.CountryFlags, "rank/flags.json");
     }
 }

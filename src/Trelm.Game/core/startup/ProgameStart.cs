@@ -84,7 +84,7 @@ public sealed class ProgameStart : Component
         await DataMgr.Instance.Init();
         SkinShopMgr.Init();
         AudioMgr.Instance.Init();
-        // PENDING(rank): GlobalRankManager.Instance.Init().Forget();
+        GlobalRankManager.Instance.Init().Forget();
         await Wait.NextFrame();
         isInitOver = true;
     }
