@@ -7,8 +7,8 @@ internal sealed class RankPanel : IContentModule
     private const float RowHeight = 128;
     private const float BoardTop = 900;
 
-    // The menu's tab bar lies over the page, and its chosen icon pokes up this far.
-    private const float TabBarRoom = 250;
+    // The menu's tab bar lies over the foot of the page.
+    private const float TabBarRoom = 232;
 
     public void Register(AssetCatalog catalog) => catalog.AddTemplate("Panel/UI_RankPanel", Build);
 
@@ -59,10 +59,10 @@ internal sealed class RankPanel : IContentModule
     private static void AddHeading(RectNode windows)
     {
         const float width = 820;
-        windows.AddGroup("Header", width, 170).Top(300).AddTitle("txt_Current", null, Palette.Amber, width);
+        windows.AddGroup("Header", width, 170).Top(278).AddTitle("txt_Current", null, Palette.Amber, width);
 
         // On the weekly tabs this ribbon covers the league's.
-        var note = windows.AddGroup("text1", width, 170).Top(300).Hidden();
+        var note = windows.AddGroup("text1", width, 170).Top(278).Hidden();
         note.AddTitle("Title", "每周排行", Palette.Pink, width);
         note.AddPlate("Rule", Palette.Navy.WithAlpha(0.85f), 780, 56).Top(124)
             .AddLabel("Text", "每过一关得1分，每周重置", Lettering.On(Palette.Navy, 32) with { Wrap = false }, 740, 52);

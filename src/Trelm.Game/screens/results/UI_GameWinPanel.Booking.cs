@@ -11,7 +11,7 @@ public sealed partial class UI_GameWinPanel
         UXDebug.Log("level：" + player.level, UXDebug.FilterName.Game);
         if (DataMgr.MainLevelAwardData.GetAward() is { } earned && !player.mainLevelAward.Contains(earned.id))
             player.mainLevelAward.Add(earned.id);
-        // PENDING(rank): GlobalRankManager.Instance.ReportData(true);
+        GlobalRankManager.Instance.ReportData(true);
         if (player.level == RatingLevel)
             UIManager.ShowView(E_UIPanel.UI_EvaluatePanel, E_UITrans.Min);
         Timers.After(0.2f, AskForRatingDaily);
