@@ -44,10 +44,17 @@ public sealed class Picture
     public static Picture FromModel(Vector2 size, Action<MeshBuilder> model, Portrait? portrait = null) =>
         new(() => new ModelSource(model, portrait ?? new Portrait()), size, default);
 
+    /// <summary>Pictures laid over one another, the first at the back. Each fills its area, given from the top left.</summary>
+    public static Picture Collage(Vector2 size, params (Picture Picture, Rect Area)[] layers) =>
+        new(() => new CollageSource(size, [.. layers.Select(layer => (layer.Picture.Source, layer.Area))]), size, default);
+
     /// <summary>The SVG library is slow on its first use; a host that will draw calls this early.</summary>
     public static void WarmUp() => RasterCache.Request(new SvgSource(WarmUpSample), new Vector2(16));
 
     public Picture WithBorder(Insets border) => new(() => Source, knownSize, border);
+
+    /// <summary>The same picture drained of colour.</summary>
+    public Picture Greyed() => new(() => new FilteredSource(Source, Grey: true, Repeats: false), Size, Border);
 
     /// <summary>The pixels at a size, from the shared cache. Do not write to them.</summary>
     public Texture Rasterise(int width, int height) =>

@@ -11,7 +11,11 @@ public sealed class TipManager : MonoSingleton<TipManager>
     /// <param name="isAboutCoin">The coins are short: a remote switch may open the coin shop in place of the toast.</param>
     public static void ShowTip(string text, bool isAboutCoin = false)
     {
-        // PENDING(shop): if (isAboutCoin && DataManager.Coin_Click == "1") { UIManager.ShowView(E_UIPanel.UI_ShopPanel, E_UITrans.Min, UI_ShopPanel.GuidePOS.Coin); return; }
+        if (isAboutCoin && DataManager.Coin_Click == "1")
+        {
+            UIManager.ShowView(E_UIPanel.UI_ShopPanel, E_UITrans.Min, UI_ShopPanel.GuidePOS.Coin);
+            return;
+        }
         if (!Instance.tipPanel.IsAlive())
             Instance.tipPanel = Resources.Load<Template>(OverlayPath)!.Instantiate().Require<TipPanel>();
         Instance.tipPanel.ShowTip(text);

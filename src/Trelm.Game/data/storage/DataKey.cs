@@ -11,6 +11,7 @@ public static class DataKey
     public const string FuncNum3 = "gamefunc3";
     public const string Current_CarID = "skinshop/currentid";
     public const string OldSkinDic = "skinshop/current_dic";
+    public const string OldSkinStore = "MiniGameSkinShopDataKey";
     public const string Current_ManID = "skinshop/current_ManID";
     public const string Current_MapID = "skinshop/current_MapID";
     public const string All_unlockSkin = "skinshop/allunLockSkins";

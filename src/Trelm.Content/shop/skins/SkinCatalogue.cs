@@ -1,0 +1,32 @@
+namespace Trelm.Content;
+
+/// <summary>The skin catalogue: the rows of catalogue.json, each with the picture that is registered for its id.</summary>
+internal sealed class SkinCatalogue : IContentModule
+{
+    private static readonly Vector2 BundleSize = new(320);
+
+    public static Picture PictureOf(string id) =>
+        Assets.Exists($"Skin/{id}") ? Assets.Load<Picture>($"Skin/{id}") : Art.At("shop/art/map");
+
+    public void Register(AssetCatalog catalog) => catalog.Add(ConfigAddress.SkinCatalogue, Load);
+
+    private static SO_SkinShopData Load()
+    {
+        var json = ContentFiles.ReadText("shop/skins/catalogue.json");
+        var table = ConfigTable.Parse<SO_SkinShopData>(ConfigAddress.SkinCatalogue, json);
+        foreach (var skin in table.carSkinList.Concat(table.manSkinDataList).Concat(table.mapSkinDataList))
+            Illustrate(skin, PictureOf(skin.id));
+        foreach (var bundle in table.specialDataList)
+            Illustrate(bundle, GroupPicture([.. bundle.BundleParts.Select(PictureOf)]));
+        return table;
+    }
+
+    private static void Illustrate(SkinShopData row, Picture picture) => (row.colorIcon, row.darkIcon) = (picture, picture.Greyed());
+
+    /// <summary>The vehicle and the passenger in front of the map.</summary>
+    private static Picture GroupPicture(Picture[] parts) => Picture.Collage(
+        BundleSize,
+        (parts[2], new Rect(50, 0, 220, 220)),
+        (parts[0], new Rect(0, 110, 210, 210)),
+        (parts[1], new Rect(160, 150, 160, 160)));
+}

@@ -1,0 +1,11 @@
+namespace Zeltar;
+
+/// <summary>The shop as the leftmost page of the main menu.</summary>
+public sealed class UI_MainShopPanel : PackShopView
+{
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        scrollRect.m_Parent = UIManager.mainScrollRect;
+    }
+}
