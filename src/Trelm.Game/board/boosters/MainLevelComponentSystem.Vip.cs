@@ -15,6 +15,10 @@ public static partial class MainLevelComponentSystem
         vip.point.SwitchLockObj(true);
         vip.Entity = car;
         car.IsCanMove = false;
+
+        // The tutorial's hand must not go on pointing at a vehicle that has flown away.
+        if (MainLevelComponent.IsTutorial)
+            UIManager.HideView(E_UIPanel.UI_NoviceGuidePanel);
         PoolMgr.Instance.GetObj(DataMgr.PrefabData.GetPrefab(E_PrefabType.Plane)!).Require<PlaneComponent>().Init(car, vip.point);
     }
 
