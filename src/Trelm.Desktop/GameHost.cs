@@ -15,6 +15,7 @@ public static class GameHost
         run.Provide(settings);
         run.Provide<INativeHost>(new DesktopServices(settings));
         run.Provide<IHttpTransport>(new DesktopTransport());
+        run.Provide<IDisplayAdClient>(new PosterClient(settings));
         Prefs.Open();
         connectDevices?.Invoke(run);
         Scenes.Load(ContentCatalog.FirstScene);

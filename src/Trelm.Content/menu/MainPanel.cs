@@ -10,9 +10,9 @@ internal sealed class MainPanel : IContentModule
     private static RectNode Build()
     {
         var panel = Frames.NewPanel().Solid();
-        panel.AddImage("img_Title", Art.Kit("bus"), 600, 330).Top(365).Bobbing(7);
+        panel.AddImage("img_Title", Art.Kit("logo"), 620, 290).Top(335).Bobbing(7);
         AddPlayer(panel);
-        panel.AddIconButton("Btn_Setting", Art.Kit("gear"), 124).Pin(Alignment.TopRight, -96, -100);
+        panel.AddIconButton("Btn_Setting", Art.Kit("gear"), 112).Pin(Alignment.TopLeft, 272, -84);
         AddAgeRating(panel);
 
         var groups = panel.AddGroup("Groups");
@@ -37,7 +37,7 @@ internal sealed class MainPanel : IContentModule
 
     private static void AddAgeRating(Node panel)
     {
-        var rating = panel.AddCard("img_limited", 96, 104, Palette.Green).Pin(Alignment.TopRight, -226, -100).Hidden();
+        var rating = panel.AddCard("img_limited", 96, 104, Palette.Green).Pin(Alignment.TopLeft, 400, -84).Hidden();
         rating.AddText("Age", "0+", Lettering.On(Palette.Green, 44), 84, 70).Center(0, 6);
     }
 

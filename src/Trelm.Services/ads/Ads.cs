@@ -8,6 +8,11 @@ internal sealed class Ads(UserSettings settings, Answers answers, Dialogs dialog
 
     private RectNode? banner;
 
+    /// <summary>The settings of the in-scene ads go out only now: until this call the game is not listening for them.</summary>
+    [Native]
+    public void EngineGameStart() =>
+        answers.Send("setAdConfig", new { pid = "house-poster", appid = "trelm", isClick = 0, splashTime = 10 });
+
     [Native]
     public bool IsVideoReadyStatic() => !settings.Offline;
 

@@ -27,7 +27,7 @@ public sealed class ScrollViewPager : Component, IDragHandler
         EventDispatcher.Custom.DispatchEvent(EventRef.SliderAnim, currentPage);
         if (immediately)
             scrollRect.HorizontalPosition = position = targetPosition;
-        // PENDING(inscene): ImmersiveAdMgr.Instance.currentPage = currentPage;
+        ImmersiveAdMgr.Instance.currentPage = currentPage;
         EventDispatcher.Custom.DispatchEvent(EventRef.ImmersiveAdHideOrShow, currentPage == MainPage);
     }
 

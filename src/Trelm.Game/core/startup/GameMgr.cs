@@ -3,7 +3,7 @@ namespace Zeltar;
 /// <summary>Holds whether the menu or a level is on screen, and announces each change.</summary>
 public sealed class GameMgr : MonoSingleton<GameMgr>
 {
-    // PENDING(menu): public MainViewAnimCtrl? mainViewAnimCtrl;
+    public MainViewAnimCtrl? mainViewAnimCtrl;
 
     /// <summary>True while the player returns to the menu from a won level.</summary>
     public static bool isPassLevelBackToMain
@@ -23,7 +23,8 @@ public sealed class GameMgr : MonoSingleton<GameMgr>
                 return;
             gameState = value;
             EventMgr.Instance.EventTrigger(E_Event.Enum_SwitchGameState, value);
-            // PENDING(menu): on Main, mainViewAnimCtrl.PassLevelAnim() if DataManager.homepage_return_a == 1 && isPassLevelBackToMain, else .ShowLevel(false)
+            if (value == E_GameState.Main)
+                ShowMenuScene();
         }
     }
 
@@ -40,6 +41,14 @@ public sealed class GameMgr : MonoSingleton<GameMgr>
     }
 
     protected override void OnStart() => GameState = E_GameState.Main;
+
+    private void ShowMenuScene()
+    {
+        if (DataManager.homepage_return_a == 1 && isPassLevelBackToMain)
+            mainViewAnimCtrl?.PassLevelAnim();
+        else
+            mainViewAnimCtrl?.ShowLevel();
+    }
 
     private sealed class WayBack
     {

@@ -72,7 +72,7 @@ public sealed class ProgameStart : Component
     // The order matters: storage before any record is read, and the red dots before the records that light them.
     private async Task AsyncInit()
     {
-        // PENDING(inscene): ImmersiveAdMgr.Instance.Initialization("Data/SO_Data/AdLoadConfigCollection").Forget();
+        ImmersiveAdMgr.Instance.Initialization(AdLoadConfigCollection.Path).Forget();
         MiniGameSolution.Instance.Init();
         TimerSycnMgr.Instance.Init();
         await DataMgr.Instance.InitFirst();
