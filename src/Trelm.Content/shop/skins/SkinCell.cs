@@ -1,0 +1,35 @@
+namespace Trelm.Content;
+
+/// <summary>The card of one skin: its picture, its name, and at the foot a hint, a mark or a button.</summary>
+internal static class SkinCell
+{
+    public static readonly Vector2 Size = new(324, 444);
+    public static readonly Vector2 Foot = new(284, 100);
+
+    public static RectNode AddSkinCell(this Node parent, string name, string videoButton)
+    {
+        var cell = parent.AddGroup(name, Size.X, Size.Y);
+        AddGround(cell, "bg_off", Color.Hex(0xF1EEF8), Color.Hex(0xCFCBE4))
+            .AddImage("Lock", Art.Kit("lock"), 60).Pin(Alignment.TopRight, -52, -52);
+        AddGround(cell, "bg_on", Palette.Paper, Color.Hex(0x8FD8FF));
+        cell.AddImage("imgIcon", Art.Kit("bus"), 232).Top(140);
+        cell.AddText("txtName", "", Lettering.OnCream(38), 296, 66).Top(290);
+
+        var hint = Lettering.OnCream(34) with { Color = Color.Hex(0x5B4E8C) };
+        cell.AddText("txtState", "", hint, Foot.X, Foot.Y - 14).AtFoot();
+        var inUse = cell.AddLabel("txtUsing", "已换上", Lettering.On(Palette.Green, 42), 200, 80).Bottom(76, 30);
+        inUse.AddImage("Tick", Art.Kit("tick"), 66).Left(-26);
+        cell.AddVideoButton(videoButton, "看视频得", Foot.X, Foot.Y).AtFoot();
+        cell.AddButton("btnUsed", Palette.Green, "换上", Foot.X, Foot.Y).AtFoot();
+        return cell;
+    }
+
+    public static RectNode AtFoot(this RectNode widget) => widget.Bottom(74);
+
+    private static RectNode AddGround(Node cell, string name, Color card, Color niche)
+    {
+        var ground = cell.AddCard(name, Size.X, Size.Y, card);
+        ground.AddPlate("Niche", niche, Size.X - 32, 242, radius: 26).Top(137).AddGlow(240);
+        return ground;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Trelm.Content;
+
+/// <summary>The template of <see cref="UI_AllSkinShopPanel"/>: a showroom with the current skins, three tabs and the cells.</summary>
+internal sealed class SkinPage : IContentModule
+{
+    private const float ShowroomHeight = 560;
+
+    private static readonly Color Tone = Color.Hex(0x7A55D8);
+
+    public void Register(AssetCatalog catalog) => catalog.AddTemplate("Panel/UI_AllSkinShopPanel", Build);
+
+    private static RectNode Build()
+    {
+        var panel = Frames.NewPanel();
+        panel.AddWallpaper("Wallpaper", Tone);
+        var windows = panel.AddGroup("Windows");
+        AddShowroom(windows);
+
+        var shelf = windows.AddGroup("PopUp").Stretch(new Insets(14, ShowroomHeight + 44, 14, 150));
+        shelf.Add(new Image { Picture = Skins.Well(Tone.Shade(0.4f)), RaycastTarget = false });
+        var list = shelf.AddGroup("SkintScrollRect").Stretch(new Insets(0, 8, 0, 0)).Solid().With(new Mask());
+        var content = list.AddScrollContent("SkintScrollContent").With(new ContentFitter { Height = true }).With(new GridLayout
+        {
+            Columns = 3,
+            CellSize = SkinCell.Size,
+            Spacing = new(16),
+            Padding = new(0, 66, 0, 120),
+            Alignment = Alignment.Top,
+        });
+        list.Add(new MyScrollRect { Content = content });
+        AddCell(content);
+
+        var tabs = windows.AddGroup("Parent", 1020, 110).Top(ShowroomHeight + 44).AsRow(14);
+        var group = tabs.Add<ToggleGroup>();
+        tabs.AddTab("ToggleCar", "车辆皮肤", 324).AsChoice(group, chosen: true);
+        tabs.AddTab("ToggleMan", "乘客皮肤", 324).AsChoice(group);
+        tabs.AddTab("ToggleEnvir", "地图皮肤", 324).AsChoice(group);
+        return panel;
+    }
+
+    private static void AddShowroom(Node windows)
+    {
+        var room = windows.AddImage("Showroom", Art.At("shop/art/showroom"), 1080, ShowroomHeight).Top(ShowroomHeight / 2);
+        room.AddImage("Map", null, 230).Center(-305, -75).With(new CurrentSkin { Id = () => SkinShopMgr.currentMapID });
+        room.AddImage("Vehicle", null, 360).Center(0, -50).Bobbing(5).With(new CurrentSkin { Id = () => SkinShopMgr.currentCarId });
+        room.AddImage("Passenger", null, 240).Center(305, -70).With(new CurrentSkin { Id = () => SkinShopMgr.currentManID });
+        room.AddSparkles(820, 260, count: 7).Center(0, -10);
+    }
+
+    private static void AddCell(Node content)
+    {
+        var cell = content.AddSkinCell("Grid_SkinShop", videoButton: "btnADUnlock").With(new Grid_SkinShop()).Hidden();
+        cell.AddPriceButton("btnCoinUnlock", "", SkinCell.Foot.X, SkinCell.Foot.Y).WithIcon(Art.Coin).AtFoot();
+        cell.AddPill("btn_Condition", Palette.Purple, SkinCell.Foot.X, SkinCell.Foot.Y).WithValue("", "ConditionText").AtFoot();
+    }
+
+    /// <summary>Keeps an image on the picture of one of the current skins.</summary>
+    private sealed class CurrentSkin : Component
+    {
+        private string? shown;
+
+        public required Func<string> Id { get; init; }
+
+        protected override void OnEnable() => OnUpdate();
+
+        protected override void OnUpdate()
+        {
+            if (shown != Id())
+                Node.Require<Image>().Picture = SkinCatalogue.PictureOf(shown = Id());
+        }
+    }
+}
