@@ -72,13 +72,16 @@ internal static class Frames
     {
         var view = parent.AddGroup(name, width, height);
         var viewport = view.AddGroup("Viewport").Solid().With(new Mask());
-        content = new RectNode("Content", viewport)
-        {
-            AnchorMin = new(0, 1),
-            AnchorMax = new(1, 1),
-            Pivot = new(0.5f, 1),
-            SizeDelta = new(0, height),
-        };
+        content = viewport.AddScrollContent("Content", height);
         return view.With(new ScrollView { Content = content });
     }
+
+    /// <summary>What a scroll view moves: as wide as its viewport, and hanging from the top of it.</summary>
+    public static RectNode AddScrollContent(this Node viewport, string name, float height = 0) => new(name, viewport)
+    {
+        AnchorMin = new(0, 1),
+        AnchorMax = new(1, 1),
+        Pivot = new(0.5f, 1),
+        SizeDelta = new(0, height),
+    };
 }

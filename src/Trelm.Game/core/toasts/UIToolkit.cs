@@ -13,7 +13,7 @@ public static class UIToolkit
 
     /// <summary>Opens the shop at its coin offers.</summary>
     public static void OpenCoinShop() =>
-        UIManager.ShowView(E_UIPanel.UI_ShopPanel, E_UITrans.Min); // PENDING(shop): pass UI_ShopPanel.GuidePOS.Coin
+        UIManager.ShowView(E_UIPanel.UI_ShopPanel, E_UITrans.Min, UI_ShopPanel.GuidePOS.Coin);
 
     /// <summary>Asks the player to tap a vehicle. A change of the game state ends the request without an answer.</summary>
     /// <returns>An action that ends the request in the same way.</returns>

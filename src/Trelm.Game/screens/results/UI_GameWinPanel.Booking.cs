@@ -24,7 +24,7 @@ public sealed partial class UI_GameWinPanel
 
         UnLockActivity();
         MiniGameSolution.PlayerPrefs.SetInt(ConstData.UnLockLocationCount, ++DataMgr.Instance.unLockLocationCount);
-        // PENDING(shop): SkinShopMgr.UnLockCheck(player.level);
+        SkinShopMgr.UnLockCheck(player.level);
         if (Data.luckyWheelInfo.isStartLuckWheel)
             Data.accumulationCount.Value++;
         Data.fakePvPinfo.AddDoneLevel();

@@ -64,8 +64,7 @@ public sealed class UI_AllSkinShopPanel : IView
         while (gridList.Count < Tabs.Max(tab => tab.Rows().Count))
         {
             await Wait.NextFrame();
-            var copy = template.Node.Copy();
-            copy.SetParent(skintScrollContent);
+            var copy = template.Node.Copy(skintScrollContent);
             foreach (var button in copy.GetAllInChildren<Button>(includeInactive: true))
                 button.Clicked += Click;
             gridList.Add(copy.Require<Grid_SkinShop>());
