@@ -3,9 +3,22 @@ namespace Trelm.Content;
 /// <summary>Placings and small shapes that many of the board's models share.</summary>
 internal static class ModelShapes
 {
+    private static readonly Paint Line = new(new Color(0.42f, 0.36f, 0.46f), Tinted: true, Lit: false);
+
     /// <summary>Makes a mesh for the board, without what its camera cannot see.</summary>
     public static Mesh ForBoard(Action<MeshBuilder> shapes) =>
         new MeshBuilder().At(Vector3.Zero, shapes).WithoutUnderside(BoardLayout.CameraPitch - 3).Build();
+
+    /// <summary>
+    /// Adds smooth shapes with a line round them in their own colour darkened: the same shapes swollen and turned inside
+    /// out, of which only the rim shows. A portrait, which is inked as a whole, gets none.
+    /// </summary>
+    public static MeshBuilder Lined(this MeshBuilder mesh, float width, Action<MeshBuilder> shapes)
+    {
+        shapes(mesh);
+        return mesh.Detail > 1 ? mesh : mesh.Warp(shapes, vertex =>
+            new MeshVertex(vertex.Position + (vertex.Normal * width), -vertex.Normal, Line));
+    }
 
     /// <summary>Lays shapes that stand along +y so that they point along +z.</summary>
     public static MeshBuilder Forward(this MeshBuilder mesh, Vector3 position, Action<MeshBuilder> shapes) =>

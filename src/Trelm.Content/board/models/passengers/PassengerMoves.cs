@@ -3,11 +3,11 @@ namespace Trelm.Content;
 /// <summary>A passenger's animations: the three states, and the four ways of waiting into which "Idle" fades.</summary>
 internal static class PassengerMoves
 {
-    private const string Body = "Body";
-    private const string ArmL = "Body/ArmL";
-    private const string ArmR = "Body/ArmR";
-    private const string LegL = "Body/LegL";
-    private const string LegR = "Body/LegR";
+    private const string Body = "Stance/Body";
+    private const string ArmL = Body + "/ArmL";
+    private const string ArmR = Body + "/ArmR";
+    private const string LegL = Body + "/LegL";
+    private const string LegR = Body + "/LegR";
 
     private const float Stride = 0.32f;
 
@@ -20,8 +20,8 @@ internal static class PassengerMoves
             .Hold(Body, Channel.RotateX, 10)
             .Curve(Body, Channel.Y, time => 0.14f * Math.Abs(float.SinPi(2 * time / Stride))),
         Breathing(nameof(E_PeopleState.Sitting), 1.4f)
-            .Hold("Shadow", Channel.Active, 0).Hold(Body, Channel.Y, -0.12f)
-            .Hold(LegL, Channel.RotateX, -80).Hold(LegR, Channel.RotateX, -80)
+            .Hold("Shadow", Channel.Active, 0).Hold(Body, Channel.Y, -0.2f)
+            .Hold(LegL, Channel.RotateX, -40).Hold(LegR, Channel.RotateX, -40)
             .Hold(ArmL, Channel.RotateX, -45).Hold(ArmR, Channel.RotateX, -45)
             .Wave(Body, Channel.RotateZ, 4),
 

@@ -1,26 +1,34 @@
 namespace Trelm.Content;
 
-/// <summary>Turns a passenger who has stood for a moment most of the way to the camera, so that the queue shows its faces.</summary>
+/// <summary>
+/// Poses a passenger for the high camera, which would see little but the top of the head: he leans away from it, and once he
+/// has stood or sat for a moment he turns most of the way towards it.
+/// </summary>
 internal sealed class TurnsToThePlayer : Component
 {
+    /// <summary>Degrees.</summary>
+    public const float Lean = 20;
+
     private const float Patience = 0.35f;
     private const float Share = 0.72f;
     private const float DegreesASecond = 420;
 
+    private static readonly Quaternion Leaning = Rotations.Euler(new Vector3(Lean, 0, 0));
+
     private Animator animator = null!;
     private float stood;
-    private float yaw;
+    private float turn;
 
-    protected override void OnCreate() => animator = Node.Require<Animator>();
+    protected override void OnCreate() => animator = Node.Parent!.Require<Animator>();
 
-    protected override void OnUpdate()
+    // Late, because tweens turn the passenger after the updates.
+    protected override void OnLateUpdate()
     {
-        stood = animator.Current?.Name is nameof(E_PeopleState.Run) or nameof(E_PeopleState.Sitting) ? 0 : stood + Time.Delta;
-        var wanted = stood < Patience ? 0 : float.Ieee754Remainder(180 - Node.Parent!.EulerAngles.Y, 360) * Share;
-        if (wanted == yaw)
-            return;
+        var (state, heading) = (animator.Current?.Name, Node.Parent!.EulerAngles.Y);
+        stood = state is nameof(E_PeopleState.Run) ? 0 : stood + Time.Delta;
+        var wanted = stood < Patience ? 0 : float.Ieee754Remainder(180 - heading, 360) * Share;
         var reach = DegreesASecond * Time.Delta;
-        yaw = Math.Clamp(wanted, yaw - reach, yaw + reach);
-        Node.LocalEulerAngles = new Vector3(0, yaw, 0);
+        turn = Math.Clamp(wanted, turn - reach, turn + reach);
+        Node.Rotation = Leaning * Rotations.Euler(new Vector3(0, heading + turn, 0));
     }
 }

@@ -94,6 +94,8 @@ internal static class PieceModels
             .Loft(Vector3.Zero, [eaves, shoulder, shoulder.Step(0.16f, 0.18f)])
             .At(new(0, size.Y - 0.12f, (size.Z / 2) - 0.12f), new(0, 90, 0),
                 lintel => lintel.Striped(Vector3.Zero, new(0.34f, 0.3f, size.X - 0.3f), Warning, Paints.Rubber));
+        for (var x = 0.3f; x < (size.X / 2) - 0.3f; x += 0.55f)
+            mesh.MirrorX(side => side.Box(new(x, size.Y, -0.08f), new(0.16f, 0.08f, size.Z - 0.7f), Color.Hex(0x8C9CC4)));
         var front = Wall.End(foot, head, 1);
         front.Cover(mesh, door => door.RoundedRect(new(0, 0.04f, -0.08f), new(front.Width - 0.2f, front.Height - 0.1f), 0.1f, Paints.Ink),
             height => Paint.Glow(Color.Lerp(Color.Hex(0x3B4260), Color.Hex(0x161A2E), height)));

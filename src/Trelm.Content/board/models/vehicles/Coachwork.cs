@@ -3,7 +3,8 @@ namespace Trelm.Content;
 /// <summary>Builds a vehicle from its hull: the chassis, and on it either the cabin or the seats.</summary>
 internal static class Coachwork
 {
-    public const float ArrowWidth = 1.24f;
+    private const float ArrowWidth = 1.24f;
+    private const float LineWidth = 0.06f;
 
     private static readonly Color GlassLow = Color.Hex(0x1B2748);
     private static readonly Color GlassHigh = Color.Hex(0x3F6FAE);
@@ -11,7 +12,7 @@ internal static class Coachwork
 
     public static MeshBuilder Closed(this MeshBuilder mesh, Hull hull)
     {
-        mesh.Chassis(hull).Loft(Vector3.Zero, [hull.Sill, hull.Gutter, hull.Roof]).Windows(hull);
+        mesh.Lined(LineWidth, cabin => cabin.Loft(Vector3.Zero, [hull.Sill, hull.Gutter, hull.Roof])).Windows(hull).Chassis(hull);
         hull.Style.OnRoof?.Invoke(mesh, hull);
         return mesh;
     }
@@ -47,7 +48,8 @@ internal static class Coachwork
     {
         var (style, front) = (hull.Style, hull.Front);
         var shoulder = hull.Waist(Hull.Deck - 0.14f);
-        mesh.Loft(Vector3.Zero, [hull.Waist(0.2f) with { Paint = Paint.Shade(0.78f) }, shoulder, shoulder.Step(0.14f, 0.11f)]);
+        Tier[] body = [hull.Waist(0.2f) with { Paint = Paint.Shade(0.78f) }, shoulder, shoulder.Step(0.14f, 0.11f)];
+        mesh.Lined(LineWidth, lined => lined.Loft(Vector3.Zero, body));
         if (style.Stripe is { } stripe)
             mesh.MirrorX(side => hull.Flank.Cover(side, band => band.Quad(new(0, 0, 0.09f), new(hull.Flank.Width, 0.16f), stripe)));
 

@@ -45,7 +45,7 @@ internal static class VehicleModels
     /// <summary>The node is at the vehicle's origin and shakes as a whole. Returns the label of the count.</summary>
     public static WorldText AddIceLock(Node padlock)
     {
-        new Node("Flake", padlock) { LocalPosition = new(0, IceHeight, 0) }.Add(Sign("frost", new Vector2(1.8f)));
+        new Node("Picture", padlock) { LocalPosition = new(0, IceHeight + 0.42f, 0) }.Add(Sign("ice_lock", new Vector2(1.85f)));
         return Labels.Add(padlock, IceHeight, size: 1.05f);
     }
 
@@ -54,9 +54,9 @@ internal static class VehicleModels
     /// <summary>Clear in the middle of each face and frosted along the edges, so that the colour inside can still be told.</summary>
     private static Mesh IceBlock(VehicleSize size) => ModelShapes.ForBoard(mesh =>
     {
-        var (clear, frost) = (Color.Hex(0x9FE2FF, 0.42f), Color.Hex(0xF2FCFF, 0.92f));
-        var foot = new Tier(0.02f, new Vector2(VehicleSize.Width + 0.22f, size.Length + 0.14f), 0.2f, Color.Hex(0x8FD4FA, 0.85f));
-        var shoulder = foot.Step(IceHeight - 0.18f, 0.03f, Color.Hex(0xB9ECFF, 0.55f));
+        var (clear, frost) = (Color.Hex(0x7FD6FF, 0.4f), Color.Hex(0xDDF7FF, 0.95f));
+        var foot = new Tier(0.02f, new Vector2(VehicleSize.Width + 0.22f, size.Length + 0.14f), 0.2f, Color.Hex(0x5FBDF7, 0.85f));
+        var shoulder = foot.Step(IceHeight - 0.18f, 0.03f, Color.Hex(0x9FE2FF, 0.55f));
         var edge = shoulder.Step(0.16f, 0.12f, frost);
         mesh.Loft(Vector3.Zero, [foot, shoulder, shoulder with { Paint = frost }, edge, edge.Step(0, 0.26f, clear)], segments: 1);
         foreach (var (z, width) in ((float, float)[])[(0.3f, 0.22f), (0.21f, 0.07f), (-0.32f, 0.13f)])
