@@ -17,7 +17,8 @@ internal sealed class BoardContent : IContentModule
         catalog.Add(ConfigAddress.PeoplePalette, () => BoardPalettes.Passengers(colourBlind: false));
         catalog.Add(ConfigAddress.PeoplePaletteColourBlind, () => BoardPalettes.Passengers(colourBlind: true));
 
-        catalog.Add(ConfigAddress.CarSkinModels, () => new SO_SkinViewData { datas = [.. VehicleSkins.All.Select(VehicleTemplate.Skin)] });
+        catalog.Add(ConfigAddress.CarSkinModels,
+            () => new SO_SkinViewData { datas = [.. VehicleSkins.All.Select(VehicleTemplate.Skin)] });
         catalog.Add(ConfigAddress.ManSkinMeshes, () => new SO_ManSkinMeshData
         {
             manSkinMeshList = [.. PassengerModels.Skins],

@@ -23,7 +23,8 @@ public sealed partial class MeshBuilder
             new MeshVertex(origin + Point(row, column), Normal(row, column), tiers[row].Paint))
             .Fill(vertices.Count - columns, columns);
 
-        Vector3 Point(int row, int column) => OnGround(outlines[row][column].Position + new Vector2(0, tiers[row].Z), tiers[row].Y);
+        Vector3 Point(int row, int column) =>
+            OnGround(outlines[row][column].Position + new Vector2(0, tiers[row].Z), tiers[row].Y);
 
         Vector3 Normal(int row, int column)
         {

@@ -8,7 +8,9 @@ public sealed partial class MeshBuilder
     private readonly List<MeshVertex> vertices = [];
     private readonly List<int> indices = [];
 
-    /// <summary>Multiplies the sides of all that is round, so that the model of a small thing also serves for its portrait.</summary>
+    /// <summary>
+    /// Multiplies the sides of all that is round, so that the model of a small thing also serves for its portrait.
+    /// </summary>
     public int Detail { get; init; } = 1;
 
     public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
@@ -49,11 +51,14 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Drops the triangles so far that a camera looking down by <paramref name="pitch"/> degrees sees from no side.</summary>
+    /// <summary>
+    /// Drops the triangles so far that a camera looking down by <paramref name="pitch"/> degrees sees from no side.
+    /// </summary>
     public MeshBuilder WithoutUnderside(float pitch)
     {
         var steepest = -MathF.Cos(float.DegreesToRadians(pitch));
-        var seen = indices.Chunk(3).Where(corners => Rise(vertices[corners[0]], vertices[corners[1]], vertices[corners[2]]) > steepest)
+        var seen = indices.Chunk(3)
+            .Where(corners => Rise(vertices[corners[0]], vertices[corners[1]], vertices[corners[2]]) > steepest)
             .SelectMany(corners => corners).ToList();
         indices.Clear();
         indices.AddRange(seen);

@@ -85,7 +85,8 @@ internal sealed class ModelCanvas(int width, int height)
         if (area <= 0)
             return;
         var min = Vector3.Max(Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)), Vector3.Zero);
-        var max = Vector3.Min(Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)), new Vector3(width - 1, height - 1, 0));
+        var max = Vector3.Min(Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)),
+            new Vector3(width - 1, height - 1, 0));
         var (paintA, paintB, paintC) = (Premultiplied(a.Paint.Color), Premultiplied(b.Paint.Color), Premultiplied(c.Paint.Color));
         var solid = paintA.W + paintB.W + paintC.W == 3;
         for (var y = (int)min.Y; y <= max.Y; y++)

@@ -9,7 +9,8 @@ internal sealed class ModelSource(Action<MeshBuilder> model, Portrait portrait) 
     private const int SmallPicture = 200 * 200;
 
     private readonly Lazy<Mesh> posed = new(() => new MeshBuilder { Detail = Detail }
-        .At(Vector3.Zero, new Vector3(-portrait.Pitch, 0, 0), view => view.At(Vector3.Zero, new Vector3(0, portrait.Yaw, 0), model))
+        .At(Vector3.Zero, new Vector3(-portrait.Pitch, 0, 0),
+            view => view.At(Vector3.Zero, new Vector3(0, portrait.Yaw, 0), model))
         .Build());
 
     public Texture Rasterise(int width, int height)

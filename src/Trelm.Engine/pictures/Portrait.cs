@@ -1,6 +1,8 @@
 namespace Trelm.Engine;
 
-/// <summary>How a model sits for its picture. The default shows a model that faces +z from its front, turned to the right.</summary>
+/// <summary>
+/// How a model sits for its picture. The default shows a model that faces +z from its front, turned to the right.
+/// </summary>
 public sealed record Portrait
 {
     /// <summary>The model's turn in degrees; at 0 it faces away.</summary>

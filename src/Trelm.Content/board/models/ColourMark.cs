@@ -29,8 +29,7 @@ internal sealed class ColourMark : WorldPicture
     /// <summary>While this node shows, the mark does not.</summary>
     public Node? Unless { get; init; }
 
-    public override Picture? Picture =>
-        Unless is not { ActiveSelf: true } && Body.Material is { } paint && BoardPalettes.ColourBlindNumber(paint.Color) is >= 0 and var number
-            ? Marks[number]
-            : null;
+    public override Picture? Picture => Unless is { ActiveSelf: true } || Number < 0 ? null : Marks[Number];
+
+    private int Number => BoardPalettes.ColourBlindNumber(Body.Material?.Color ?? Color.Clear);
 }

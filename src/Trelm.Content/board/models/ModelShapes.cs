@@ -41,7 +41,8 @@ internal static class ModelShapes
     }
 
     /// <summary>A cone without a base that stands on <paramref name="foot"/>.</summary>
-    public static MeshBuilder Spike(this MeshBuilder mesh, Vector3 foot, float radius, float height, Paint paint, int sides = 6) =>
+    public static MeshBuilder Spike(this MeshBuilder mesh, Vector3 foot, float radius, float height, Paint paint,
+        int sides = 6) =>
         mesh.Lathe(foot, [new(radius, 0), new(0, height)], paint, sides);
 
     /// <summary>A cylinder without ends that stands on <paramref name="foot"/>.</summary>

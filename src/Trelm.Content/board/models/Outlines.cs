@@ -18,7 +18,8 @@ internal static class Outlines
         var (tip, wing, shaft) = (length / 2, width / 2, width * 0.2f);
         var neck = tip - Math.Min(width * 0.72f, length * 0.58f);
         return Symmetric(new(0, -tip),
-            [new(shaft - 0.05f, -tip), new(shaft, 0.05f - tip), new(shaft, neck), new(wing - 0.03f, neck), new(wing, neck + 0.09f),
+            [new(shaft - 0.05f, -tip), new(shaft, 0.05f - tip), new(shaft, neck), new(wing - 0.03f, neck),
+                new(wing, neck + 0.09f),
                 new(0.06f, tip - 0.02f)],
             new(0, tip));
     }

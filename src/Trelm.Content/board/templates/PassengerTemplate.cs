@@ -11,8 +11,10 @@ public static class PassengerTemplate
     private static Node Build()
     {
         var root = new Node(nameof(People_Type1));
-        var (skinned, limbs) = PassengerModels.Add(new Node("Model", root));
+        var model = new Node("Model", root);
+        var (skinned, limbs) = PassengerModels.Add(model);
         root.Add(new People_Type1 { info = { moveSpeed = Speed, renderers = skinned, limbs = limbs } });
+        model.Add<Jostling>();
         return root;
     }
 }

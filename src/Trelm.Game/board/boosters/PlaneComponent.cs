@@ -65,6 +65,7 @@ public sealed class PlaneComponent : Component
 
         car.Node.SetParent(laterParent, keepWorldPose: true);
         (car.Node.Position, car.Node.Forward) = (targetPoint.Centre, alongBay);
+        car.Model.Shadow.SetActive(true);
         car.SetRoofActive(false);
         board.SelectPeopleToVipCollectCar(car, car.Type).Forget();
         t = FlightTime(initPos);
@@ -119,6 +120,7 @@ public sealed class PlaneComponent : Component
         car.Node.KillTweens(complete: true);
         car.Box.Enabled = false;
         var laterParent = car.collectTool is MovingPiece moving ? moving.Node.Parent : car.Node.Parent;
+        car.Model.Shadow.SetActive(false);
         car.Node.SetParent(Node, keepWorldPose: true);
         car.collectTool?.RemoveCar(car);
         (car.collectTool as CheKu)?.CurShowCarMove();

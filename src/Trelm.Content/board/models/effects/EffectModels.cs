@@ -15,7 +15,7 @@ internal static class EffectModels
     {
         E_FX.SeatMax => [AddCheer],
         E_FX.BeCrash => [AddBump],
-        E_FX.CarTrailing => [node => node.AddParticles(Sparks.Dust with { Burst = 5, Rate = 55, Duration = 0.85f, Area = new(1, 0.2f, 0.6f) })],
+        E_FX.CarTrailing => [AddTrail],
         E_FX.PeopleEmo_Wait => Bubbles(WaitingMoods),
         E_FX.PeopleEmo_Seat => Bubbles(SeatedMoods),
         _ => [AddUnlock],
@@ -27,7 +27,11 @@ internal static class EffectModels
         melt.LocalPosition = Vector3.UnitY;
         melt.AddLayers(
             Sparks.Dust with { Burst = 10, Area = block, Colors = [Color.Hex(0xDDF6FF, 0.9f)], Size = (1, 1.5f) },
-            Sparks.Stars with { Picture = Art.At("board/art/shard"), Burst = 16, Area = block, Gravity = new(0, -22, 0), Drag = 2, Angle = (0, 360) },
+            Sparks.Stars with
+            {
+                Picture = Art.At("board/art/shard"), Burst = 16, Area = block, Gravity = new(0, -22, 0), Drag = 2,
+                Angle = (0, 360),
+            },
             Sparks.Twinkles with { Rate = 16, Duration = 0.6f, Area = block, Colors = [Color.White] });
     }
 
@@ -36,15 +40,21 @@ internal static class EffectModels
         Sparks.Flash(ParticleShapes.Ring, Sparks.Gold, 7, 0.5f),
         Sparks.Twinkles with { Burst = 8, Rate = 14, Area = new(2.6f, 1.5f, 4.4f), Speed = (1.5f, 3) });
 
+    private static void AddTrail(Node node) =>
+        node.AddParticles(Sparks.Dust with { Burst = 5, Rate = 80, Duration = 0.85f, Area = new(1, 0.2f, 0.6f) });
+
     private static void AddCheer(Node node) => node.AddLayers(
         Sparks.Flash(ParticleShapes.Glow, Color.Hex(0xFFF3B0), 8, 0.45f),
         Sparks.Flash(ParticleShapes.Ring, Color.White, 5.5f, 0.4f),
-        Sparks.Confetti with { Burst = 26, Spread = (10, 75), Speed = (8, 16), Drag = 4, Gravity = new(0, -9, 0), Life = (0.8f, 1.1f) },
+        Sparks.Confetti with
+        {
+            Burst = 26, Spread = (10, 75), Speed = (8, 16), Drag = 4, Gravity = new(0, -9, 0), Life = (0.8f, 1.1f),
+        },
         Sparks.Stars);
 
     private static void AddBump(Node node) => node.AddLayers(
         Sparks.Dust with { Burst = 5, Speed = (2, 4), Spread = (70, 90) },
-        Sparks.Flash(Art.At("board/art/bump"), Color.White, 3, 0.34f) with { Angle = (-25, 25), FadeOut = 0.3f },
+        Sparks.Flash(Art.At("board/art/bump"), Color.White, 3.6f, 0.36f) with { Angle = (-25, 25), FadeOut = 0.3f },
         Sparks.Stars with { Burst = 4, Size = (0.5f, 0.75f) });
 
     private static void AddUnlock(Node node) => node.AddLayers(
@@ -57,7 +67,8 @@ internal static class EffectModels
     {
         // The bubble grows from the tip of its tail.
         new Node("Picture", new Node("Bubble", node)) { LocalPosition = new(0.45f, 1.7f, 0) }
-            .Add(new WorldPicture { Picture = Art.At("board/art/mood_" + mood), Size = new Vector2(1.9f), OnTop = true, SortOrder = 2 });
+            .Add(new WorldPicture { Picture = Art.At("board/art/mood_" + mood), Size = new Vector2(1.9f), OnTop = true,
+                SortOrder = 2 });
         node.Add(new Animator { Clips = [BubblePop] });
     })];
 }

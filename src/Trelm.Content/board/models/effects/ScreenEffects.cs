@@ -12,11 +12,18 @@ internal static class ScreenEffects
     /// <summary>A cannon in each lower corner, and a shower from above; all is over within the two seconds it is shown.</summary>
     public static void AddWin(Node screen)
     {
-        var confetti = Sparks.Confetti with { Gravity = new(0, -13, 0), Drag = 2.2f, Life = (1.5f, 1.95f), Size = (0.26f, 0.42f) };
+        var confetti = Sparks.Confetti with
+        {
+            Gravity = new(0, -13, 0), Drag = 2.2f, Life = (1.5f, 1.95f), Size = (0.26f, 0.42f),
+        };
         foreach (var side in (int[])[-1, 1])
         {
-            var shot = confetti with { Burst = 70, Direction = Vector3.Normalize(new(-side * 0.36f, 1, 0)), Spread = (0, 22), Speed = (14, 42) };
-            At(screen, new(side * 6, -5, 0)).AddLayers(shot, shot with { Picture = ParticleShapes.Star, Colors = [Sparks.Gold], Burst = 10, Size = (0.5f, 0.8f) });
+            var shot = confetti with
+            {
+                Burst = 70, Direction = Vector3.Normalize(new(-side * 0.36f, 1, 0)), Spread = (0, 22), Speed = (14, 42),
+            };
+            var stars = shot with { Picture = ParticleShapes.Star, Colors = [Sparks.Gold], Burst = 10, Size = (0.5f, 0.8f) };
+            At(screen, new(side * 6, -5, 0)).AddLayers(shot, stars);
         }
         At(screen, new(0, HalfHeight, 0)).AddLayers(
             confetti with { Rate = 110, Duration = 0.5f, Area = new(12, 1, 0), Speed = (1, 6), Life = (1.2f, 1.45f) });
@@ -31,11 +38,18 @@ internal static class ScreenEffects
     private static void Shimmer(Node node, Vector3 area, float rate)
     {
         var ring = Sparks.Flash(ParticleShapes.Ring, Color.White.WithAlpha(0.7f), area.X * 1.25f, 0.6f);
-        var twinkles = Sparks.Twinkles with { Rate = rate, Duration = 0.85f, Area = area, Life = (0.4f, 0.6f), Size = (0.5f, 1.1f) };
+        var twinkles = Sparks.Twinkles with
+        {
+            Rate = rate, Duration = 0.85f, Area = area, Life = (0.4f, 0.6f), Size = (0.5f, 1.1f),
+        };
         node.AddLayers(
             ring,
             ring with { Delay = 0.55f },
-            twinkles with { Picture = ParticleShapes.Star, Colors = BoardPalettes.All, Rate = rate / 2, Size = (0.3f, 0.55f), Spin = (-200, 200) },
+            twinkles with
+            {
+                Picture = ParticleShapes.Star, Colors = BoardPalettes.All, Rate = rate / 2, Size = (0.3f, 0.55f),
+                Spin = (-200, 200),
+            },
             twinkles);
     }
 }

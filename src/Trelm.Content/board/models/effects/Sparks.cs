@@ -47,7 +47,7 @@ internal static class Sparks
     public static readonly ParticleEffect Dust = new()
     {
         Picture = ParticleShapes.Puff,
-        Colors = [Color.White.WithAlpha(0.85f), Color.Hex(0xE9E6F0, 0.8f)],
+        Colors = [Color.White.WithAlpha(0.95f), Color.Hex(0xC9C4D6, 0.85f)],
         Speed = (0.6f, 1.8f),
         Spread = (10, 80),
         Drag = 2,

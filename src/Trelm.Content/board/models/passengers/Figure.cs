@@ -36,7 +36,7 @@ internal static class Figure
     /// <summary>Hangs from the origin. On the board it is a few pixels wide, and a stub will do.</summary>
     public static MeshBuilder Limb(this MeshBuilder mesh) => mesh.Detail > 1
         ? mesh.Capsule(new(0, -0.17f, 0), 0.115f, 0.52f, LimbPaint)
-        : mesh.Lathe(Vector3.Zero, [new(0, -0.42f), new(0.12f, -0.39f), new(0.105f, 0), new(0, 0.04f)], LimbPaint, 5);
+        : mesh.Lathe(Vector3.Zero, [new(0, -0.42f), new(0.13f, -0.38f), new(0.08f, 0.05f)], LimbPaint, 5);
 
     /// <summary>The whole figure, waving.</summary>
     public static MeshBuilder Waving(this MeshBuilder mesh, Costume costume) => mesh.Trunk(costume)
@@ -44,7 +44,9 @@ internal static class Figure
         .At(Shoulder, new(0, 0, 112), arm => arm.Limb())
         .At(Shoulder with { X = -Shoulder.X }, new(0, 0, -32), arm => arm.Limb());
 
-    /// <summary>Lays flat shapes on the head, so many degrees up from the middle of the face and to its right; their +z is down.</summary>
+    /// <summary>
+    /// Lays flat shapes on the head, so many degrees up from the middle of the face and to its right; their +z is down.
+    /// </summary>
     public static MeshBuilder OnFace(this MeshBuilder head, float up, float right, Action<MeshBuilder> shapes) =>
         head.At(Vector3.Zero, new(90 - up, right, 0), turned => turned.At(new(0, HeadRadius + 0.004f, 0), shapes));
 
@@ -54,6 +56,7 @@ internal static class Figure
             .Disc(new(-0.012f, 0.008f, 0.005f), 0.078f, Paints.Ink, 6)
             .Disc(new(-0.03f, 0.016f, -0.025f), 0.024f, Paints.Bright, 4))))
         .OnFace(-22, 0, mouth => mouth.Polygon(Vector3.Zero,
-            [new(-0.1f, -0.03f), new(0.1f, -0.03f), new(0.075f, 0.03f), new(0.03f, 0.06f), new(-0.03f, 0.06f), new(-0.075f, 0.03f)],
+            [new(-0.1f, -0.03f), new(0.1f, -0.03f), new(0.075f, 0.03f), new(0.03f, 0.06f), new(-0.03f, 0.06f),
+                new(-0.075f, 0.03f)],
             Paints.Ink));
 }

@@ -37,7 +37,9 @@ internal static class PassengerModels
             .AddMesh(Limb),
     ];
 
-    /// <summary>An upright figure would be duller than the roof of a vehicle of its colour, so it is lit as if it faced up.</summary>
+    /// <summary>
+    /// An upright figure would be duller than the roof of a vehicle of its colour, so it is lit as if it faced up.
+    /// </summary>
     private static MeshBuilder Sunlit(Action<MeshBuilder> shapes) => new MeshBuilder().Warp(shapes, vertex =>
         vertex.Paint.Lit ? vertex with { Normal = Vector3.Normalize(vertex.Normal + (Vector3.UnitY * 0.6f)) } : vertex);
 }

@@ -26,13 +26,15 @@ internal static class PassengerMoves
             .Wave(Body, Channel.RotateZ, 4),
 
         // Swaying, looking about, waving and hopping. Their lengths differ, so that the queue never moves in step.
-        Breathing("anim1", 1.9f).Wave(Body, Channel.RotateZ, 5).Wave(ArmL, Channel.RotateX, 18).Wave(ArmR, Channel.RotateX, 18, phase: 0.5f),
+        Breathing("anim1", 1.9f).Wave(Body, Channel.RotateZ, 5).Wave(ArmL, Channel.RotateX, 18)
+            .Wave(ArmR, Channel.RotateX, 18, phase: 0.5f),
         Breathing("anim2", 3.7f).Wave(Body, Channel.RotateY, 32),
         Breathing("anim3", 4.3f)
             .Keys(ArmR, Channel.RotateZ, (2, 0), (2.2f, 105), (2.4f, 70), (2.6f, 105), (2.8f, 70), (3, 105), (3.3f, 0))
             .Keys(Body, Channel.RotateZ, (2, 0), (2.2f, 7), (3, 7), (3.3f, 0)),
         Breathing("anim4", 3.1f)
-            .Keys(Body, Channel.Y, (1.4f, 0), (1.56f, 0.3f, Ease.OutQuad), (1.72f, 0, Ease.InQuad), (1.86f, 0.2f, Ease.OutQuad), (2, 0, Ease.InQuad))
+            .Keys(Body, Channel.Y, (1.4f, 0), (1.56f, 0.3f, Ease.OutQuad), (1.72f, 0, Ease.InQuad), (1.86f, 0.2f, Ease.OutQuad),
+                (2, 0, Ease.InQuad))
             .Keys(ArmR, Channel.RotateZ, (1.3f, 0), (1.56f, 70), (2.1f, 0))
             .Keys(ArmL, Channel.RotateZ, (1.3f, 0), (1.56f, -70), (2.1f, 0)),
     ];

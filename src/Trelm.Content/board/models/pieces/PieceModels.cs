@@ -33,18 +33,22 @@ internal static class PieceModels
         return AddCounter(piece, new Vector3(0, size.Y * scale, 0), scale);
     }
 
-    /// <summary>Returns the surface's material, whose texture offset falls by one for each unit run, and the label of the count.</summary>
+    /// <summary>
+    /// Returns the surface's material, whose texture offset falls by one for each unit run, and the label of the count.
+    /// </summary>
     public static (Material Surface, WorldText Count) AddBelt(Node piece, PiecePlan plan, float scale)
     {
         var surface = new Material(Color.White) { Texture = Slat.Value, Gloss = 0 };
         new Node("Surface", piece) { LocalEulerAngles = new(0, 180, 0) }.AddMesh(
-            new MeshBuilder().Quad(new(0, Floor, 0), new(plan.Width, plan.Length), Paint.Body, repeats: new(1, plan.Length)).Build(), surface);
+            new MeshBuilder().Quad(new(0, Floor, 0), new(plan.Width, plan.Length), Paint.Body,
+                repeats: new(1, plan.Length)).Build(), surface);
 
         var hood = new Vector3((plan.Width + 0.4f) / scale, PieceLayout.GarageHeight + 0.1f, PieceLayout.BeltHood);
         var start = new Vector3(0, 0, ((hood.Z * scale) - plan.Length) / 2);
         piece.AddMesh(ModelShapes.ForBoard(mesh => mesh
             .MirrorZ(end => end.At(start, Vector3.Zero, new Vector3(scale), house => house.Shed(hood)))
-            .MirrorX(side => side.Striped(new((plan.Width / 2) + 0.08f, 0.08f, 0), new(0.18f, 0.16f, -start.Z * 2), Warning, Paints.Slate))));
+            .MirrorX(side => side.Striped(new((plan.Width / 2) + 0.08f, 0.08f, 0), new(0.18f, 0.16f, -start.Z * 2), Warning,
+                Paints.Slate))));
         return (surface, AddCounter(piece, start with { Y = hood.Y * scale }, scale));
     }
 
@@ -52,12 +56,14 @@ internal static class PieceModels
     {
         const int sectors = 32;
         var radius = plan.Length / 2;
-        mesh.Lathe(Vector3.Zero, [new(radius + 0.12f, 0), new(radius + 0.04f, Floor - 0.01f), new(0, Floor - 0.01f)], Paints.Slate, sectors);
+        mesh.Lathe(Vector3.Zero, [new(radius + 0.12f, 0), new(radius + 0.04f, Floor - 0.01f), new(0, Floor - 0.01f)],
+            Paints.Slate, sectors);
         for (var i = 0; i < sectors; i++)
         {
             var (from, to) = (Outlines.Clockwise((float)i / sectors), Outlines.Clockwise((i + 1f) / sectors));
             var (rim, plate) = (radius - 0.22f, radius - 0.3f);
-            mesh.Polygon(new(0, Floor, 0), [Vector2.Zero, from * plate, to * plate], Paint.Matte(Color.Hex(i / 4 % 2 == 0 ? 0xA9B4CCu : 0x97A3BFu)));
+            mesh.Polygon(new(0, Floor, 0), [Vector2.Zero, from * plate, to * plate],
+                Paint.Matte(Color.Hex(i / 4 % 2 == 0 ? 0xA9B4CCu : 0x97A3BFu)));
             if (i % 2 == 0)
                 mesh.Polygon(new(0, Floor, 0), [from * rim, from * radius, to * radius, to * rim], Warning);
         }
@@ -97,13 +103,15 @@ internal static class PieceModels
         for (var x = 0.3f; x < (size.X / 2) - 0.3f; x += 0.55f)
             mesh.MirrorX(side => side.Box(new(x, size.Y, -0.08f), new(0.16f, 0.08f, size.Z - 0.7f), Color.Hex(0x8C9CC4)));
         var front = Wall.End(foot, head, 1);
-        front.Cover(mesh, door => door.RoundedRect(new(0, 0.04f, -0.08f), new(front.Width - 0.2f, front.Height - 0.1f), 0.1f, Paints.Ink),
+        front.Cover(mesh, door =>
+            door.RoundedRect(new(0, 0.04f, -0.08f), new(front.Width - 0.2f, front.Height - 0.1f), 0.1f, Paints.Ink),
             height => Paint.Glow(Color.Lerp(Color.Hex(0x3B4260), Color.Hex(0x161A2E), height)));
         Windows(Wall.End(foot, head, -1));
         mesh.MirrorX(_ => Windows(Wall.Right(foot, head)));
 
         void Windows(Wall wall) => wall.Cover(mesh, panes => panes
-            .MirrorX(pane => pane.RoundedRect(new(wall.Width * 0.22f, 0, 0.05f), new(wall.Width * 0.32f, 0.6f), 0.08f, Color.Hex(0x7FBDF0), 1)));
+            .MirrorX(pane => pane.RoundedRect(new(wall.Width * 0.22f, 0, 0.05f), new(wall.Width * 0.32f, 0.6f), 0.08f,
+                Color.Hex(0x7FBDF0), 1)));
     }
 
     /// <summary>A bar along z in bands of two paints, the first at both ends.</summary>

@@ -9,7 +9,8 @@ internal static class PlaneModels
         .Ellipsoid(new(0, 1.2f, 0), new(2.1f, 1.9f, 3), Paints.White, 14)
         .Ellipsoid(new(0, 0.95f, -0.02f), new(2.2f, 1.5f, 3.1f), Paints.Red, 14)
         .Ellipsoid(new(0, 1.45f, 0.68f), new(1.66f, 1.3f, 1.66f), Color.Hex(0x3F8FE0), 12)
-        .Backward(new(0, 1.35f, -1), boom => boom.Lathe(Vector3.Zero, [new(0.55f, 0), new(0.24f, 1), new(0.15f, 2.2f)], Paints.Red, 8))
+        .Backward(new(0, 1.35f, -1),
+            boom => boom.Lathe(Vector3.Zero, [new(0.55f, 0), new(0.24f, 1), new(0.15f, 2.2f)], Paints.Red, 8))
         .ExtrudeSide(new(0, 1.3f, -3), [new(0.35f, 0), new(-0.2f, 1), new(-0.55f, 1), new(-0.3f, 0)], 0.14f, Paints.White)
         .RoundedBox(new(0, 1.4f, -2.85f), new(1.5f, 0.12f, 0.5f), 0.05f, Paints.White, corner: 0.2f)
         .Cylinder(new(0, 2.2f, 0), 0.3f, 0.4f, Paints.Steel)
@@ -21,7 +22,8 @@ internal static class PlaneModels
 
     private static readonly Mesh Rotor = ModelShapes.ForBoard(mesh =>
     {
-        mesh.Disc(new(0, -0.06f, 0), RotorRadius, Paint.Glow(Color.White.WithAlpha(0.2f)), 24).Dome(Vector3.Zero, 0.28f, Paints.Gold);
+        mesh.Disc(new(0, -0.06f, 0), RotorRadius, Paint.Glow(Color.White.WithAlpha(0.12f)), 24)
+            .Dome(Vector3.Zero, 0.28f, Paints.Gold);
         for (var blade = 0; blade < 3; blade++)
         {
             mesh.At(Vector3.Zero, new(0, blade * 120, 0), turned => turned

@@ -20,7 +20,8 @@ internal static class Coachwork
     public static MeshBuilder Open(this MeshBuilder mesh, Hull hull)
     {
         var (first, last) = (hull.Size.Seat(0).Z + 0.48f, -hull.Front + 0.04f);
-        var foot = new Tier(Hull.Deck - 0.1f, new Vector2((Hull.Side * 2) - 0.02f, first - last), 0.3f, Paint.Body, (first + last) / 2);
+        var foot = new Tier(Hull.Deck - 0.1f, new Vector2((Hull.Side * 2) - 0.02f, first - last), 0.3f, Paint.Body,
+            (first + last) / 2);
         var rim = foot.Step(0.3f);
         var inside = rim.Step(0.04f, 0.1f);
         var floor = inside.Step(-0.22f, 0.03f, Paint.Shade(0.6f));
@@ -51,7 +52,8 @@ internal static class Coachwork
         Tier[] body = [hull.Waist(0.2f) with { Paint = Paint.Shade(0.78f) }, shoulder, shoulder.Step(0.14f, 0.11f)];
         mesh.Lined(LineWidth, lined => lined.Loft(Vector3.Zero, body));
         if (style.Stripe is { } stripe)
-            mesh.MirrorX(side => hull.Flank.Cover(side, band => band.Quad(new(0, 0, 0.09f), new(hull.Flank.Width, 0.16f), stripe)));
+            mesh.MirrorX(side =>
+                hull.Flank.Cover(side, band => band.Quad(new(0, 0, 0.09f), new(hull.Flank.Width, 0.16f), stripe)));
 
         // The lamps sit on the corners, which fall back the more the rounder they are.
         var lamps = front - (style.Corner * 0.3f);
@@ -61,7 +63,8 @@ internal static class Coachwork
         var bumper = new Tier(0.18f, new Vector2(1.62f - (style.Corner * 0.5f), 0.4f), 0.16f, style.Bumper);
         mesh.MirrorZ(end => end.Loft(new(0, 0, front - 0.11f), [bumper, bumper.Step(0.2f, 0.02f)], segments: 1));
         foreach (var z in style.Wheel > 0 ? hull.Axles : [])
-            mesh.MirrorX(side => side.Sideways(new(Hull.Side, style.Wheel * 0.94f, z), wheel => wheel.Wheel(style.Wheel, style.Hub)));
+            mesh.MirrorX(side =>
+                side.Sideways(new(Hull.Side, style.Wheel * 0.94f, z), wheel => wheel.Wheel(style.Wheel, style.Hub)));
         style.OnBody?.Invoke(mesh, hull);
         return mesh;
     }
@@ -82,7 +85,8 @@ internal static class Coachwork
         Glaze(mesh, screen, 1);
         Glaze(mesh, Wall.End(hull.Sill, hull.Gutter, -1), 1);
         var rise = screen.Height * 0.3f;
-        screen.Cover(mesh, glint => glint.Polygon(new(-0.25f, 0.01f, 0.03f), [new(-0.2f, -rise), new(0, -rise), new(0.2f, rise), new(0, rise)], Glint));
+        screen.Cover(mesh, glint =>
+            glint.Polygon(new(-0.25f, 0.01f, 0.03f), [new(-0.2f, -rise), new(0, -rise), new(0.2f, rise), new(0, rise)], Glint));
         return mesh;
     }
 

@@ -5,19 +5,23 @@ internal static class FeastParts
 {
     private static readonly Vector2[] BatWing =
     [
-        new(0, 0.4f), new(0.42f, 0.62f), new(0.85f, 0.1f), new(0.56f, 0.06f), new(0.6f, -0.36f), new(0.3f, -0.24f), new(0.2f, -0.66f),
+        new(0, 0.4f), new(0.42f, 0.62f), new(0.85f, 0.1f), new(0.56f, 0.06f), new(0.6f, -0.36f), new(0.3f, -0.24f),
+        new(0.2f, -0.66f),
         new(0, -0.4f),
     ];
 
-    private static readonly Vector2[] Feather = [new(0, 0), new(0.2f, 0.62f), new(0.15f, 0.88f), new(0, 1), new(-0.15f, 0.88f), new(-0.2f, 0.62f)];
+    private static readonly Vector2[] Feather =
+        [new(0, 0), new(0.2f, 0.62f), new(0.15f, 0.88f), new(0, 1), new(-0.15f, 0.88f), new(-0.2f, 0.62f)];
 
     public static void Halloween(MeshBuilder mesh, Hull hull) => mesh
-        .MirrorX(side => side.At(new(0.7f, hull.Gutter.Y - 0.04f, hull.Roof.Z), new(0, 0, 58), wing => wing.Extrude(Vector3.Zero, BatWing, 0.07f, Paints.Rubber)))
+        .MirrorX(side => side.At(new(0.7f, hull.Gutter.Y - 0.04f, hull.Roof.Z), new(0, 0, 58),
+            wing => wing.Extrude(Vector3.Zero, BatWing, 0.07f, Paints.Rubber)))
         .At(hull.Load + new Vector3(0, 0.24f, 0), pumpkin => pumpkin
             .Ellipsoid(Vector3.Zero, new(0.76f, 0.58f, 0.62f), Paints.Orange, 8)
             .Spike(new(0, 0.24f, 0), 0.09f, 0.26f, Paints.Leaf, 4)
             .MirrorZ(face => face.At(new(0, 0.07f, 0.31f), new(72, 0, 0), carving => carving
-                .MirrorX(eye => eye.Polygon(new(0.12f, 0, -0.04f), [new(-0.07f, 0.04f), new(0.07f, 0.04f), new(0, -0.08f)], Paints.Ink))
+                .MirrorX(eye => eye.Polygon(new(0.12f, 0, -0.04f), [new(-0.07f, 0.04f), new(0.07f, 0.04f), new(0, -0.08f)],
+                    Paints.Ink))
                 .Polygon(new(0, 0.02f, 0.1f), [new(-0.17f, -0.04f), new(0.17f, -0.04f), new(0, 0.08f)], Paints.Ink))));
 
     public static void Turkey(MeshBuilder mesh, Hull hull)
@@ -26,7 +30,8 @@ internal static class FeastParts
         {
             var (angle, paint) = (i * 21, i % 2 == 0 ? Paints.Wood : Paints.Wafer);
             mesh.At(new(0, 0.9f, 0.02f - hull.Front + (0.012f * (i & 1))), new(-102, 0, 0), fan => fan
-                .At(Vector3.Zero, new(0, angle, 0), new(1.15f, 1, 1.4f - (0.11f * Math.Abs(i))), feather => feather.Leaf(Feather, paint)));
+                .At(Vector3.Zero, new(0, angle, 0), new(1.15f, 1, 1.4f - (0.11f * Math.Abs(i))),
+                    feather => feather.Leaf(Feather, paint)));
         }
         mesh.At(new(0, 1.06f, hull.Front - 0.2f), head => head
             .Sphere(Vector3.Zero, 0.29f, Paint.Body, 8)
@@ -44,16 +49,20 @@ internal static class FeastParts
         .At(hull.Load, gift => gift
             .Box(new(0, 0.2f, 0), new(0.62f, 0.4f, 0.46f), Paints.White)
             .Box(new(0, 0.21f, 0), new(0.14f, 0.42f, 0.48f), Paints.Leaf)
-            .MirrorX(side => side.At(new(0.26f, 0.56f, 0), new(0, 0, 118), bow => bow.Cone(new(0, 0.14f, 0), 0.12f, 0.3f, Paints.Leaf, 4))));
+            .MirrorX(side => side.At(new(0.26f, 0.56f, 0), new(0, 0, 118),
+                bow => bow.Cone(new(0, 0.14f, 0), 0.12f, 0.3f, Paints.Leaf, 4))));
 
-    public static void RedNose(MeshBuilder mesh, Hull hull) => mesh.Sphere(new(0, 0.72f, hull.Front - 0.04f), 0.22f, Color.Hex(0xC81830), 6);
+    public static void RedNose(MeshBuilder mesh, Hull hull) =>
+        mesh.Sphere(new(0, 0.72f, hull.Front - 0.04f), 0.22f, Color.Hex(0xC81830), 6);
 
-    public static void WingedHeart(MeshBuilder mesh, Hull hull) => mesh.At(hull.Load + new Vector3(0, 0.38f, -0.1f), new(-108, 0, 0), heart => heart
+    public static void WingedHeart(MeshBuilder mesh, Hull hull) =>
+        mesh.At(hull.Load + new Vector3(0, 0.38f, -0.1f), new(-108, 0, 0), heart => heart
         .Extrude(Vector3.Zero, Outlines.Heart(0.44f), 0.2f, Paints.Red, 0.07f)
         .MirrorX(side =>
         {
             for (var i = 0; i < 3; i++)
-                side.At(new(0.26f, i * 0.01f, -0.05f), new(0, 46 + (i * 24), 0), new(0.7f - (i * 0.07f)), wing => wing.Leaf(Feather, Paints.White));
+                side.At(new(0.26f, i * 0.01f, -0.05f), new(0, 46 + (i * 24), 0), new(0.7f - (i * 0.07f)),
+                    wing => wing.Leaf(Feather, Paints.White));
         }));
 
     public static void Hearts(MeshBuilder mesh, Hull hull) =>

@@ -11,7 +11,8 @@ internal sealed class Hull
 
     private const float Eaves = 0.13f;
 
-    private static readonly (float Bonnet, float Height)[] BySize = [(0.44f, 1.44f), (0.5f, 1.56f), (0, 1.6f), (0, 1.66f), (0, 1.72f)];
+    private static readonly (float Bonnet, float Height)[] BySize =
+        [(0.44f, 1.44f), (0.5f, 1.56f), (0, 1.6f), (0, 1.66f), (0, 1.72f)];
 
     public Hull(VehicleStyle style, VehicleSize size)
     {
@@ -24,7 +25,8 @@ internal sealed class Hull
         var boot = style.Boot * room;
         var rake = style.Rake * float.Lerp(0.65f, 1, room);
         var corner = Math.Min(style.Corner * 0.55f, 0.36f);
-        Sill = new Tier(Deck - 0.02f, new Vector2((Side * 2) - 0.14f, (Front * 2) - bonnet - boot - 0.14f), corner, Paint.Shade(0.9f),
+        Sill = new Tier(Deck - 0.02f, new Vector2((Side * 2) - 0.14f, (Front * 2) - bonnet - boot - 0.14f), corner,
+            Paint.Shade(0.9f),
             (boot - bonnet) / 2);
         Gutter = new Tier(height + style.Headroom - Eaves, Sill.Size - new Vector2(0.14f, rake + 0.08f), corner, Paint.Body,
             Sill.Z - ((rake - 0.08f) / 2));
@@ -52,7 +54,8 @@ internal sealed class Hull
     public float RoofBack => Roof.Z - (Roof.Size.Y / 2);
 
     /// <summary>Where a load stands: on the back of the roof, or on the bonnet if it would crowd the arrow.</summary>
-    public Vector3 Load => LoadsBonnet ? new(0, Deck - 0.02f, Front - 0.22f) : new(0, Roof.Y, ArrowRoomBack - (Style.RoofLoad / 2));
+    public Vector3 Load =>
+        LoadsBonnet ? new(0, Deck - 0.02f, Front - 0.22f) : new(0, Roof.Y, ArrowRoomBack - (Style.RoofLoad / 2));
 
     public float ArrowLength => Math.Min(RoofFront - ArrowRoomBack + 0.06f, 1.35f + (Size.Seats * 0.085f));
 

@@ -30,13 +30,15 @@ internal static class ShowParts
             .Spike(new(0, Hull.Deck, hull.Front - 0.06f), 0.08f, 0.24f, Paints.Gold, 4);
     }
 
-    public static void RoofCrown(MeshBuilder mesh, Hull hull) => mesh.At(hull.Load, Vector3.Zero, new(0.36f, 0.44f, 0.36f), at => at.Crown());
+    public static void RoofCrown(MeshBuilder mesh, Hull hull) =>
+        mesh.At(hull.Load, Vector3.Zero, new(0.36f, 0.44f, 0.36f), at => at.Crown());
 
     public static void Boiler(MeshBuilder mesh, Hull hull)
     {
         var cab = hull.Sill.Z + (hull.Sill.Size.Y / 2) - 0.05f;
         mesh.Forward(new(0, 0.8f, cab), boiler => boiler
-            .Tube(Vector3.Zero, 0.44f, hull.Front - 0.4f - cab, Paint.Body, 10).Tube(new(0, 0.1f, 0), 0.46f, 0.1f, Paints.Gold, 10));
+            .Tube(Vector3.Zero, 0.44f, hull.Front - 0.4f - cab, Paint.Body, 10)
+                .Tube(new(0, 0.1f, 0), 0.46f, 0.1f, Paints.Gold, 10));
     }
 
     public static void Funnel(MeshBuilder mesh, Hull hull) => mesh
@@ -52,7 +54,8 @@ internal static class ShowParts
             .Lathe(Vector3.Zero, [new(0.5f, 0), new(0.42f, 0.3f), new(0.24f, 0.56f)], Paints.White, 8)
             .Spike(new(0, 0.56f, 0), 0.24f, 0.24f, Paints.Red, 8))
         .MirrorX(side => side
-            .At(new(0.68f, 0.8f, 0.5f - hull.Front), new(0, 0, 66), new(1.9f, 1, 1.2f), fin => fin.Extrude(Vector3.Zero, Fin, 0.08f, Paints.White))
+            .At(new(0.68f, 0.8f, 0.5f - hull.Front), new(0, 0, 66), new(1.9f, 1, 1.2f),
+                fin => fin.Extrude(Vector3.Zero, Fin, 0.1f, Paint.Shade(0.8f)))
             .Backward(new(0.36f, 0.58f, 0.2f - hull.Front), jet => jet
                 .Lathe(Vector3.Zero, [new(0.18f, 0), new(0.27f, 0.26f)], Paints.Slate, 6)
                 .Spike(new(0, 0.26f, 0), 0.26f, 0.24f, Paint.Glow(Color.Hex(0xFFC24A))))
@@ -61,13 +64,15 @@ internal static class ShowParts
     public static void Stacks(MeshBuilder mesh, Hull hull) => mesh.MirrorX(side => side
         .Tube(new(0.74f, Hull.Deck - 0.1f, hull.RoofBack), 0.12f, 1.3f, Paints.Chrome, 6)
         .Disc(new(0.74f, Hull.Deck + 1.2f, hull.RoofBack), 0.12f, Paints.Ink, 6)
-        .At(new(0.5f, hull.Roof.Y, hull.RoofFront - 0.05f), new(28, 0, -32), horn => horn.Spike(new(0, -0.08f, 0), 0.16f, 0.56f, Paints.Cream)));
+        .At(new(0.5f, hull.Roof.Y, hull.RoofFront - 0.05f), new(28, 0, -32),
+            horn => horn.Spike(new(0, -0.08f, 0), 0.16f, 0.56f, Paints.Cream)));
 
     public static void Luggage(MeshBuilder mesh, Hull hull) => mesh
         .At(hull.Load, load => load
             .Block(new(-0.2f, 0, 0), new(0.68f, 0.36f, 0.46f), Paints.Wood)
             .Box(new(-0.2f, 0.19f, 0), new(0.12f, 0.38f, 0.48f), Paints.Cream)
             .Block(new(0.38f, 0, 0), new(0.36f, 0.26f, 0.4f), Paints.Wafer))
-        .MirrorX(side => side.Box(new(0.68f, hull.Roof.Y + 0.04f, hull.Roof.Z), new(0.07f, 0.14f, hull.Roof.Size.Y - 0.1f), Paints.Slate))
+        .MirrorX(side => side.Box(new(0.68f, hull.Roof.Y + 0.04f, hull.Roof.Z), new(0.07f, 0.14f, hull.Roof.Size.Y - 0.1f),
+            Paints.Slate))
         .Backward(new(0, 0.7f, -hull.Front), spare => spare.Wheel(0.34f, Paints.Wafer));
 }

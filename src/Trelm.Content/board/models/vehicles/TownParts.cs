@@ -3,11 +3,14 @@ namespace Trelm.Content;
 /// <summary>The parts of the vehicles that work in town.</summary>
 internal static class TownParts
 {
-    /// <summary>One on a bus's roof, two on a coach's and three on the longest, so that these are told apart at a glance.</summary>
+    /// <summary>
+    /// One on a bus's roof, two on a coach's and three on the longest, so that these are told apart at a glance.
+    /// </summary>
     public static void Vents(MeshBuilder mesh, Hull hull)
     {
         for (var vent = 0; vent < (hull.Size.Seats - 8) / 2; vent++)
-            mesh.Box(new(0, hull.Roof.Y + 0.03f, hull.RoofBack + 0.24f + (vent * 0.27f)), new(0.86f, 0.08f, 0.16f), Paint.Shade(0.76f));
+            mesh.Box(new(0, hull.Roof.Y + 0.03f, hull.RoofBack + 0.24f + (vent * 0.27f)), new(0.86f, 0.08f, 0.16f),
+                Paint.Shade(0.76f));
     }
 
     public static void Grille(MeshBuilder mesh, Hull hull) => mesh
@@ -25,7 +28,8 @@ internal static class TownParts
         var squares = (int)(hull.Flank.Width / 0.26f);
         band.Quad(new(0, 0, 0.08f), new(squares * 0.26f, 0.24f), Paints.White);
         for (var i = 0; i < squares; i++)
-            band.Quad(new((i - ((squares - 1) / 2f)) * 0.26f, 0.008f, i % 2 == 0 ? 0.14f : 0.02f), new(0.26f, 0.12f), Paints.Rubber);
+            band.Quad(new((i - ((squares - 1) / 2f)) * 0.26f, 0.008f, i % 2 == 0 ? 0.14f : 0.02f), new(0.26f, 0.12f),
+                Paints.Rubber);
     }));
 
     public static void SchoolSigns(MeshBuilder mesh, Hull hull) => mesh.MirrorX(side => side
@@ -46,7 +50,8 @@ internal static class TownParts
         mesh.MirrorX(side => side.At(new(0.8f, hull.Gutter.Y - 0.02f, hull.Roof.Z), new(0, 0, -28), awning =>
         {
             for (var i = 0; i < flaps; i++)
-                awning.Quad(new(0, 0, (i - (flaps / 2)) * pitch), new(0.3f, pitch), i % 2 == 0 ? Paints.White : Paint.Shade(0.85f));
+                awning.Quad(new(0, 0, (i - (flaps / 2)) * pitch), new(0.3f, pitch),
+                    i % 2 == 0 ? Paints.White : Paint.Shade(0.85f));
         }));
     }
 
@@ -66,7 +71,7 @@ internal static class TownParts
         .MirrorX(side => side.Dome(new(0.5f, hull.Roof.Y - 0.02f, hull.RoofFront - 0.1f), 0.17f, Paints.Blue, 6))
         .At(hull.Load with { Z = hull.RoofBack + 0.3f }, new(48, 0, 0), ladder =>
         {
-            ladder.MirrorX(side => side.Box(new(0.3f, 0.06f, -0.42f), new(0.1f, 0.12f, 1), Paints.Chrome));
+            ladder.MirrorX(side => side.Box(new(0.3f, 0.06f, -0.42f), new(0.11f, 0.12f, 1), Paints.Steel));
             for (var rung = 0; rung < 3; rung++)
                 ladder.Box(new(0, 0.06f, -0.22f - (rung * 0.28f)), new(0.54f, 0.07f, 0.09f), Paints.Chrome);
         })
@@ -79,7 +84,8 @@ internal static class TownParts
             .Cylinder(Vector3.Zero, 0.19f, 1.1f, Paints.Cream, 6).Tube(new(0, -0.1f, 0), 0.2f, 0.2f, Paints.Wood, 6))
         .MirrorX(side => side.At(new(0.8f, hull.Gutter.Y, hull.Roof.Z), new(0, 0, -48), board => board
             .Ellipsoid(Vector3.Zero, new(0.44f, 0.1f, Math.Min(hull.Roof.Size.Y + 0.3f, 2.4f)), Paints.White, 8)))
-        .Forward(new(0, 0.6f, hull.Front + 0.015f), emblem => emblem.Polygon(Vector3.Zero, Outlines.Star(0.19f, 6, 0.65f), Paints.Cream));
+        .Forward(new(0, 0.6f, hull.Front + 0.015f),
+            emblem => emblem.Polygon(Vector3.Zero, Outlines.Star(0.19f, 8, 0.7f), Paints.Cream));
 
     public static void Pantograph(MeshBuilder mesh, Hull hull) => mesh
         .At(hull.Load, arm => arm

@@ -13,7 +13,8 @@ internal static class VehicleModels
     private static readonly ConcurrentDictionary<(int Skin, int Seats), VehicleMeshes> Made = new();
 
     private static readonly Mesh[] Shadows = [.. VehicleSize.All.Select(size =>
-        new MeshBuilder().Shadow(default, new(VehicleSize.Width + 0.12f, size.Length + 0.08f), height: 1, strength: 0.36f).Build())];
+        new MeshBuilder().Shadow(default, new(VehicleSize.Width + 0.12f, size.Length + 0.08f), height: 1,
+            strength: 0.36f).Build())];
 
     private static readonly Mesh[] IceBlocks = [.. VehicleSize.All.Select(IceBlock)];
 
@@ -35,12 +36,14 @@ internal static class VehicleModels
     public static void AddColourMarks(MeshRenderer body, Node arrow, Hull hull)
     {
         var tail = new Vector3(0, 0, hull.ArrowCentre.Z - (hull.ArrowLength / 2) + 0.12f);
-        new Node("Mark", arrow) { LocalPosition = tail }.Add(new ColourMark { Body = body, Size = new Vector2(1), Nearer = 0.9f });
+        new Node("Mark", arrow) { LocalPosition = tail }.Add(new ColourMark { Body = body, Size = new Vector2(1),
+            Nearer = 0.9f });
         new Node("Mark", body.Node) { LocalPosition = new(0, 0.5f, -hull.Front - 0.1f) }
             .Add(new ColourMark { Body = body, Unless = arrow.Parent, Size = new Vector2(0.9f), Nearer = 0.9f });
     }
 
-    public static void AddIceBlock(Node block, VehicleSize size) => block.AddMesh(IceBlocks[(int)size.Type], new Material(Color.White) { Gloss = 1 });
+    public static void AddIceBlock(Node block, VehicleSize size) =>
+        block.AddMesh(IceBlocks[(int)size.Type], new Material(Color.White) { Gloss = 1 });
 
     /// <summary>The node is at the vehicle's origin and shakes as a whole. Returns the label of the count.</summary>
     public static WorldText AddIceLock(Node padlock)
@@ -49,9 +52,12 @@ internal static class VehicleModels
         return Labels.Add(padlock, IceHeight, size: 1.05f);
     }
 
-    private static WorldPicture Sign(string name, Vector2 size) => new() { Picture = Art.At("board/art/" + name), Size = size, Nearer = 0.9f };
+    private static WorldPicture Sign(string name, Vector2 size) =>
+        new() { Picture = Art.At("board/art/" + name), Size = size, Nearer = 0.9f };
 
-    /// <summary>Clear in the middle of each face and frosted along the edges, so that the colour inside can still be told.</summary>
+    /// <summary>
+    /// Clear in the middle of each face and frosted along the edges, so that the colour inside can still be told.
+    /// </summary>
     private static Mesh IceBlock(VehicleSize size) => ModelShapes.ForBoard(mesh =>
     {
         var (clear, frost) = (Color.Hex(0x7FD6FF, 0.4f), Color.Hex(0xDDF7FF, 0.95f));
@@ -62,7 +68,8 @@ internal static class VehicleModels
         foreach (var (z, width) in ((float, float)[])[(0.3f, 0.22f), (0.21f, 0.07f), (-0.32f, 0.13f)])
         {
             mesh.Polygon(new(0, IceHeight + 0.02f, z * size.Length),
-                [new(-0.7f, -0.3f), new(0.7f, 0.3f - width), new(0.7f, 0.3f), new(-0.7f, width - 0.3f)], Paint.Glow(Color.White.WithAlpha(0.6f)));
+                [new(-0.7f, -0.3f), new(0.7f, 0.3f - width), new(0.7f, 0.3f), new(-0.7f, width - 0.3f)],
+                    Paint.Glow(Color.White.WithAlpha(0.6f)));
         }
     });
 }

@@ -1,6 +1,8 @@
 namespace Trelm.Content;
 
-/// <summary>A flat face between two tiers, on which windows and emblems are laid. Its corners are named as seen from outside.</summary>
+/// <summary>
+/// A flat face between two tiers, on which windows and emblems are laid. Its corners are named as seen from outside.
+/// </summary>
 internal readonly record struct Wall(Vector3 LowLeft, Vector3 LowRight, Vector3 HighLeft, Vector3 HighRight)
 {
     private const float Clearance = 0.012f;
@@ -26,8 +28,10 @@ internal readonly record struct Wall(Vector3 LowLeft, Vector3 LowRight, Vector3 
         mesh.Warp(shapes, vertex =>
         {
             var (across, up) = ((vertex.Position.X / wall.Width) + 0.5f, (vertex.Position.Z / wall.Height) + 0.5f);
-            var point = Vector3.Lerp(Vector3.Lerp(wall.LowLeft, wall.LowRight, across), Vector3.Lerp(wall.HighLeft, wall.HighRight, across), up);
-            return new MeshVertex(point + (normal * (Clearance + vertex.Position.Y)), normal, paintAt?.Invoke(up) ?? vertex.Paint);
+            var low = Vector3.Lerp(wall.LowLeft, wall.LowRight, across);
+            var high = Vector3.Lerp(wall.HighLeft, wall.HighRight, across);
+            var point = Vector3.Lerp(low, high, up) + (normal * (Clearance + vertex.Position.Y));
+            return new MeshVertex(point, normal, paintAt?.Invoke(up) ?? vertex.Paint);
         });
     }
 
