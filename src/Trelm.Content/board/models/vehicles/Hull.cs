@@ -26,8 +26,7 @@ internal sealed class Hull
         var rake = style.Rake * float.Lerp(0.65f, 1, room);
         var corner = Math.Min(style.Corner * 0.55f, 0.36f);
         Sill = new Tier(Deck - 0.02f, new Vector2((Side * 2) - 0.14f, (Front * 2) - bonnet - boot - 0.14f), corner,
-            Paint.Shade(0.9f),
-            (boot - bonnet) / 2);
+            Paint.Shade(0.9f), (boot - bonnet) / 2);
         Gutter = new Tier(height + style.Headroom - Eaves, Sill.Size - new Vector2(0.14f, rake + 0.08f), corner, Paint.Body,
             Sill.Z - ((rake - 0.08f) / 2));
         Roof = Gutter.Step(Eaves, Eaves * 0.85f);

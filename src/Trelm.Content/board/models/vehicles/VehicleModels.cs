@@ -36,8 +36,8 @@ internal static class VehicleModels
     public static void AddColourMarks(MeshRenderer body, Node arrow, Hull hull)
     {
         var tail = new Vector3(0, 0, hull.ArrowCentre.Z - (hull.ArrowLength / 2) + 0.12f);
-        new Node("Mark", arrow) { LocalPosition = tail }.Add(new ColourMark { Body = body, Size = new Vector2(1),
-            Nearer = 0.9f });
+        new Node("Mark", arrow) { LocalPosition = tail }
+            .Add(new ColourMark { Body = body, Size = new Vector2(1), Nearer = 0.9f });
         new Node("Mark", body.Node) { LocalPosition = new(0, 0.5f, -hull.Front - 0.1f) }
             .Add(new ColourMark { Body = body, Unless = arrow.Parent, Size = new Vector2(0.9f), Nearer = 0.9f });
     }

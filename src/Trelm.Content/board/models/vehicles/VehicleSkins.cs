@@ -35,8 +35,7 @@ internal static class VehicleSkins
         new(1008, 3)
         {
             ShowroomSeats = 10, Corner = 0.66f, Rake = 0.1f, Headroom = 0.1f, Wheel = 0.24f, Bumper = Paints.Slate,
-            Stripe = Paints.Cream,
-            RoofLoad = 0.4f, OnRoof = TownParts.Pantograph,
+            Stripe = Paints.Cream, RoofLoad = 0.4f, OnRoof = TownParts.Pantograph,
         },
         new(1009, 0)
         {
@@ -46,8 +45,7 @@ internal static class VehicleSkins
         new(1010, 3)
         {
             Bonnet = 0.95f, Rake = 0.08f, Headroom = 0.12f, Corner = 0.34f, Wheel = 0.38f, Hub = Paints.Cream,
-            Bumper = Paints.Gold,
-            OnBody = ShowParts.Mudguards,
+            Bumper = Paints.Gold, OnBody = ShowParts.Mudguards,
         },
         new(1011, 4)
         {
@@ -57,8 +55,7 @@ internal static class VehicleSkins
         new(1012, 1)
         {
             Bonnet = 1.35f, Rake = 0.06f, Headroom = 0.14f, Corner = 0.24f, Wheel = 0.4f, Hub = Paints.Gold,
-            Bumper = Paints.Slate,
-            OnRoof = ShowParts.Boiler, OnBody = ShowParts.Funnel,
+            Bumper = Paints.Slate, OnRoof = ShowParts.Boiler, OnBody = ShowParts.Funnel,
         },
         new(1013, 7)
         {
@@ -73,8 +70,7 @@ internal static class VehicleSkins
         new(1015, 3)
         {
             Bonnet = 0.65f, Rake = 0.14f, Corner = 0.26f, Wheel = 0.41f, Hub = Paints.Wafer, Bumper = Paints.Slate,
-            RoofLoad = 0.5f,
-            OnRoof = ShowParts.Luggage, OnBody = TownParts.Grille,
+            RoofLoad = 0.5f, OnRoof = ShowParts.Luggage, OnBody = TownParts.Grille,
         },
         new(1016, 4) { Hub = Paints.Orange, Bumper = Paints.Rubber, RoofLoad = 0.48f, OnRoof = FeastParts.Halloween },
         new(1017, 5)
@@ -90,14 +86,12 @@ internal static class VehicleSkins
         new(1019, 6)
         {
             ShowroomSeats = 4, Corner = 0.58f, Hub = Paints.Pink, Bumper = Paints.White, RoofLoad = 0.3f,
-            OnRoof = FeastParts.WingedHeart,
-            OnBody = FeastParts.Hearts,
+            OnRoof = FeastParts.WingedHeart, OnBody = FeastParts.Hearts,
         },
         new(1020, 7)
         {
             ShowroomSeats = 4, Bonnet = 0.5f, Corner = 0.6f, Hub = Paints.Pink, Bumper = Paints.White,
-            OnRoof = FeastParts.BunnyEars,
-            OnBody = FeastParts.BunnyFace,
+            OnRoof = FeastParts.BunnyEars, OnBody = FeastParts.BunnyFace,
         },
     ];
 }
