@@ -54,7 +54,7 @@ internal static class EffectModels
 
     private static void AddBump(Node node) => node.AddLayers(
         Sparks.Dust with { Burst = 5, Speed = (2, 4), Spread = (70, 90) },
-        Sparks.Flash(Art.At("board/art/bump"), Color.White, 3.6f, 0.36f) with { Angle = (-25, 25), FadeOut = 0.3f },
+        Sparks.Flash(Art.At("board/art/bump"), Color.White, 2.8f, 0.34f) with { Angle = (-25, 25), FadeOut = 0.3f },
         Sparks.Stars with { Burst = 4, Size = (0.5f, 0.75f) });
 
     private static void AddUnlock(Node node) => node.AddLayers(
