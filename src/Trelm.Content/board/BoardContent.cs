@@ -3,9 +3,6 @@ namespace Trelm.Content;
 /// <summary>Registers the board: its part of the main scene, its templates, palettes and levels.</summary>
 internal sealed class BoardContent : IContentModule
 {
-    /// <summary>Skin 3001 has no map of its own: it stands for 3002 to 3007 in turn.</summary>
-    private static readonly IEnumerable<int> Maps = Enumerable.Range(3002, 12);
-
     public void Register(AssetCatalog catalog)
     {
         catalog.AddMainScenePart("Board", BoardScene.Build);
@@ -31,8 +28,8 @@ internal sealed class BoardContent : IContentModule
         catalog.Add(ConfigAddress.VipCarMark, () => new Template("my_vip_car", () => Dressed(VipMark.Add)));
         catalog.Add(ConfigAddress.VipBayEffect, () => new Template("vip_car_park", () => Dressed(EffectModels.AddVipGlow)));
 
-        foreach (var id in Maps)
-            catalog.AddTemplate(MapSwtichMgr.MapAddress + id, () => Dressed(map => SceneryModels.AddMap(map, id)));
+        foreach (var id in MapThemes.All.Keys)
+            catalog.AddTemplate(MapSwtichMgr.MapAddress + id, () => Dressed(map => MapModels.AddMap(map, id)));
         catalog.AddTemplate(LevelMgr.TravelScenery, TravelScenery);
     }
 
@@ -49,7 +46,7 @@ internal sealed class BoardContent : IContentModule
     private static Node TravelScenery()
     {
         var root = new Node("Changjing");
-        SceneryModels.AddTravelMap(
+        MapModels.AddTravelMap(
             new Node("World", root) { LocalPosition = new(-0.7f, 0, 0), LocalEulerAngles = new(0, 90, 0) });
         return root;
     }

@@ -100,18 +100,17 @@ internal static class BoardScene
         var tap = new Node("BoxCollider", bay);
         tap.Add(new BoxCollider { Size = new(place.Width, 0.5f, place.Length), Enabled = false });
         tap.Add<SpawnPointColliderTrigger>();
-        StationModels.AddBay(bay, isVip);
-        StationModels.AddLock(new Node("LockObj", bay), isVip);
-        new Node("Flash", bay).AddMesh(StationModels.BayFlash, new Material(Color.White) { Unlit = true });
+        BayModels.AddFloor(bay, isVip);
+        BayModels.AddLock(new Node("LockObj", bay), isVip);
+        new Node("Flash", bay).AddMesh(BayModels.Flash, new Material(Color.White) { Unlit = true });
         return bay.Add(new SpawnPoint { isVIP = isVip, isADForUnlock = !isVip });
     }
 
     private static void AddStation(Node station)
     {
-        StationModels.AddStation(station);
         var sign = AddAnchor(station, CamTransChange.ObjType.NumCount, BoardLayout.Sign);
-        sign.Add(new Text_PeopleMaxCountReceptor { text = StationModels.AddSign(sign) });
-        AddAnchor(station, CamTransChange.ObjType.Locations, BoardLayout.Station.Position);
+        sign.Add(new Text_PeopleMaxCountReceptor { text = Station.AddCountSign(sign) });
+        Station.AddNameBoard(AddAnchor(station, CamTransChange.ObjType.Locations, BoardLayout.Station.Position));
     }
 
     /// <summary>

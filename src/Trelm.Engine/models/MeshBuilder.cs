@@ -15,6 +15,20 @@ public sealed partial class MeshBuilder
 
     public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
 
+    /// <summary>Leaves out what a camera that only ever looks along <paramref name="view"/> cannot see the face of.</summary>
+    public Mesh BuildSeenAlong(Vector3 view)
+    {
+        List<int> seen = [];
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            var face = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            if (Vector3.Dot(face, view) * Vector3.Dot(face, a.Normal + b.Normal + c.Normal) <= 0)
+                seen.AddRange(indices[i], indices[i + 1], indices[i + 2]);
+        }
+        return new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(seen));
+    }
+
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> shapes) => At(position, Vector3.Zero, Vector3.One, shapes);
 
     public MeshBuilder At(Vector3 position, Vector3 euler, Action<MeshBuilder> shapes) =>

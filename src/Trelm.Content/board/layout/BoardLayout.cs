@@ -35,10 +35,13 @@ public static class BoardLayout
     public static Footprint Lot { get; } = new(new Vector2(CentreX, -1.2f), 0, 20.6f, 18.4f);
 
     /// <summary>The station building; passengers come out of its left wall at the last queue point.</summary>
-    public static Footprint Station { get; } = new(new Vector2(8, 22.2f), 0, 4.4f, 4);
+    public static Footprint Station { get; } = new(new Vector2(7.9f, 21.3f), 0, 4.4f, 3.2f);
 
     /// <summary>The foot of the sign that counts the passengers left, in a main level.</summary>
-    public static Vector3 Sign { get; } = new(-7.6f, 0, 19.6f);
+    public static Vector3 Sign { get; } = new(-6.2f, 0, 18.5f);
+
+    /// <summary>The foot of the sight that a map is known by.</summary>
+    public static Vector3 Sight { get; } = new(-8.8f, 0, 22);
 
     /// <summary>The foot of a travel level's landmark.</summary>
     public static Vector3 Landmark { get; } = new(-7.5f, 0, 23.5f);

@@ -1,0 +1,100 @@
+using static Trelm.Content.PropParts;
+
+namespace Trelm.Content;
+
+/// <summary>The station building, the queue's railings and the two signs.</summary>
+internal static class Station
+{
+    private const float Eaves = 2.9f;
+
+    private static readonly Color Navy = Color.Hex(0x27386E);
+
+    /// <summary>Its legs reach below the ground, because a travel level moves it.</summary>
+    private static readonly Mesh CountBoard = new MeshBuilder()
+        .MirrorX(side => side.Cylinder(new(1.1f, 0.7f, 0.3f), 0.13f, 1.6f, Iron, 6).BlobShadow(new(1.1f, 0, 0.3f), 0.3f, 1))
+        .At(new(0, 2, 0.2f), new(-35, 0, 0), board => board
+            .RoundedBox(default, new(3.7f, 0.4f, 1.9f), 0.12f, Color.White, corner: 0.55f)
+            .RoundedRect(new(0, 0.22f, 0), new(3.36f, 1.56f), 0.42f, Paint.Glow(Navy))
+            .Disc(new(-1.08f, 0.24f, 0.27f), 0.24f, Paint.Glow(Gold))
+            .RoundedRect(new(-1.08f, 0.24f, -0.28f), new(0.7f, 0.52f), 0.24f, Paint.Glow(Gold)))
+        .Build();
+
+    private static readonly Mesh NameBoard = new MeshBuilder()
+        .MirrorX(side => side.Cylinder(new(1.6f, 1.3f, 0.1f), 0.11f, 2.6f, Snow, 6))
+        .At(new(0, 2.6f, 0), new(-35, 0, 0), board => board
+            .RoundedBox(default, new(3.9f, 0.2f, 0.98f), 0.06f, Color.White, corner: 0.3f)
+            .RoundedRect(new(0, 0.11f, 0), new(3.7f, 0.78f), 0.22f, Paint.Glow(Navy)))
+        .Build();
+
+    /// <summary>The node is at the sign's foot. Returns the label of the count.</summary>
+    public static WorldText AddCountSign(Node foot)
+    {
+        foot.AddMesh(CountBoard, MapModels.Finish());
+        return AddLettering(foot, new(0.45f, 2.3f, 0), height: 1.25f, width: 2.3f);
+    }
+
+    /// <summary>The node is at the station's centre. Returns the label of the place that the passengers are bound for.</summary>
+    public static WorldText AddNameBoard(Node stand)
+    {
+        var front = -BoardLayout.Station.Length / 2 - 0.5f;
+        new Node("Board", stand) { LocalPosition = new(0, 0, front) }.AddMesh(NameBoard, MapModels.Finish());
+        return AddLettering(stand, new(0, 2.78f, front - 0.12f), height: 0.56f, width: 3.5f);
+    }
+
+    /// <summary>The building, on the origin.</summary>
+    public static Mesh Hall(MapTheme theme)
+    {
+        var size = new Vector3(BoardLayout.Station.Width, Eaves, BoardLayout.Station.Length);
+        var front = -size.Z / 2;
+        var glass = theme.IsNight ? Lamplight : Glass;
+        return new MeshBuilder()
+            .Box(new(0, Eaves / 2, 0), size, theme.StationWall)
+            .Box(new(0, 0.15f, 0), new(size.X + 0.14f, 0.3f, size.Z + 0.04f), theme.StationWall.Darker(0.16f))
+            .Door(new(0, 0, front - 0.02f), 1.5f, 1.9f, Paint.Glow(Snow))
+            .Door(new(0, 0, front - 0.05f), 1.2f, 1.75f, glass)
+            .MirrorX(side => side.Window(new(1.45f, 1.1f, front), new(0.6f, 0.9f), glass))
+            .Box(new(0, Eaves, 0), new(size.X + 0.6f, 0.2f, size.Z + 0.5f), Snow)
+            .Repeat(3, (roof, i) => roof.TaperedBox(new(0, Eaves + 0.3f + i * 0.36f, 0),
+                new(size.X + 0.5f - i * 0.85f, 0.4f, size.Z + 0.4f - i * 0.85f), new(0.8f, 0.74f), theme.Accent.Lighter(i * 0.09f)))
+            .At(new(0, Eaves + 1.2f, -0.9f), new(-48, 0, 0), clock => clock
+                .Cylinder(default, 0.74f, 0.7f, Gold, 16)
+                .Disc(new(0, 0.37f, 0), 0.6f, Paint.Glow(Snow))
+                .Ribbon([new(0, 0.39f, 0.45f), new(0, 0.39f, 0), new(0.3f, 0.39f, -0.12f)], 0.1f, Navy))
+            .Shadow(default, new(size.X + 0.3f, size.Z + 0.3f), 2).Build();
+    }
+
+    /// <summary>A carpet under the queue, and a rail between each two of its rows that leaves the turn open.</summary>
+    public static MeshBuilder QueueLane(this MeshBuilder mesh, MapTheme theme)
+    {
+        var queue = BoardLayout.Queue;
+        var rows = queue.GroupBy(point => point.Z).Where(row => row.Count() > 1).ToList();
+        var carpet = Color.Lerp(theme.Paving, theme.Accent, 0.16f);
+        mesh.Ribbon([.. queue.Select(point => point with { Y = 0.03f })], 1.25f, carpet)
+            .Disc(queue[0] with { Y = 0.05f }, 0.58f, Gold.Lighter(0.25f))
+            .Disc(queue[0] with { Y = 0.04f }, 0.74f, Color.White);
+        foreach (var row in rows)
+        {
+            var behind = row.Key + (rows[1].Key - rows[0].Key) / 2;
+            var (open, closed) = (row.Last().X, row.First().X);
+            mesh.Rail(new(open + Math.Sign(closed - open) * 0.3f, 0, behind), closed + Math.Sign(closed - open) * 1.1f, theme.Accent);
+        }
+        return mesh;
+    }
+
+    private static void Rail(this MeshBuilder mesh, Vector3 start, float toX, Color paint)
+    {
+        const float height = 0.6f;
+        var length = Math.Abs(toX - start.X);
+        var spans = (int)(length / 1.3f);
+        mesh.At(start with { X = (start.X + toX) / 2 }, rail => rail
+            .Box(new(0, height - 0.1f, 0), new(length, 0.08f, 0.08f), paint)
+            .Row(spans + 1, length / spans, (post, _) => post
+                .Cylinder(new(0, height / 2, 0), 0.07f, height, Snow, 5)
+                .Sphere(new(0, height, 0), 0.13f, paint, 6))
+            .Shadow(default, new(length, 0.16f), height, 0.14f));
+    }
+
+    private static WorldText AddLettering(Node parent, Vector3 at, float height, float width) =>
+        new Node("Label", parent) { LocalPosition = at }
+            .Add(new WorldText { Style = Lettering.OnCream() with { Color = Color.White }, Height = height, MaxWidth = width });
+}
