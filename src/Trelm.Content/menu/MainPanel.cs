@@ -10,7 +10,7 @@ internal sealed class MainPanel : IContentModule
     private static RectNode Build()
     {
         var panel = Frames.NewPanel().Solid();
-        panel.AddImage("img_Title", Art.Kit("logo"), 620, 290).Top(335).Bobbing(7);
+        panel.AddImage("img_Title", Art.Kit("logo"), 620, 290).Top(310).Bobbing(7);
         AddPlayer(panel);
         panel.AddIconButton("Btn_Setting", Art.Kit("gear"), 112).Pin(Alignment.TopLeft, 272, -84);
         AddAgeRating(panel);
