@@ -30,7 +30,7 @@ internal sealed class GamePanel : IContentModule
 
     private static void AddBar(RectNode bar)
     {
-        var row = bar.AddGroup("Base_Btns", 1080, Tile.Y).Center(0, -84).AsRow(80);
+        var row = bar.AddGroup("Base_Btns", 1080, Tile.Y).Center(0, -74).AsRow(80);
         AddBooster(row, "RefreshCar", 1, "刷新");
         AddBooster(row, "CallCar", 2, "消除");
         AddBooster(row, "RefreshPeople", 3, "排序");
@@ -48,7 +48,7 @@ internal sealed class GamePanel : IContentModule
     {
         var button = AddTile(row, name, Palette.Blue, Art.Item(item));
         button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 176, 50).Bottom(40);
-        button.AddText("UsedCount", "", Lettering.On(Palette.Navy, 32), 160, 44).Bottom(-14);
+        button.AddText("UsedCount", "", Lettering.On(Palette.Navy, 32), 160, 44).Bottom(-18);
 
         // The badge of owned boosters lies over the plus that offers more.
         button.AddImage("Plus", Art.Kit("plus"), 62).Pin(Alignment.TopRight, -10, -12);

@@ -35,8 +35,8 @@ internal sealed class ResurrectionPanel : IContentModule
         windows.AddPriceButton("btn_Buy", "", 350, textName: "txt_CoinText").WithIcon(Art.Coin).Center(-190, ButtonY);
         windows.AddVideoButton("btn_LookAD", "免费", 350).Center(190, ButtonY);
 
-        AddPack(windows, "ShouChong", Palette.Purple, "新手礼包", "gift");
-        AddPack(windows, "IceBreak", Palette.Teal, "道具礼包", "boosters");
+        AddPack(windows, "ShouChong", Palette.Purple, "新手礼包", "gift", skin: "1009");
+        AddPack(windows, "IceBreak", Palette.Teal, "道具礼包", "coin_bag", skin: "2003");
         var shop = AddPackCard(windows, "Shop", Palette.Green, "金币商店", "coin_chest");
         foreach (var (index, heap) in ((string[])["coin_stack", "coin_pile", "coin_bag"]).Index())
             shop.At("Contents").AddImage("Coins", Art.Kit(heap), 100 + index * 14);
@@ -44,9 +44,13 @@ internal sealed class ResurrectionPanel : IContentModule
         return panel;
     }
 
-    private static void AddPack(RectNode windows, string name, Color tone, string title, string picture)
+    private static void AddPack(RectNode windows, string name, Color tone, string title, string picture, string skin)
     {
         var card = AddPackCard(windows, name, tone, title, picture);
+        var contents = card.At("Contents");
+        contents.AddReward("Coins", Art.Item(0), "", 130);
+        contents.AddReward("Boosters", Art.Item(4), "", 130);
+        contents.AddReward("Skin", Assets.Load<Picture>($"Skin/{skin}"), "x1", 130);
         card.AddPriceButton($"btn_{name}2", "", 230, 116, $"txt_{name}").Right(140, -34);
     }
 

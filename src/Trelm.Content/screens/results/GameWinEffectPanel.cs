@@ -61,8 +61,8 @@ internal sealed class GameWinEffectPanel : IContentModule
         }
 
         var stage = panel.AddGroup("Stage");
-        stage.AddImage("Bunting", Art.At("screens/results/art/bunting"), 1080, 190).Top(80);
-        var cheer = stage.AddGroup("Cheer", 0, 0).Top(215);
+        stage.AddImage("Bunting", Art.At("screens/results/art/bunting"), 1080, 190).Center(0, 880);
+        var cheer = stage.AddGroup("Cheer", 0, 0).Center(0, 745);
         cheer.AddRays(760);
         cheer.AddLabel("Text", "太棒了", Lettering.Headline(132) with { Wrap = false }, 820, 190);
         stage.Add(new Animator { Clips = [Party] });

@@ -68,6 +68,11 @@ public sealed class UI_ResurrectionPanel : IView, IBindsPlayerData
     {
         BindPack($"btn_{pack}", () => SDKMgr.Instance.BuyIAP(product));
         SDKMgr.Instance.GetProductInfo(windows.At<Text>($"btn_{pack}/btn_{pack}2/txt_{pack}"), product);
+
+        var table = DataManager.Price_control == "0" ? PriceTable.First : PriceTable.Second;
+        var contents = ProductContents.Of(product.Split('.')[^1], table);
+        windows.At<Text>($"btn_{pack}/Contents/Coins/Count").Value = $"{contents.Coins}";
+        windows.At<Text>($"btn_{pack}/Contents/Boosters/Count").Value = $"x{contents.Boosters}";
     }
 
     // The whole card of a pack is a button, and so is the price on it.
