@@ -17,6 +17,17 @@ public sealed record GameSetup
     /// <summary>Further files of the data folder: name to text.</summary>
     public Dictionary<string, string> Files { get; init; } = [];
 
+    /// <summary>The level that the player is to play next, counted from 1 as on the screen.</summary>
+    public int Level
+    {
+        init => Prefs[ConstData.PlayerDataJson] = $"{{\"level\":{value - 1}}}";
+    }
+
+    public int Coins
+    {
+        init => Prefs[DataKey.Gamecoin] = value;
+    }
+
     public DateTime Now { get; init; } = new(2026, 6, 10, 12, 0, 0);
 
     public int Seed { get; init; }

@@ -56,6 +56,23 @@ public sealed class TestGame : Driver, IDisposable
         Step(0.6);
     }
 
+    /// <summary>Goes from the start, past the menu and its pop-ups, into the player's next level or else into a plan.</summary>
+    public void EnterLevel(LevelPlan? plan = null)
+    {
+        StepUntil(() => ProgameStart.Instance.isInitOver);
+        if (plan is not null)
+            DataMgr.MainLevelData.levels = [LevelTemplate.Entry(plan), LevelTemplate.Entry(plan)];
+        Step(3);
+        if (LevelMgr.Level is null)
+        {
+            ClosePopUps();
+            UIManager.HideView(E_UIPanel.UI_MainPanel);
+            LevelMgr.Instance.StartMainLevel();
+        }
+        StepUntil(() => LevelMgr.Level is { IsPlaying: true });
+        Step(4.5);
+    }
+
     /// <summary>Sends one line of the agent's protocol.</summary>
     public JsonNode Command(string line) => JsonNode.Parse(AgentProtocol.Answer(this, line))!;
 
@@ -83,6 +100,17 @@ public sealed class TestGame : Driver, IDisposable
         UtcOffset = TimeSpan.FromHours(8),
         SystemLocale = setup.Locale,
     });
+
+    // Each one that closes lets in the next of the queue.
+    private void ClosePopUps()
+    {
+        const int longestChain = 20;
+        for (var closed = 0; closed < longestChain && UIManager.currentShowList is [var popUp, ..]; closed++)
+        {
+            UIManager.HideView(popUp);
+            Step(0.3);
+        }
+    }
 
     private void Stop()
     {
