@@ -103,6 +103,7 @@ public sealed class BoosterBarTests
             game.Tap("Service_Store/Buy");
             game.Step(4);
             Assert.Equal($"{promised:N0}", game.Text(CoinCounter));
+            UIManager.HideView(E_UIPanel.UI_GetRewardPanel);
         }
         Assert.True(game.Shows($"{Dialog}/btn_Shop"));
     }

@@ -32,9 +32,7 @@ public sealed class LevelJourneyTests
 
         Assert.Equal("Level 2", game.Text(LevelName));
         Assert.Equal($"{coins + 20}", game.Text(CoinCounter));
-        Assert.Equal(
-            ["game_start", "game_complete", "item_get", "game_start"],
-            ReportedIds(game));
+        Assert.Equal(["game_start", "game_complete", "item_get", "game_start"], ReportedIds(game));
 
         game.Restart();
         game.WaitFor("UI_MainPanel");
@@ -64,8 +62,13 @@ public sealed class LevelJourneyTests
         game.Step(5);
         Assert.Equal(["UI_GamePanel", "UI_CoinEffectPanel"], game.Panels.Except(["UI_TipPanel"]));
         Assert.Equal((2, 80), (game.Board.Level, game.Board.Left));
+
+        // A revive goes out as an order violation; each of the three offers shown is an "activity_reset".
         Assert.Equal(
-            ["game_start", "x"],
+            [
+                "game_start", "activity_reset", "item_cost", "login_nethttperror", "activity_reset", "activity_reset",
+                "game_fail", "game_start",
+            ],
             ReportedIds(game));
     }
 
@@ -74,7 +77,11 @@ public sealed class LevelJourneyTests
     [InlineData(121, "TipsIce")]
     public void ANewPieceIsIntroducedAfterTheBannerAndATapClosesItsCard(int level, string card)
     {
-        using var game = Playing(new GameSetup { Level = level });
+        using var game = Playing(new GameSetup());
+        DataMgr.PlayerData.level = level - 1;
+        LevelMgr.Instance.StartMainLevel();
+        game.Step(3.6);
+        Assert.Equal("Difficulty up!", game.Text("UI_DiffUpPanel/text"));
         game.WaitFor($"UI_LevelGuideTipsPanel/{card}");
         game.Step(5);
         game.Tap("UI_LevelGuideTipsPanel/Tips2");
