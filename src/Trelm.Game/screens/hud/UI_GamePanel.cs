@@ -8,11 +8,11 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
     /// <summary>The point of the board scene at whose height on the screen the booster bar stands.</summary>
     private static readonly Vector3 BarPoint = new(0, 0, -13.5f);
 
-    /// <summary>What the HUD can open, and so closes when it goes.</summary>
+    /// <summary>What may lie over a running level, and goes with the HUD.</summary>
     private static readonly E_UIPanel[] Dialogs =
     [
         E_UIPanel.UI_SettingPanel, E_UIPanel.UI_ResurrectionPanel, E_UIPanel.UI_MapPanel, E_UIPanel.UI_NoAdsShopPanel,
-        E_UIPanel.UI_FakePvPPanel,
+        E_UIPanel.UI_FakePvPPanel, E_UIPanel.UI_NoviceGuidePanel,
     ];
 
     private BoosterButton[] boosters = [];
