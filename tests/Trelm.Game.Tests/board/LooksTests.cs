@@ -24,7 +24,7 @@ public class LooksTests
             Assert.False(overArrowHead.Any(), $"{pair.model.Name}: a part stands on the arrow");
             Assert.True(Vector3.Max(body.Max, -body.Min) is { X: < 1.3f } reach && reach.Z < (length / 2) + 0.45f,
                 $"{pair.model.Name}: a part reaches into the next vehicle");
-            Assert.True(body.TriangleCount <= 620, $"{pair.model.Name}: {body.TriangleCount} triangles");
+            Assert.True(body.TriangleCount <= 560, $"{pair.model.Name}: {body.TriangleCount} triangles");
         });
     }
 

@@ -9,6 +9,9 @@ internal static class ModelShapes
     public static Mesh ForBoard(Action<MeshBuilder> shapes) =>
         new MeshBuilder().At(Vector3.Zero, shapes).WithoutUnderside(BoardLayout.CameraPitch - 3).Build();
 
+    /// <summary>A portrait is worth shapes whose triangles would be wasted on the board.</summary>
+    public static bool IsPortrait(this MeshBuilder mesh) => mesh.Detail > 1;
+
     /// <summary>
     /// Adds smooth shapes with a line round them in their own colour darkened: the same shapes swollen and turned inside
     /// out, of which only the rim shows. A portrait, which is inked as a whole, gets none.
@@ -16,7 +19,7 @@ internal static class ModelShapes
     public static MeshBuilder Lined(this MeshBuilder mesh, float width, Action<MeshBuilder> shapes)
     {
         shapes(mesh);
-        return mesh.Detail > 1 ? mesh : mesh.Warp(shapes, vertex =>
+        return mesh.IsPortrait() ? mesh : mesh.Warp(shapes, vertex =>
             new MeshVertex(vertex.Position + (vertex.Normal * width), -vertex.Normal, Line));
     }
 

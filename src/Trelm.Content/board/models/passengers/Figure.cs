@@ -34,7 +34,7 @@ internal static class Figure
     }
 
     /// <summary>Hangs from the origin. On the board it is a few pixels wide, and a stub will do.</summary>
-    public static MeshBuilder Limb(this MeshBuilder mesh) => mesh.Detail > 1
+    public static MeshBuilder Limb(this MeshBuilder mesh) => mesh.IsPortrait()
         ? mesh.Capsule(new(0, -0.17f, 0), 0.115f, 0.52f, LimbPaint)
         : mesh.Lathe(Vector3.Zero, [new(0, -0.42f), new(0.13f, -0.38f), new(0.08f, 0.05f)], LimbPaint, 5);
 

@@ -8,6 +8,7 @@ internal static class Coachwork
 
     private static readonly Color GlassLow = Color.Hex(0x1B2748);
     private static readonly Color GlassHigh = Color.Hex(0x3F6FAE);
+    private static readonly Paint TailLight = Paint.Glow(Color.Hex(0xFF5A4E));
     private static readonly Paint Glint = Paint.Glow(Color.Hex(0x8FC3F2));
 
     public static MeshBuilder Closed(this MeshBuilder mesh, Hull hull)
@@ -58,15 +59,23 @@ internal static class Coachwork
         // The lamps sit on the corners, which fall back the more the rounder they are.
         var lamps = front - (style.Corner * 0.3f);
         mesh.MirrorX(side => side
-            .At(new(0.5f, 0.6f, lamps - 0.02f), new(70, 14, 0), lamp => lamp.Dome(Vector3.Zero, 0.2f, Paints.Lamp, 6))
-            .Box(new(0.53f, 0.62f, 0.02f - lamps), new(0.3f, 0.17f, 0.2f), Paint.Glow(Color.Hex(0xFF5A4E))));
-        var bumper = new Tier(0.18f, new Vector2(1.62f - (style.Corner * 0.5f), 0.4f), 0.16f, style.Bumper);
-        mesh.MirrorZ(end => end.Loft(new(0, 0, front - 0.11f), [bumper, bumper.Step(0.2f, 0.02f)], segments: 1));
+            .At(new(0.5f, 0.6f, lamps - 0.02f), new(70, 14, 0), Headlamp)
+            .At(new(0.5f, 0.68f, -0.09f - lamps), new(-62, -12, 0), lamp => lamp.Quad(Vector3.Zero, new(0.32f, 0.2f), TailLight)));
+        var bumper = new Vector3(1.56f - (style.Corner * 0.5f), 0.2f, 0.38f);
+        mesh.MirrorZ(end => end.RoundedBox(new(0, 0.28f, front - 0.11f), bumper, mesh.IsPortrait() ? 0.09f : 0, style.Bumper));
         foreach (var z in style.Wheel > 0 ? hull.Axles : [])
             mesh.MirrorX(side =>
                 side.Sideways(new(Hull.Side, style.Wheel * 0.94f, z), wheel => wheel.Wheel(style.Wheel, style.Hub)));
         style.OnBody?.Invoke(mesh, hull);
         return mesh;
+    }
+
+    private static void Headlamp(MeshBuilder mesh)
+    {
+        if (mesh.IsPortrait())
+            mesh.Dome(Vector3.Zero, 0.2f, Paints.Lamp, 6);
+        else
+            mesh.Spike(new(0, 0.1f, 0), 0.19f, 0.1f, Paints.Lamp);
     }
 
     /// <summary>Lying flat, its hub up; larger wheels stand further out.</summary>
@@ -97,10 +106,8 @@ internal static class Coachwork
         for (var pane = 0; pane < panes; pane++)
         {
             var centre = new Vector3((pane - ((panes - 1) / 2f)) * pitch, 0, 0.03f);
-
-            // Round corners on a row of small panes would show in a portrait alone.
             wall.Cover(mesh,
-                glass => glass.RoundedRect(centre, size, panes > 1 && mesh.Detail == 1 ? 0 : 0.09f, Paints.White, segments: 1),
+                glass => glass.RoundedRect(centre, size, panes > 1 && !mesh.IsPortrait() ? 0 : 0.09f, Paints.White, segments: 1),
                 height => Paint.Glow(Color.Lerp(GlassLow, GlassHigh, height)));
         }
     }

@@ -15,7 +15,7 @@ internal static class FeastParts
 
     public static void Halloween(MeshBuilder mesh, Hull hull) => mesh
         .MirrorX(side => side.At(new(0.7f, hull.Gutter.Y - 0.04f, hull.Roof.Z), new(0, 0, 58),
-            wing => wing.Extrude(Vector3.Zero, BatWing, 0.07f, Paints.Rubber)))
+            wing => wing.Extrude(Vector3.Zero, BatWing, 0.07f, Paint.Shade(0.55f))))
         .At(hull.Load + new Vector3(0, 0.24f, 0), pumpkin => pumpkin
             .Ellipsoid(Vector3.Zero, new(0.76f, 0.58f, 0.62f), Paints.Orange, 8)
             .Spike(new(0, 0.24f, 0), 0.09f, 0.26f, Paints.Leaf, 4)

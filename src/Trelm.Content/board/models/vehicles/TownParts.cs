@@ -45,13 +45,15 @@ internal static class TownParts
             .Lathe(Vector3.Zero, [new(0.1f, -0.05f), new(0.3f, 0.5f)], Paints.Wafer, 8)
             .Sphere(new(0, 0.62f, 0), 0.35f, Paints.Cream, 8)
             .Dome(new(0, 0.93f, 0), 0.13f, Paints.Red, 5));
+
+        // The awnings are striped in two tones: white ones would compete with the arrow.
         var flaps = (int)(hull.Roof.Size.Y / 0.3f) | 1;
         var pitch = (hull.Roof.Size.Y - 0.1f) / flaps;
         mesh.MirrorX(side => side.At(new(0.8f, hull.Gutter.Y - 0.02f, hull.Roof.Z), new(0, 0, -28), awning =>
         {
             for (var i = 0; i < flaps; i++)
                 awning.Quad(new(0, 0, (i - (flaps / 2)) * pitch), new(0.3f, pitch),
-                    i % 2 == 0 ? Paints.White : Paint.Shade(0.85f));
+                    Paint.Shade(i % 2 == 0 ? 0.66f : 1));
         }));
     }
 
