@@ -60,7 +60,8 @@ internal static class Coachwork
         var lamps = front - (style.Corner * 0.3f);
         mesh.MirrorX(side => side
             .At(new(0.5f, 0.6f, lamps - 0.02f), new(70, 14, 0), Headlamp)
-            .At(new(0.5f, 0.68f, -0.09f - lamps), new(-62, -12, 0), lamp => lamp.Quad(Vector3.Zero, new(0.32f, 0.2f), TailLight)));
+            .At(new(0.5f, 0.68f, -0.09f - lamps), new(-62, -12, 0),
+                lamp => lamp.Quad(Vector3.Zero, new(0.32f, 0.2f), TailLight)));
         var bumper = new Vector3(1.56f - (style.Corner * 0.5f), 0.2f, 0.38f);
         mesh.MirrorZ(end => end.RoundedBox(new(0, 0.28f, front - 0.11f), bumper, mesh.IsPortrait() ? 0.09f : 0, style.Bumper));
         foreach (var z in style.Wheel > 0 ? hull.Axles : [])
