@@ -26,7 +26,7 @@ internal static class BayModels
         .Build();
 
     private static readonly Mesh Shade = new MeshBuilder()
-        .RoundedRect(new(0, 0.04f, 0), Size, Corner, Color.Hex(0x1B2350, 0.42f)).Build();
+        .RoundedRect(new(0, 0.04f, 0), Size - new Vector2(0.2f), Corner - 0.1f, Color.Hex(0x1B2350, 0.36f)).Build();
 
     private static readonly Mesh Reserved = new MeshBuilder()
         .RoundedFrame(new(0, 0.05f, 0), Size + new Vector2(0.2f), Corner + 0.1f, 0.26f, Color.White).Build();

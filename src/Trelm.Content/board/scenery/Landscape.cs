@@ -8,14 +8,16 @@ internal sealed class Landscape(MapTheme theme)
     /// <summary>The land reaches this far up and down; the tallest window in use shows about half of it.</summary>
     private const float Horizon = 90;
 
-    private const float ShoreZ = -18.4f;
+    /// <summary>Close under the road, or the banner would hide all the water.</summary>
+    private const float ShoreZ = -16.9f;
 
     private static readonly Vector3 Pond = new(CentreX, 0, -19.4f);
 
-    private static readonly Vector2[] TopTrees = [new(-4.9f, 24.6f), new(11.7f, 21.6f), new(4.6f, 24.9f), new(-11.6f, 25.4f), new(12, 25)];
-    private static readonly Vector2[] TopTrinkets = [new(-10.7f, 19.9f), new(-5.2f, 22.6f), new(11.7f, 19.8f), new(-2.4f, 24.5f), new(0.2f, 24.4f), new(2.6f, 24.5f)];
-    private static readonly Vector2[] BottomTrees = [new(-10.5f, -17.6f), new(10.9f, -17.6f)];
-    private static readonly Vector2[] BottomTrinkets = [new(-8.2f, -16.8f), new(8.6f, -16.9f), new(-2.4f, -16.6f), new(2.9f, -16.7f)];
+    private static readonly Vector2[] TopHouses = [new(-4.6f, 25.7f), new(-0.7f, 25.5f), new(3.2f, 25.6f), new(10.4f, 26.6f), new(-10.6f, 28)];
+    private static readonly Vector2[] TopTrees = [new(11.9f, 22.2f), new(6.2f, 25.4f), new(-11.9f, 24.4f), new(-7.4f, 26.6f)];
+    private static readonly Vector2[] TopTrinkets = [new(-11, 20), new(-5.4f, 22.4f), new(11.7f, 19.9f)];
+    private static readonly Vector2[] BottomTrees = [new(-10.9f, -17.4f), new(11.3f, -17.4f)];
+    private static readonly Vector2[] BottomTrinkets = [new(-9.2f, -16.6f), new(9.9f, -16.6f)];
 
     private readonly Dictionary<Mesh[], int> turns = [];
 
@@ -31,10 +33,9 @@ internal sealed class Landscape(MapTheme theme)
         mesh.Add(lamp, new(-10.9f, 0, 18.2f), scale: 0.85f).Add(lamp, new(travel ? 9.9f : 11.4f, 0, 18.2f), scale: 0.85f);
         Place(mesh, theme.Trees, TopTrees.Where(spot => !travel || IsFree(spot)));
         Place(mesh, theme.Trinkets, TopTrinkets.Where(spot => !travel || IsFree(spot)));
-        Street(mesh, 27.2f, travel);
+        Place(mesh, theme.Houses, TopHouses.Where(spot => !travel || IsFree(spot)));
+        Place(mesh, theme.Trees, Across(29.4f, 7, 0).Where(spot => !travel || IsFree(spot)));
         Verge(mesh);
-        Place(mesh, theme.Trees, BottomTrees);
-        Place(mesh, theme.Trinkets, BottomTrinkets);
         Foreground(mesh);
         mesh.Streets(theme);
         foreach (var z in new[] { 20.5f, 25, 30, -16.5f, -21.5f })
@@ -45,9 +46,9 @@ internal sealed class Landscape(MapTheme theme)
     /// <summary>What only a taller window shows above the station.</summary>
     public MeshBuilder Above(bool travel) => new MeshBuilder().Repeat(3, (mesh, i) =>
     {
-        var z = 31.6f + i * 8;
-        Place(mesh, theme.Trees, Across(z, 7, i).Where(spot => !travel || IsFree(spot)));
-        Street(mesh, z + 3.6f, travel);
+        var z = 34.6f + i * 9;
+        Street(mesh, z, travel);
+        Place(mesh, theme.Trees, Across(z + 4.2f, 7, i).Where(spot => !travel || IsFree(spot)));
         Patches(mesh, z + 3);
     });
 
@@ -122,8 +123,9 @@ internal sealed class Landscape(MapTheme theme)
                 Gardens(mesh);
                 break;
             default:
-                var farShore = theme.Foreground == Content.Foreground.Sea ? -Horizon : ShoreZ - 5.4f;
-                Place(mesh, theme.Features, Across(ShoreZ - 2.9f, 3, 0));
+                var farShore = theme.Foreground == Content.Foreground.Sea ? -Horizon : ShoreZ - 6;
+                Place(mesh, theme.Trinkets, [new(-10.3f, -16.1f), new(10.8f, -16.1f)], 0.9f);
+                Place(mesh, theme.Features, [new(-10, -19), new(10.2f, -19.2f), new(-2.6f, -21.4f), new(3.6f, -21)], 0.9f);
                 Ripples(mesh, Across(ShoreZ - 1.6f, 6, 1).Concat(Across(ShoreZ - 3.8f, 4, 0)));
                 Stream(mesh, ShoreZ - 1.1f, farShore + 1.1f, 0, theme.Water);
                 Stream(mesh, ShoreZ - 0.35f, farShore + 0.35f, -0.01f, theme.Water.Lighter(0.25f));
@@ -134,8 +136,9 @@ internal sealed class Landscape(MapTheme theme)
 
     private void Gardens(MeshBuilder mesh)
     {
-        Place(mesh, theme.Houses, [new(-8.6f, -22), new(9, -22)], 0.9f);
-        Place(mesh, theme.Trinkets, [new(-11.1f, -20), new(11.6f, -20.2f)]);
+        Place(mesh, theme.Trees, BottomTrees, 0.9f);
+        Place(mesh, theme.Trinkets, BottomTrinkets);
+        Place(mesh, theme.Houses, [new(-9.2f, -23.2f), new(9.7f, -23.2f)], 0.9f);
     }
 
     private static void Stream(MeshBuilder mesh, float fromZ, float toZ, float y, Color colour)

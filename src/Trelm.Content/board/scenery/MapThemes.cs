@@ -49,7 +49,7 @@ internal static class MapThemes
 
     private static MapTheme Town() => new()
     {
-        Land = Hex(0x9BDC6E), Paving = Hex(0xFBEBCF), Asphalt = Hex(0x8793B2), Lot = Hex(0xE6EBF4), Accent = Coral,
+        Land = Hex(0x9BDC6E), Paving = Hex(0xFBEBCF), Asphalt = Hex(0x94A3C7), Lot = Hex(0xE6EBF4), Accent = Coral,
         Sight = FerrisWheel(Snow, Coral, Gold, Azure, Rose),
         Houses = [Shop(Butter, Coral), House(Cream, Azure), Shop(Mint, Teal), House(Blush, Amber), Tower(Hex(0xFFB48F), 3)],
         Trees = [Tree(Leaf), Tree(Lime), Tree(Leaf, Coral)],
@@ -58,7 +58,7 @@ internal static class MapThemes
 
     private static MapTheme Seaside() => new()
     {
-        Land = Hex(0xFFE6A8), Paving = Hex(0xFFF8EA), Asphalt = Hex(0x7FA3BD), Lot = Hex(0xEAF3F4), Accent = Azure,
+        Land = Hex(0xFFE6A8), Paving = Hex(0xFFF8EA), Asphalt = Hex(0x84B1D0), Lot = Hex(0xEAF3F4), Accent = Azure,
         StationWall = Snow, Water = Hex(0x35BFE8), Foreground = Foreground.Sea, Fence = Snow, Sight = Lighthouse(),
         Houses = [House(Snow, Teal), House(Powder, Coral), Shop(Snow, Azure), House(Butter, Azure)], Trees = [Palm()],
         Trinkets = [Parasol(Coral), Ring(Azure), Parasol(Teal), Rock(Stone), Ring(Coral)],
@@ -76,7 +76,7 @@ internal static class MapThemes
 
     private static MapTheme Desert() => new()
     {
-        Land = Hex(0xF6C377), Paving = Hex(0xFDE6BC), Asphalt = Hex(0xB8937F), Lot = Hex(0xF8EEDC), Accent = Teal,
+        Land = Hex(0xF6C377), Paving = Hex(0xFDE6BC), Asphalt = Hex(0xC7A088), Lot = Hex(0xF8EEDC), Accent = Teal,
         Water = Hex(0x3CCBD6), Hedge = Hex(0x9BB557), Sight = Pyramid(Hex(0xFFDB8F)),
         Houses = [Adobe(Cream, Teal), Adobe(Hex(0xF0A070), Gold), Shop(Butter, Crimson), Adobe(Butter, Azure)],
         Trees = [Cactus(), Palm(), Cactus()], Trinkets = [Rock(Hex(0xD98757)), Bush(Hex(0x9BB557)), Rock(Timber)],
@@ -85,7 +85,7 @@ internal static class MapThemes
 
     private static MapTheme Farm() => new()
     {
-        Land = Hex(0xB5DB5C), Paving = Hex(0xF3DFAE), Asphalt = Hex(0xA39A8C), Lot = Hex(0xF0F0DF), Accent = Hex(0x4FAE5B),
+        Land = Hex(0xB5DB5C), Paving = Hex(0xF3DFAE), Asphalt = Hex(0xB3A88F), Lot = Hex(0xF0F0DF), Accent = Hex(0x4FAE5B),
         Foreground = Foreground.Field, Fence = Snow, Sight = Windmill(Cream, Crimson),
         Houses = [Barn(Crimson, Stone), Turret(Cream, Teal, 3), House(Cream, Gold), Barn(Timber, Coral)],
         Trees = [Tree(Leaf, Crimson), Tree(Fir.Lighter(0.1f), Amber)],
@@ -108,7 +108,7 @@ internal static class MapThemes
 
     private static MapTheme BlossomGarden() => new()
     {
-        Land = Hex(0x8FD49A), Paving = Hex(0xEDE7DE), Asphalt = Hex(0x8C9AA3), Lot = Hex(0xF3EDEE), Accent = Hex(0x3F8F96),
+        Land = Hex(0x8FD49A), Paving = Hex(0xEDE7DE), Asphalt = Hex(0x94AAB3), Lot = Hex(0xF3EDEE), Accent = Hex(0x3F8F96),
         Water = Hex(0x62CFD8), Foreground = Foreground.River, Fence = Crimson, Sight = Pagoda(Crimson, Hex(0x3F8F96), 3),
         Houses = [Pagoda(Cream, Iron.Lighter(0.2f), 1), Gateway(Crimson), Pagoda(Crimson, Hex(0x3F8F96), 2)],
         Trees = [Tree(Hex(0xFFA9C9), Snow), Tree(Blush, Rose)], Trinkets = [Rock(Stone), Flowers(Blush), Bush(Rose)],
@@ -127,7 +127,7 @@ internal static class MapThemes
 
     private static MapTheme Harvest() => new()
     {
-        Land = Hex(0xE2B656), Paving = Hex(0xF9E2C0), Asphalt = Hex(0xA07F6E), Lot = Hex(0xF6EBDD), Accent = Hex(0xD2582B),
+        Land = Hex(0xE2B656), Paving = Hex(0xF9E2C0), Asphalt = Hex(0xB08B75), Lot = Hex(0xF6EBDD), Accent = Hex(0xD2582B),
         Foreground = Foreground.Field, Fence = Wood, Sight = Windmill(Hex(0xC9563A), Wood),
         Houses = [House(Cream, Hex(0xB5482C), lit: true), Barn(Wood, Amber), House(Butter, Wood, lit: true)],
         Trees = [Tree(Hex(0xF2742B)), Tree(Hex(0xD9432F)), Tree(Gold)],

@@ -5,13 +5,13 @@ namespace Trelm.Content;
 /// <summary>The station building, the queue's railings and the two signs.</summary>
 internal static class Station
 {
-    private const float Eaves = 2.9f;
+    private const float Eaves = 3.3f;
 
     private static readonly Color Navy = Color.Hex(0x27386E);
 
-    /// <summary>Its legs reach below the ground, because a travel level moves it.</summary>
     private static readonly Mesh CountBoard = new MeshBuilder()
-        .MirrorX(side => side.Cylinder(new(1.1f, 0.7f, 0.3f), 0.13f, 1.6f, Iron, 6).BlobShadow(new(1.1f, 0, 0.3f), 0.3f, 1))
+        .MirrorX(side => side.Cylinder(new(1.1f, 0.7f, 0.3f), 0.13f, 1.6f, Iron, 6))
+        .Shadow(new(0, 0, 0.6f), new(3.2f, 0.8f), 0.8f, 0.16f)
         .At(new(0, 2, 0.2f), new(-35, 0, 0), board => board
             .RoundedBox(default, new(3.7f, 0.4f, 1.9f), 0.12f, Color.White, corner: 0.55f)
             .RoundedRect(new(0, 0.22f, 0), new(3.36f, 1.56f), 0.42f, Paint.Glow(Navy))
@@ -20,10 +20,10 @@ internal static class Station
         .Build();
 
     private static readonly Mesh NameBoard = new MeshBuilder()
-        .MirrorX(side => side.Cylinder(new(1.6f, 1.3f, 0.1f), 0.11f, 2.6f, Snow, 6))
-        .At(new(0, 2.6f, 0), new(-35, 0, 0), board => board
-            .RoundedBox(default, new(3.9f, 0.2f, 0.98f), 0.06f, Color.White, corner: 0.3f)
-            .RoundedRect(new(0, 0.11f, 0), new(3.7f, 0.78f), 0.22f, Paint.Glow(Navy)))
+        .MirrorX(side => side.Cylinder(new(0.95f, 1.5f, 0.1f), 0.09f, 3, Snow, 6))
+        .At(new(0, 3.05f, 0), new(-35, 0, 0), board => board
+            .RoundedBox(default, new(3.9f, 0.2f, 0.92f), 0.06f, Color.White, corner: 0.3f)
+            .RoundedRect(new(0, 0.11f, 0), new(3.7f, 0.74f), 0.22f, Paint.Glow(Navy)))
         .Build();
 
     /// <summary>The node is at the sign's foot. Returns the label of the count.</summary>
@@ -36,9 +36,9 @@ internal static class Station
     /// <summary>The node is at the station's centre. Returns the label of the place that the passengers are bound for.</summary>
     public static WorldText AddNameBoard(Node stand)
     {
-        var front = -BoardLayout.Station.Length / 2 - 0.5f;
+        var front = -BoardLayout.Station.Length / 2 - 0.3f;
         new Node("Board", stand) { LocalPosition = new(0, 0, front) }.AddMesh(NameBoard, MapModels.Finish());
-        return AddLettering(stand, new(0, 2.78f, front - 0.12f), height: 0.56f, width: 3.5f);
+        return AddLettering(stand, new(0, 3.23f, front - 0.12f), height: 0.56f, width: 3.5f);
     }
 
     /// <summary>The building, on the origin.</summary>
@@ -48,19 +48,23 @@ internal static class Station
         var front = -size.Z / 2;
         var glass = theme.IsNight ? Lamplight : Glass;
         return new MeshBuilder()
-            .Box(new(0, Eaves / 2, 0), size, theme.StationWall)
-            .Box(new(0, 0.15f, 0), new(size.X + 0.14f, 0.3f, size.Z + 0.04f), theme.StationWall.Darker(0.16f))
-            .Door(new(0, 0, front - 0.02f), 1.5f, 1.9f, Paint.Glow(Snow))
-            .Door(new(0, 0, front - 0.05f), 1.2f, 1.75f, glass)
-            .MirrorX(side => side.Window(new(1.45f, 1.1f, front), new(0.6f, 0.9f), glass))
-            .Box(new(0, Eaves, 0), new(size.X + 0.6f, 0.2f, size.Z + 0.5f), Snow)
-            .Repeat(3, (roof, i) => roof.TaperedBox(new(0, Eaves + 0.3f + i * 0.36f, 0),
-                new(size.X + 0.5f - i * 0.85f, 0.4f, size.Z + 0.4f - i * 0.85f), new(0.8f, 0.74f), theme.Accent.Lighter(i * 0.09f)))
-            .At(new(0, Eaves + 1.2f, -0.9f), new(-48, 0, 0), clock => clock
-                .Cylinder(default, 0.74f, 0.7f, Gold, 16)
-                .Disc(new(0, 0.37f, 0), 0.6f, Paint.Glow(Snow))
-                .Ribbon([new(0, 0.39f, 0.45f), new(0, 0.39f, 0), new(0.3f, 0.39f, -0.12f)], 0.1f, Navy))
-            .Shadow(default, new(size.X + 0.3f, size.Z + 0.3f), 2).Build();
+            .At(new(0, 0, 0.15f), new(0, 90, 0), hall => hall.Gabled(new(size.Z - 0.3f, Eaves, size.X), theme.StationWall, theme.Accent))
+            .Box(new(0, 0.2f, 0), new(size.X + 0.1f, 0.4f, size.Z - 0.5f), theme.StationWall.Darker(0.16f))
+            .Door(new(0, 0, front + 0.2f), 1.4f, 1.9f, Paint.Glow(Snow))
+            .Door(new(0, 0, front + 0.17f), 1.1f, 1.72f, theme.IsNight ? Lamplight : theme.Accent.Darker(0.3f))
+            .Box(new(0, 0.06f, front), new(1.9f, 0.12f, 0.6f), Snow)
+            .MirrorX(side => side
+                .Window(new(1.45f, 1.3f, front + 0.3f), new(0.8f, 1), glass)
+                .Add(Plants.Bush(theme.Hedge), new(1.55f, 0, front), scale: 0.62f))
+            .At(new(0, Eaves + 0.3f, -0.55f), tower => tower
+                .Box(new(0, 1.1f, 0), new(1.7f, 2.2f, 1.2f), theme.StationWall.Lighter(0.3f))
+                .TaperedBox(new(0, 2.75f, 0), new(2.1f, 1.1f, 1.5f), new(0.05f), theme.Accent.Lighter(0.15f))
+                .Sphere(new(0, 3.35f, 0), 0.15f, Gold, 6)
+                .At(new(0, 1.25f, -0.95f), new(-62, 0, 0), clock => clock
+                    .Cylinder(default, 0.66f, 0.16f, Gold, 16)
+                    .Disc(new(0, 0.1f, 0), 0.54f, Paint.Glow(Snow))
+                    .Ribbon([new(0, 0.12f, 0.42f), new(0, 0.12f, 0), new(0.28f, 0.12f, -0.12f)], 0.1f, Navy)))
+            .Build();
     }
 
     /// <summary>A carpet under the queue, and a rail between each two of its rows that leaves the turn open.</summary>
@@ -76,7 +80,7 @@ internal static class Station
         {
             var behind = row.Key + (rows[1].Key - rows[0].Key) / 2;
             var (open, closed) = (row.Last().X, row.First().X);
-            mesh.Rail(new(open + Math.Sign(closed - open) * 0.3f, 0, behind), closed + Math.Sign(closed - open) * 1.1f, theme.Accent);
+            mesh.Rail(new(open + Math.Sign(closed - open) * 0.3f, 0, behind), closed + Math.Sign(closed - open) * 0.9f, theme.Accent);
         }
         return mesh;
     }
@@ -87,7 +91,7 @@ internal static class Station
         var length = Math.Abs(toX - start.X);
         var spans = (int)(length / 1.3f);
         mesh.At(start with { X = (start.X + toX) / 2 }, rail => rail
-            .Box(new(0, height - 0.1f, 0), new(length, 0.08f, 0.08f), paint)
+            .Box(new(0, height - 0.1f, 0), new(length, 0.1f, 0.1f), paint)
             .Row(spans + 1, length / spans, (post, _) => post
                 .Cylinder(new(0, height / 2, 0), 0.07f, height, Snow, 5)
                 .Sphere(new(0, height, 0), 0.13f, paint, 6))

@@ -45,13 +45,21 @@ internal static class Tarmac
         var inner = size - new Vector2(1);
         var worn = Color.Lerp(theme.Lot, theme.Asphalt, 0.09f);
         lot.RoundedFrame(new(0, 0.02f, 0), size, 1.1f, 0.22f, theme.Lot.Lighter(0.85f), 5)
-            .RoundedFrame(new(0, 0.01f, 0), size, 1.1f, 0.5f, Color.Lerp(theme.Lot, theme.Asphalt, 0.2f), 5)
+            .RoundedFrame(new(0, 0.01f, 0), size, 1.1f, 0.5f, Color.Lerp(theme.Lot, theme.Accent, 0.22f), 5)
+            .RoundedFrame(new(0, 0.02f, 0), new(7), 3.5f, 0.4f, worn, 8)
+            .Ribbon([new(-0.8f, 0.02f, -1.9f), new(-0.8f, 0.02f, 1.6f), .. Bowl(), new(-0.8f, 0.02f, -0.3f)], 0.62f, worn)
+            .Disc(new(0, 0.01f, 0), 3.4f, theme.Lot, 24)
             .Repeat(slabs - 1, (_, i) => lot
                 .Quad(new(inner.X * ((i + 1f) / slabs - 0.5f), 0, 0), inner with { X = 0.07f }, worn)
                 .Quad(new(0, 0, inner.Y * ((i + 1f) / slabs - 0.5f)), inner with { Y = 0.07f }, worn))
             .RoundedRect(new(0, -0.01f, 0), size, 1.1f, theme.Lot, 5)
             .RoundedFrame(new(0, -0.02f, -0.16f), size, 1.1f, 0.4f, theme.Asphalt.Darker(0.16f), 5);
     });
+
+    /// <summary>The round part of the letter P that is painted on the lot.</summary>
+    private static IEnumerable<Vector3> Bowl() => Enumerable.Range(0, 9)
+        .Select(i => PropParts.OnCircle(i / 16f) * 0.95f)
+        .Select(point => new Vector3(point.X + 0.25f, 0.02f, point.Y + 0.65f));
 
     private static MeshBuilder Markings(this MeshBuilder mesh, MapTheme theme)
     {
@@ -60,9 +68,10 @@ internal static class Tarmac
             mesh.At(new(CentreX, 0, z), road => road.Row(13, 2.3f, (dash, _) => dash.Quad(default, new(1.2f, 0.16f), paint)));
         foreach (var x in new[] { LeftRoadX + 0.15f, RightRoadX - 0.15f })
         {
-            mesh.Repeat(4, (_, i) => mesh.Polygon(new(x, 0, -8.2f + i * 4.6f),
+            mesh.Repeat(4, (_, i) => mesh.Polygon(new(x, 0, -8 + i * 3.9f),
                 [new(0, 0.5f), new(0.4f, 0), new(0.4f, -0.35f), new(0, 0.15f), new(-0.4f, -0.35f), new(-0.4f, 0)],
                 theme.Asphalt.Lighter(0.4f)));
+            mesh.At(new(x, 0, 7), crossing => crossing.Row(3, 0.52f, (stripe, _) => stripe.Quad(default, new(0.3f, 1.3f), paint)));
         }
         return mesh;
     }
