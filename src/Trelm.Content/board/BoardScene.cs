@@ -82,12 +82,12 @@ internal static class BoardScene
         SpawnPoint[] vip = [AddBay(root, "Vip", BoardLayout.VipBay, isVip: true)];
         root.Add(new SpawnPointController
         {
-            normalData = Layout("Main", BoardLayout.MainBays),
-            challengeData = Layout("Travel", BoardLayout.TravelBays),
+            normalData = Layout("Main", BoardLayout.MainBays, BoardLayout.Queue),
+            challengeData = Layout("Travel", BoardLayout.TravelBays, BoardLayout.TravelQueue),
         });
 
-        SpawnPointData Layout(string name, int bays) => new(
-            BoardLayout.Queue, vip, [.. Enumerable.Range(0, bays).Select(i => AddBay(root, name + i, BoardLayout.Bay(i)))]);
+        SpawnPointData Layout(string name, int bays, IReadOnlyList<Vector3> queue) => new(
+            queue, vip, [.. Enumerable.Range(0, bays).Select(i => AddBay(root, name + i, BoardLayout.Bay(i)))]);
     }
 
     /// <summary>A normal bay is shown when its layout is chosen.</summary>

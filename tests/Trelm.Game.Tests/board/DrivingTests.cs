@@ -15,7 +15,8 @@ public class DrivingTests
         EventMgr.Instance.AddEventListener(E_Event.GameWin, () => wins++);
         Assert.Equal([.. Enumerable.Range(0, bays).Select(bay => bay < 4), true], play.Game.Board.Bays.Select(bay => bay.Open));
         Assert.All(play.Info.toolCounts, counter => Assert.Equal(boosterUses, counter.maxCount));
-        Assert.Equal(BoardLayout.Queue, play.Info.EntityPeopleList.Select(people => people.Node.Position));
+        Assert.Equal(travel ? BoardLayout.TravelQueue : BoardLayout.Queue,
+            play.Info.EntityPeopleList.Select(people => people.Node.Position));
         Assert.Equal(34, OrvikGlobalParam.peopleCount);
 
         play.Tap(2, 0, 2, 3, 1);

@@ -38,13 +38,13 @@ public static class BoardLayout
     public static Footprint Station { get; } = new(new Vector2(7.9f, 21.3f), 0, 4.4f, 3.2f);
 
     /// <summary>The foot of the sign that counts the passengers left, in a main level.</summary>
-    public static Vector3 Sign { get; } = new(-6.2f, 0, 18.5f);
+    public static Vector3 Sign { get; } = new(-6.4f, 0, 18.9f);
 
     /// <summary>The foot of the sight that a map is known by.</summary>
     public static Vector3 Sight { get; } = new(-8.8f, 0, 22);
 
     /// <summary>The foot of a travel level's landmark.</summary>
-    public static Vector3 Landmark { get; } = new(-7.5f, 0, 23.5f);
+    public static Vector3 Landmark { get; } = new(-8.4f, 0, 23);
 
     /// <summary>Left of bay 0, and shared by the main and the travel layout.</summary>
     public static Footprint VipBay => Bay(-1);
@@ -54,6 +54,11 @@ public static class BoardLayout
     [
         .. Row(-3, 4, 18.2f), new(4.7f, 0, 19.2f), .. Row(4, -2, 20.2f), new(-2.7f, 0, 21.2f), .. Row(-2, 6, 22.2f),
     ];
+
+    /// <summary>A travel level moves the station and its queue by this, with the name board and clear of the way out.</summary>
+    public static Vector3 TravelShift { get; } = new(-1.54f, 0, 0);
+
+    public static IReadOnlyList<Vector3> TravelQueue { get; } = [.. Queue.Select(point => point + TravelShift)];
 
     /// <summary>The way out of a travel level: up the right edge, where a main level has its last bay.</summary>
     public static IReadOnlyList<Vector3> TravelRoute { get; } =

@@ -42,8 +42,9 @@ internal static class BayModels
         bay.AddMesh(isVip ? Vip : Open);
         if (!isVip)
             return;
+        var style = Lettering.OnCream() with { Color = Color.Hex(0x9A520A) };
         new Node("Caption", bay) { LocalPosition = new(0, 0.05f, -0.45f), LocalEulerAngles = new(90, 0, 0) }
-            .Add(new WorldText { Value = "VIP", Style = Lettering.OnCream() with { Color = Color.Hex(0x9A520A) }, Billboard = false });
+            .Add(new WorldText { Value = "VIP", Style = style, Billboard = false });
     }
 
     /// <summary>Shown while a bay is locked or, on the VIP bay, while it is reserved.</summary>

@@ -10,7 +10,11 @@ internal static class MapModels
 
     private static readonly Lazy<Mesh[]> Travel = new(() => Merge(MapThemes.Travel(), travel: true));
 
-    public static void AddMap(Node map, int id) => Add(map, Maps[id].Value);
+    public static void AddMap(Node map, int id)
+    {
+        Add(map, Maps[id].Value);
+        MapThemes.All[id].Value.Sight.AddWheel(map, BoardLayout.Sight);
+    }
 
     public static void AddTravelMap(Node map) => Add(map, Travel.Value);
 
@@ -25,8 +29,8 @@ internal static class MapModels
 
     private static Mesh[] Merge(MapTheme theme, bool travel)
     {
-        var landscape = new Landscape(theme);
-        MeshBuilder[] parts = [landscape.Middle(travel), landscape.Above(travel), landscape.Below()];
+        var landscape = new Landscape(theme, travel);
+        MeshBuilder[] parts = [landscape.Middle(), landscape.Above(), landscape.Below()];
         return [.. parts.Select(part => part.BuildSeenAlong(View))];
     }
 }

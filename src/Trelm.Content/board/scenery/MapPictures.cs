@@ -6,8 +6,10 @@ internal sealed class MapPictures : IContentModule
     private const int GrandTour = 3001;
     private const float Side = 10;
 
+    private static readonly Portrait Pose = new() { Yaw = -24, Pitch = 32, OutlineWidth = 0.016f };
+
     private static readonly Dictionary<int, Picture> Pictures = MapThemes.All.Keys.Prepend(GrandTour).ToDictionary(id => id, id =>
-        Picture.FromModel(new(320), mesh => Island(mesh, ThemeOf(id)), new Portrait { Yaw = -24, Pitch = 32, OutlineWidth = 0.016f }));
+        Picture.FromModel(new(320), mesh => Island(mesh, ThemeOf(id)), Pose));
 
     public void Register(AssetCatalog catalog)
     {
@@ -18,7 +20,7 @@ internal sealed class MapPictures : IContentModule
     /// <summary>The default skin visits six maps, so its island has something of several.</summary>
     private static MapTheme ThemeOf(int id) => id != GrandTour ? MapThemes.All[id].Value : ThemeOf(3002) with
     {
-        Sight = new MeshBuilder().Add(Furniture.Balloon(Color.Hex(0xF2695A), PropParts.Gold), default, scale: 1.3f).Build(),
+        Sight = Furniture.Balloon(Color.Hex(0xF2695A), PropParts.Gold).Scaled(1.3f),
         Houses = [ThemeOf(3006).Houses[0]],
         Trees = [ThemeOf(3003).Trees[0], ThemeOf(3004).Trees[0]],
         Trinkets = [ThemeOf(3004).Trinkets[0], ThemeOf(3003).Trinkets[0], ThemeOf(3006).Trinkets[0]],
@@ -31,11 +33,11 @@ internal sealed class MapPictures : IContentModule
         .Quad(new(0, 0.03f, -1.5f), new(Side - 0.1f, 1.7f), theme.Asphalt)
         .Row(5, 1.9f, (dash, _) => dash.Quad(new(0, 0.06f, -1.5f), new(1, 0.18f), Color.White))
         .RoundedRect(new(0, 0, -3.55f), new(4, 1.3f), 0.65f, theme.Foreground == Foreground.Field ? PropParts.Wood : theme.Water)
-        .Add(theme.Sight, new(-2.1f, 0, 2), 10, 1.15f)
+        .Add(theme.Sight.Still, new(-2.1f, 0, 2), 10, 1.15f)
         .Add(theme.Houses[0], new(2.7f, 0, 1.5f), 0, 0.95f)
         .Add(theme.Trees[0], new(1, 0, 3.6f), 0, 1.3f)
         .Add(theme.Trees[1 % theme.Trees.Length], new(-4, 0, -3.2f), 0, 0.85f)
         .Add(theme.Features[0], new(-0.2f, 0, -3.5f), 20, 0.9f)
-        .Add(theme.Trinkets[0], new(3.4f, 0, -3.4f), 20, 1.4f)
+        .Add(theme.Trinkets[0], new(3.2f, 0, -3.3f), 20, 1.4f)
         .Add(theme.Trinkets[1], new(0.3f, 0, 0.1f), 20);
 }

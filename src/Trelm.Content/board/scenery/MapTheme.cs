@@ -21,7 +21,7 @@ internal sealed record MapTheme
 
     public bool IsNight { get; init; }
 
-    public required Mesh Sight { get; init; }
+    public required Sight Sight { get; init; }
     public required Mesh[] Houses { get; init; }
     public required Mesh[] Trees { get; init; }
     public required Mesh[] Trinkets { get; init; }

@@ -94,7 +94,7 @@ internal static class MapThemes
 
     private static MapTheme NightCity() => new()
     {
-        Land = Hex(0x2B3468), Paving = Hex(0x7179B5), Asphalt = Hex(0x434A80), Lot = Hex(0xBEC4E6), Accent = Hex(0xE85FB8),
+        Land = Hex(0x2B3468), Paving = Hex(0x9AA2D8), Asphalt = Hex(0x434A80), Lot = Hex(0xCDD2EE), Accent = Hex(0xE85FB8),
         StationWall = Hex(0x9A9CDD), Water = Hex(0x2753B0), Foreground = Foreground.River, IsNight = true, Hedge = Hex(0x2C7F86),
         Sight = FerrisWheel(Paint.Glow(Hex(0x7DF3FF)), Hex(0xFF5FC8), Gold),
         Houses =
@@ -110,19 +110,20 @@ internal static class MapThemes
     {
         Land = Hex(0x8FD49A), Paving = Hex(0xEDE7DE), Asphalt = Hex(0x94AAB3), Lot = Hex(0xF3EDEE), Accent = Hex(0x3F8F96),
         Water = Hex(0x62CFD8), Foreground = Foreground.River, Fence = Crimson, Sight = Pagoda(Crimson, Hex(0x3F8F96), 3),
-        Houses = [Pagoda(Cream, Iron.Lighter(0.2f), 1), Gateway(Crimson), Pagoda(Crimson, Hex(0x3F8F96), 2)],
+        Houses = [Gateway(Crimson), Tree(Hex(0xFFA9C9), Snow).Scaled(1.2f), Pagoda(Cream, Coral, 1), Tree(Blush, Rose)],
         Trees = [Tree(Hex(0xFFA9C9), Snow), Tree(Blush, Rose)], Trinkets = [Rock(Stone), Flowers(Blush), Bush(Rose)],
         Features = [Flowers(Rose), Duck(), Rock(Stone)],
     };
 
     private static MapTheme Halloween() => new()
     {
-        Land = Hex(0x4B3578), Paving = Hex(0x9583BA), Asphalt = Hex(0x574A7D), Lot = Hex(0xD2C8E4), Accent = Hex(0xFF8A1F),
+        Land = Hex(0x4B3578), Paving = Hex(0xB2A3D2), Asphalt = Hex(0x574A7D), Lot = Hex(0xDCD4EB), Accent = Hex(0xFF8A1F),
         StationWall = Lilac, Water = Hex(0x74D94A), IsNight = true, Fence = Hex(0x281F42),
         Sight = Castle(Hex(0x8F86B3), Ink, lit: true),
         Houses = [House(Plum, Ink, lit: true), Turret(Stone, Plum, 3, lit: true), House(Iron, Hex(0xE5761F), lit: true)],
         Trees = [BareTree(Hex(0x2A2040)), Tree(Hex(0xE5761F)), Pine(Hex(0x2F5F6B))],
-        Trinkets = [Pumpkin(carved: true), Ghost(), Pumpkin(carved: true), Headstone(Stone)], Features = [Ghost(), Toadstool(Plum)],
+        Trinkets = [Pumpkin(carved: true), Ghost(), Pumpkin(carved: true), Headstone(Stone)],
+        Features = [Ghost(), Toadstool(Plum)],
     };
 
     private static MapTheme Harvest() => new()
@@ -155,8 +156,8 @@ internal static class MapThemes
     private static MapTheme Easter() => new()
     {
         Land = Hex(0xB4EC9A), Paving = Hex(0xFFF6C9), Asphalt = Hex(0xA39CD0), Lot = Hex(0xF1F0FA), Accent = Hex(0xA583F0),
-        Water = Hex(0x8FDCF7), Fence = Snow, Sight = new MeshBuilder().Add(Rabbit(), default, scale: 2.6f).Build(),
-        Houses = [House(Butter, Lilac), new MeshBuilder().Add(Egg(Rose, Butter), default, scale: 2.8f).Build(), House(Powder, Rose)],
+        Water = Hex(0x8FDCF7), Fence = Snow, Sight = Rabbit().Scaled(2.6f),
+        Houses = [House(Butter, Lilac), Egg(Rose, Butter).Scaled(2.8f), House(Powder, Rose)],
         Trees = [Tree(Lime, Rose), Tree(Blush, Azure), Tree(Leaf, Butter)],
         Trinkets = [Egg(Azure, Butter), Rabbit(), Egg(Rose, Snow), Flowers(Lilac), Egg(Gold, Plum)], Features = [Duck()],
     };

@@ -23,7 +23,8 @@ internal static class Station
         .MirrorX(side => side.Cylinder(new(0.95f, 1.5f, 0.1f), 0.09f, 3, Snow, 6))
         .At(new(0, 3.05f, 0), new(-35, 0, 0), board => board
             .RoundedBox(default, new(3.9f, 0.2f, 0.92f), 0.06f, Color.White, corner: 0.3f)
-            .RoundedRect(new(0, 0.11f, 0), new(3.7f, 0.74f), 0.22f, Paint.Glow(Navy)))
+            .RoundedRect(new(0, 0.11f, 0), new(3.7f, 0.74f), 0.22f, Paint.Glow(Navy))
+            .MirrorX(stud => stud.Disc(new(1.7f, 0.13f, 0), 0.08f, Paint.Glow(Gold), 6)))
         .Build();
 
     /// <summary>The node is at the sign's foot. Returns the label of the count.</summary>
@@ -38,7 +39,7 @@ internal static class Station
     {
         var front = -BoardLayout.Station.Length / 2 - 0.3f;
         new Node("Board", stand) { LocalPosition = new(0, 0, front) }.AddMesh(NameBoard, MapModels.Finish());
-        return AddLettering(stand, new(0, 3.23f, front - 0.12f), height: 0.56f, width: 3.5f);
+        return AddLettering(stand, new(0, 3.23f, front - 0.12f), height: 0.56f, width: 3.2f);
     }
 
     /// <summary>The building, on the origin.</summary>
@@ -48,16 +49,18 @@ internal static class Station
         var front = -size.Z / 2;
         var glass = theme.IsNight ? Lamplight : Glass;
         return new MeshBuilder()
-            .At(new(0, 0, 0.15f), new(0, 90, 0), hall => hall.Gabled(new(size.Z - 0.3f, Eaves, size.X), theme.StationWall, theme.Accent))
+            .At(new(0, 0, 0.15f), new(0, 90, 0), hall => hall
+                .Gabled(new(size.Z - 0.3f, Eaves, size.X), theme.StationWall, theme.Accent))
+            .Upright(new(0, Eaves / 2, front + 0.29f), wall => wall.Quad(default, new(size.X, Eaves), Sunlit(theme.StationWall)))
             .Box(new(0, 0.2f, 0), new(size.X + 0.1f, 0.4f, size.Z - 0.5f), theme.StationWall.Darker(0.16f))
             .Door(new(0, 0, front + 0.2f), 1.4f, 1.9f, Paint.Glow(Snow))
             .Door(new(0, 0, front + 0.17f), 1.1f, 1.72f, theme.IsNight ? Lamplight : theme.Accent.Darker(0.3f))
             .Box(new(0, 0.06f, front), new(1.9f, 0.12f, 0.6f), Snow)
             .MirrorX(side => side
-                .Window(new(1.45f, 1.3f, front + 0.3f), new(0.8f, 1), glass)
+                .Window(new(1.45f, 1.3f, front + 0.28f), new(0.8f, 1), glass)
                 .Add(Plants.Bush(theme.Hedge), new(1.55f, 0, front), scale: 0.62f))
             .At(new(0, Eaves + 0.3f, -0.55f), tower => tower
-                .Box(new(0, 1.1f, 0), new(1.7f, 2.2f, 1.2f), theme.StationWall.Lighter(0.3f))
+                .Box(new(0, 1.1f, 0), new(1.7f, 2.2f, 1.2f), Sunlit(theme.StationWall))
                 .TaperedBox(new(0, 2.75f, 0), new(2.1f, 1.1f, 1.5f), new(0.05f), theme.Accent.Lighter(0.15f))
                 .Sphere(new(0, 3.35f, 0), 0.15f, Gold, 6)
                 .At(new(0, 1.25f, -0.95f), new(-62, 0, 0), clock => clock
@@ -79,8 +82,13 @@ internal static class Station
         foreach (var row in rows)
         {
             var behind = row.Key + (rows[1].Key - rows[0].Key) / 2;
-            var (open, closed) = (row.Last().X, row.First().X);
-            mesh.Rail(new(open + Math.Sign(closed - open) * 0.3f, 0, behind), closed + Math.Sign(closed - open) * 0.9f, theme.Accent);
+            var outward = Math.Sign(row.First().X - row.Last().X);
+            mesh.Rail(new(row.Last().X + outward * 0.3f, 0, behind), row.First().X + outward * 0.9f, theme.Accent);
+        }
+        foreach (var turn in queue.Where(point => rows.All(row => row.Key != point.Z)))
+        {
+            var outside = turn + new Vector3(Math.Sign(turn.X - queue[queue.Count / 2].X) * 0.8f, 0, 0);
+            mesh.At(outside, new(0, 90, 0), across => across.Rail(new(-1.4f, 0, 0), 1.4f, theme.Accent));
         }
         return mesh;
     }

@@ -16,9 +16,6 @@ internal static class Tarmac
 
     private const float ApronEdge = 16.95f;
     private const float KerbWidth = 0.3f;
-    private const float PlazaLeft = -4.2f;
-    private const float PlazaRight = 11;
-    private const float PlazaBack = 23.6f;
 
     public static MeshBuilder Band(this MeshBuilder mesh, float fromZ, float toZ, float y, Paint paint) =>
         mesh.Quad(new(CentreX, y, (fromZ + toZ) / 2), new(HalfWidth * 2, toZ - fromZ), paint);
@@ -26,15 +23,22 @@ internal static class Tarmac
     public static MeshBuilder Streets(this MeshBuilder mesh, MapTheme theme) =>
         mesh.ParkingLot(theme).Markings(theme).Roads(theme).Pavements(theme);
 
+    /// <summary>A paved square that may join the pavement.</summary>
+    public static MeshBuilder Plaza(this MeshBuilder mesh, MapTheme theme, Vector3 centre, Vector2 size, float corner) => mesh
+        .RoundedRect(centre, size, corner, theme.Paving, 5)
+        .RoundedRect(centre with { Y = -0.01f }, size + new Vector2(0.44f), corner + 0.22f, Kerb(theme), 5);
+
     /// <summary>The road by which vehicles leave a travel level.</summary>
     public static MeshBuilder WayOut(this MeshBuilder mesh, MapTheme theme)
     {
         var x = TravelRoute[^1].X;
         return mesh
             .Repeat(20, (_, i) => mesh.Quad(new(x, 0.05f, 12.5f + i * 2.2f), new(0.14f, 1.1f), Color.White))
-            .Quad(new(x, 0.04f, 41), new(RoadWidth, 60), theme.Asphalt)
+            .Quad(new(x, 0.04f, 41), new(RoadWidth, 60), Apron(theme))
             .Quad(new(x, 0.03f, ApronEdge + 27), new(RoadWidth + KerbWidth * 2, 54), Kerb(theme));
     }
+
+    private static Color Apron(MapTheme theme) => theme.Asphalt.Darker(0.07f);
 
     private static Color Kerb(MapTheme theme) => theme.Paving.Lighter(theme.IsNight ? 0.3f : 0.7f);
 
@@ -45,7 +49,7 @@ internal static class Tarmac
         var inner = size - new Vector2(1);
         var worn = Color.Lerp(theme.Lot, theme.Asphalt, 0.09f);
         lot.RoundedFrame(new(0, 0.02f, 0), size, 1.1f, 0.22f, theme.Lot.Lighter(0.85f), 5)
-            .RoundedFrame(new(0, 0.01f, 0), size, 1.1f, 0.5f, Color.Lerp(theme.Lot, theme.Accent, 0.22f), 5)
+            .RoundedFrame(new(0, 0.01f, 0), size, 1.1f, 0.5f, Color.Lerp(theme.Lot, theme.Asphalt, 0.22f), 5)
             .RoundedFrame(new(0, 0.02f, 0), new(7), 3.5f, 0.4f, worn, 8)
             .Ribbon([new(-0.8f, 0.02f, -1.9f), new(-0.8f, 0.02f, 1.6f), .. Bowl(), new(-0.8f, 0.02f, -0.3f)], 0.62f, worn)
             .Disc(new(0, 0.01f, 0), 3.4f, theme.Lot, 24)
@@ -58,7 +62,7 @@ internal static class Tarmac
 
     /// <summary>The round part of the letter P that is painted on the lot.</summary>
     private static IEnumerable<Vector3> Bowl() => Enumerable.Range(0, 9)
-        .Select(i => PropParts.OnCircle(i / 16f) * 0.95f)
+        .Select(i => Outlines.Clockwise(i / 16f) * 0.95f)
         .Select(point => new Vector3(point.X + 0.25f, 0.02f, point.Y + 0.65f));
 
     private static MeshBuilder Markings(this MeshBuilder mesh, MapTheme theme)
@@ -71,7 +75,8 @@ internal static class Tarmac
             mesh.Repeat(4, (_, i) => mesh.Polygon(new(x, 0, -8 + i * 3.9f),
                 [new(0, 0.5f), new(0.4f, 0), new(0.4f, -0.35f), new(0, 0.15f), new(-0.4f, -0.35f), new(-0.4f, 0)],
                 theme.Asphalt.Lighter(0.4f)));
-            mesh.At(new(x, 0, 7), crossing => crossing.Row(3, 0.52f, (stripe, _) => stripe.Quad(default, new(0.3f, 1.3f), paint)));
+            mesh.At(new(x, 0, 7), crossing => crossing
+                .Row(3, 0.52f, (stripe, _) => stripe.Quad(default, new(0.3f, 1.3f), paint)));
         }
         return mesh;
     }
@@ -89,7 +94,7 @@ internal static class Tarmac
                 .Quad(new(HalfWidth - side / 2, y, 0), new(side, Lot.Length), theme.Asphalt)))
             .Band(BottomRoadZ - RoadWidth / 2, near + corner, y, theme.Asphalt)
             .Band(far - corner, BayRoadZ + RoadWidth / 2 - 0.1f, y, theme.Asphalt)
-            .Band(BayRoadZ + RoadWidth / 2 - 0.1f, ApronEdge, y, theme.Asphalt.Darker(0.07f))
+            .Band(BayRoadZ + RoadWidth / 2 - 0.1f, ApronEdge, y, Apron(theme))
             .Band(ApronEdge - 0.24f, ApronEdge, -0.01f, Color.Lerp(theme.Paving, theme.Asphalt, 0.4f))
             .Band(ApronEdge - 0.42f, ApronEdge, -0.02f, theme.Asphalt.Darker(0.2f));
     }
@@ -99,8 +104,6 @@ internal static class Tarmac
         const float slab = 1.3f;
         var joint = theme.Paving.Darker(0.06f);
         var road = BottomRoadZ - RoadWidth / 2;
-        var plaza = new Vector3((PlazaLeft + PlazaRight) / 2, 0, (ApronEdge + 1 + PlazaBack) / 2);
-        var plazaSize = new Vector2(PlazaRight - PlazaLeft, PlazaBack - ApronEdge - 1);
         return mesh
             .Band(ApronEdge, ApronEdge + KerbWidth, 0.02f, Kerb(theme))
             .Band(ApronEdge + KerbWidth, ApronEdge + KerbWidth + 0.14f, 0.02f, PropParts.Gold)
@@ -111,8 +114,6 @@ internal static class Tarmac
             .Band(NearEdge, road, 0, theme.Paving)
             .Band(NearEdge - 0.18f, NearEdge, 0, theme.Paving.Darker(0.18f))
             .Band(ApronEdge, FarEdge, 0, theme.Paving)
-            .RoundedRect(plaza, plazaSize, 1, theme.Paving)
-            .RoundedRect(plaza with { Y = -0.01f }, plazaSize + new Vector2(0.44f), 1.2f, Kerb(theme))
             .Band(FarEdge, FarEdge + 0.22f, -0.01f, Kerb(theme));
     }
 }

@@ -15,7 +15,9 @@ internal static class Buildings
             .Door(new(-0.65f, 0, -1.2f), 0.8f, 1.7f, Wood.Darker(0.15f))
             .Box(new(-0.65f, 0.06f, -1.4f), new(1.1f, 0.12f, 0.4f), Snow)
             .Window(new(0.65f, 1.25f, -1.2f), new(0.8f, 0.9f), glass)
-            .Upright(new(0, 2.6f, -1.2f), attic => attic.Disc(new(0, 0.02f, 0), 0.4f, Snow, 10).Disc(new(0, 0.04f, 0), 0.29f, glass, 10))
+            .Upright(new(0, 2.6f, -1.2f), attic => attic
+                .Disc(new(0, 0.02f, 0), 0.4f, Paint.Glow(Snow), 10)
+                .Disc(new(0, 0.04f, 0), 0.29f, glass, 10))
             .MirrorX(side => side.At(default, new(0, 90, 0), flank => flank.Window(new(0, 1.25f, -1.5f), new(1, 0.9f), glass)))
             .Build();
     }
@@ -80,6 +82,7 @@ internal static class Buildings
         .Shadow(default, new(3.2f), 2.5f).Build();
 
     private static MeshBuilder FlatRoofed(this MeshBuilder mesh, Vector3 size, Color wall) => mesh
+        .Upright(new(0, size.Y / 2, -size.Z / 2 - 0.01f), front => front.Quad(default, new(size.X, size.Y), Sunlit(wall)))
         .Box(new(0, size.Y / 2, 0), size, wall)
         .Box(new(0, size.Y, 0), new(size.X + 0.24f, 0.22f, size.Z + 0.24f), wall.Lighter(0.4f))
         .Quad(new(0, size.Y + 0.12f, 0), new(size.X - 0.25f, size.Z - 0.25f), wall.Darker(0.14f))

@@ -46,8 +46,8 @@ internal static class Figures
         .BlobShadow(default, 0.55f, 1, 0.22f).Build();
 
     public static Mesh Turkey() => new MeshBuilder()
-        .At(new(0, 0.7f, 0.3f), new(-55, 0, 0), tail => tail.Repeat(7, (_, i) => tail.At(default, new(0, (i - 3) * 28, 0), feather => feather
-            .Ellipsoid(new(0, 0, 0.6f), new(0.4f, 0.1f, 0.9f), i % 2 == 0 ? Color.Hex(0xE2492F) : Gold, 6))))
+        .At(new(0, 0.7f, 0.3f), new(-55, 0, 0), tail => tail.Repeat(7, (_, i) => tail.At(default, new(0, (i - 3) * 28, 0),
+            feather => feather.Ellipsoid(new(0, 0, 0.6f), new(0.4f, 0.1f, 0.9f), i % 2 == 0 ? Color.Hex(0xE2492F) : Gold, 6))))
         .Sphere(new(0, 0.5f, 0), 0.52f, Wood.Darker(0.2f), 8)
         .At(new(0, 1.15f, -0.3f), new(25, 0, 0), head => head
             .Sphere(default, 0.28f, Wood.Lighter(0.25f), 8)

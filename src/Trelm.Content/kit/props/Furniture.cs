@@ -13,7 +13,8 @@ internal static class Furniture
             .Sphere(new(0, 2.7f, 0), 0.3f, Lamplight, 8)
             .Cone(new(0, 3.05f, 0), 0.24f, 0.25f, post, 6);
         return (lit
-            ? mesh.Repeat(3, (_, i) => mesh.Disc(new(0, 0.07f + i * 0.01f, 0), 1.3f - i * 0.35f, Paint.Glow(Gold.WithAlpha(0.13f))))
+            ? mesh.Repeat(3, (_, i) => mesh.Disc(
+                new(0, 0.07f + i * 0.01f, 0), 1.3f - i * 0.35f, Paint.Glow(Gold.WithAlpha(0.13f))))
             : mesh.BlobShadow(default, 0.2f, 2, 0.2f)).Build();
     }
 
@@ -31,7 +32,6 @@ internal static class Furniture
         .Shadow(default, new(1.7f, 0.6f), 0.6f, 0.2f).Build();
 
     public static Mesh Parasol(Color cloth) => new MeshBuilder()
-        .Quad(new(0.5f, 0.06f, -0.5f), new(0.7f, 1.3f), cloth.Lighter(0.35f))
         .Cylinder(new(0, 0.9f, 0), 0.05f, 1.8f, Snow, 5)
         .Around(8, (mesh, i) => mesh.At(new(0, 2, 0), new(22, 0, 0), gore => gore.Polygon(
             default, [new(0, 0), new(0.385f, 1), new(0, 1.1f), new(-0.385f, 1)], i % 2 == 0 ? cloth : Snow)))

@@ -16,7 +16,8 @@ internal static class Ornaments
         {
             mesh.At(new(0, 0.68f, -0.6f), new(-58, 0, 0), face => face
                 .MirrorX(eye => eye.Polygon(default, [new(0.07f, 0.05f), new(0.36f, 0.05f), new(0.22f, 0.28f)], Lamplight))
-                .Polygon(default, [new(-0.34f, -0.06f), new(0, -0.13f), new(0.34f, -0.06f), new(0.16f, -0.3f), new(-0.16f, -0.3f)], Lamplight));
+                .Polygon(default,
+                    [new(-0.34f, -0.06f), new(0, -0.13f), new(0.34f, -0.06f), new(0.16f, -0.3f), new(-0.16f, -0.3f)], Lamplight));
         }
         return mesh.Build();
     }
@@ -45,13 +46,15 @@ internal static class Ornaments
     public static Mesh Heart(Color colour, float stalk = 0) => new MeshBuilder()
         .Cylinder(new(0, stalk / 2 + 0.1f, 0), 0.07f, stalk + 0.2f, Snow, 5)
         .At(new(0, stalk + 0.6f, 0), new(-55, 0, 0), heart => heart
-            .MirrorX(half => half.At(new(0.16f, 0, 0.02f), new(0, 42, 0), lobe => lobe.Ellipsoid(default, new(0.72f, 0.45f, 1.16f), colour, 8)))
+            .MirrorX(half => half.At(new(0.16f, 0, 0.02f), new(0, 42, 0),
+                lobe => lobe.Ellipsoid(default, new(0.72f, 0.45f, 1.16f), colour, 8)))
             .Extrude(default, [new(0, -0.66f), new(0.44f, -0.15f), new(-0.44f, -0.15f)], 0.16f, colour))
         .BlobShadow(default, 0.45f, stalk + 0.5f, 0.18f).Build();
 
     public static Mesh Egg(Color shell, Color band) => new MeshBuilder()
         .At(default, new(20, 0, -10), egg => egg
-            .Lathe(default, [new(0, 0), new(0.36f, 0.12f), new(0.52f, 0.5f), new(0.44f, 0.92f), new(0.22f, 1.26f), new(0, 1.34f)], shell)
+            .Lathe(default,
+                [new(0, 0), new(0.36f, 0.12f), new(0.52f, 0.5f), new(0.44f, 0.92f), new(0.22f, 1.26f), new(0, 1.34f)], shell)
             .Cone(new(0, 0.6f, 0), 0.535f, 0.2f, band, 10, 0.5f)
             .Around(6, (dot, _) => dot.Sphere(new(0, 1, 0.35f), 0.085f, Snow, 4)))
         .BlobShadow(default, 0.5f, 0.9f, 0.2f).Build();
@@ -64,5 +67,6 @@ internal static class Ornaments
             .Quad(new(0, 0.14f, 0.2f), new(0.4f, 0.12f), Ink))
         .Shadow(default, new(1, 0.5f), 1).Build();
 
-    private static Vector3 Crook(float step) => new(0.42f - 0.42f * OnCircle(step / 10).Y, 2 + 0.55f * OnCircle(step / 10).X, 0);
+    private static Vector3 Crook(float step) =>
+        new(0.42f - 0.42f * Outlines.Clockwise(step / 10).Y, 2 + 0.55f * Outlines.Clockwise(step / 10).X, 0);
 }

@@ -12,7 +12,8 @@ internal static class Plants
         .Sphere(new(0, 2.75f, 0.1f), 0.98f, leaves.Lighter(0.1f), 10)
         .Sphere(new(-0.62f, 2.15f, -0.1f), 0.7f, leaves, 8)
         .Sphere(new(0.62f, 2.1f, -0.05f), 0.72f, leaves.Darker(0.06f), 8)
-        .Around(fruit is null ? 0 : 5, (mesh, i) => mesh.Sphere(new(0.2f, 3.35f - i % 2 * 0.3f, -0.62f - i % 2 * 0.2f), 0.16f, fruit!.Value, 5))
+        .Around(fruit is null ? 0 : 5, (mesh, i) => mesh.Sphere(
+            new(0.2f, 3.35f - i % 2 * 0.3f, -0.62f - i % 2 * 0.2f), 0.16f, fruit!.Value, 5))
         .BlobShadow(default, 0.95f, 1.6f, 0.22f).Build();
 
     public static Mesh Pine(Color needles, bool snowy = false) => new MeshBuilder()
@@ -29,9 +30,11 @@ internal static class Plants
         .At(default, new(0, 0, -8), trunk => trunk.Banded(new(0.26f, 0.15f), 3.2f, 5, Wood.Lighter(0.2f), Wood))
         .At(new(0.45f, 3.15f, 0), crown => crown
             .Around(7, (frond, i) => frond
-                .At(default, new(-18, 0, 0), inner => inner.Polygon(default, [new(0, 0), new(0.36f, 0.8f), new(-0.36f, 0.8f)], Stem))
+                .At(default, new(-18, 0, 0), inner => inner.Polygon(default,
+                    [new(0, 0), new(0.36f, 0.8f), new(-0.36f, 0.8f)], Stem))
                 .At(new(0, 0.25f, 0.76f), new(24, 0, 0), outer => outer.Polygon(default,
-                    [new(-0.36f, 0), new(0.36f, 0), new(0.26f, 0.5f), new(0, 0.95f), new(-0.26f, 0.5f)], Stem.Lighter(0.1f + i % 2 * 0.12f))))
+                    [new(-0.36f, 0), new(0.36f, 0), new(0.26f, 0.5f), new(0, 0.95f), new(-0.26f, 0.5f)],
+                    Stem.Lighter(0.1f + i % 2 * 0.12f))))
             .Around(3, (nut, _) => nut.Sphere(new(0, 0.05f, -0.16f), 0.17f, Wood.Darker(0.25f), 5)))
         .BlobShadow(new(0.4f, 0, 0), 0.9f, 1.6f, 0.18f).Build();
 

@@ -13,6 +13,8 @@ internal static class PropParts
     public static readonly Color Ink = Color.Hex(0x35304A);
     public static readonly Paint Lamplight = Paint.Glow(Color.Hex(0xFFE58A));
 
+    public static Mesh Scaled(this Mesh prop, float scale) => new MeshBuilder().Add(prop, default, scale: scale).Build();
+
     /// <summary>Stands flat shapes up to face -z, so that their z becomes height.</summary>
     public static MeshBuilder Upright(this MeshBuilder mesh, Vector3 at, Action<MeshBuilder> shapes) =>
         mesh.At(at, new(-90, 0, 0), shapes);
@@ -32,10 +34,14 @@ internal static class PropParts
     public static MeshBuilder Row(this MeshBuilder mesh, int count, float pitch, Action<MeshBuilder, int> shapes) =>
         mesh.Repeat(count, (_, i) => mesh.At(new((i - (count - 1) / 2f) * pitch, 0, 0), moved => shapes(moved, i)));
 
-    public static MeshBuilder Window(this MeshBuilder mesh, Vector3 at, Vector2 size, Paint glass) => mesh.Upright(at, wall => wall
-        .Quad(new(0, 0.02f, 0), size + new Vector2(0.2f), Paint.Glow(Snow))
-        .Quad(new(0, 0.04f, 0), size, glass)
-        .Quad(new(0, 0.06f, 0), size with { X = 0.07f }, Paint.Glow(Snow)));
+    /// <summary>For the front of a house, which faces away from the key light and would look grey.</summary>
+    public static Paint Sunlit(Color wall) => Paint.Glow(wall * new Color(0.98f, 0.95f, 0.92f));
+
+    public static MeshBuilder Window(this MeshBuilder mesh, Vector3 at, Vector2 size, Paint glass) =>
+        mesh.Upright(at, wall => wall
+            .Quad(new(0, 0.02f, 0), size + new Vector2(0.2f), Paint.Glow(Snow))
+            .Quad(new(0, 0.04f, 0), size, glass)
+            .Quad(new(0, 0.06f, 0), size with { X = 0.07f }, Paint.Glow(Snow)));
 
     /// <summary>A round-headed door whose foot is at <paramref name="foot"/>.</summary>
     public static MeshBuilder Door(this MeshBuilder mesh, Vector3 foot, float width, float height, Paint paint) =>
@@ -56,9 +62,11 @@ internal static class PropParts
         var half = size.X / 2;
         var ridge = size.Y + half * MathF.Tan(float.DegreesToRadians(pitch));
         var board = (half / MathF.Cos(float.DegreesToRadians(pitch)) + 0.4f) / 3;
+        Vector2[] gable = [new(-half, 0), new(half, 0), new(half, size.Y), new(0, ridge), new(-half, size.Y)];
         return mesh
-            .Upright(default, gable => gable.Extrude(
-                default, [new(-half, 0), new(half, 0), new(half, size.Y), new(0, ridge), new(-half, size.Y)], size.Z, wall))
+            .Upright(default, walls => walls
+                .Polygon(new(0, size.Z / 2 + 0.01f, 0), gable, Sunlit(wall))
+                .Extrude(default, gable, size.Z, wall))
             .MirrorX(side => side.At(new(0, ridge + 0.12f, 0), new(0, 0, -pitch), slope => slope.Repeat(3, (_, i) => slope.Box(
                 new(board * (i + 0.5f), -0.05f * i, 0), new(board, 0.22f, size.Z + 0.5f), roof.Darker(0.06f * i)))))
             .Box(new(0, ridge + 0.2f, 0), new(0.3f, 0.2f, size.Z + 0.6f), roof.Lighter(0.25f))
@@ -73,10 +81,4 @@ internal static class PropParts
 
     public static MeshBuilder Eyes(this MeshBuilder mesh, Vector3 right, float radius) =>
         mesh.MirrorX(side => side.Sphere(right, radius, Ink, 5));
-
-    public static Vector2[] StarOutline(float radius) =>
-        [.. Enumerable.Range(0, 10).Select(i => OnCircle(i / 10f) * radius * (i % 2 == 0 ? 1 : 0.5f))];
-
-    /// <summary>Clockwise from the top of the unit circle.</summary>
-    public static Vector2 OnCircle(float turns) => new(MathF.Sin(turns * MathF.Tau), MathF.Cos(turns * MathF.Tau));
 }

@@ -7,19 +7,21 @@ internal static class Sights
 {
     private static readonly Color Red = Color.Hex(0xF2594B);
 
-    public static Mesh FerrisWheel(Paint frame, params Color[] cabins) => new MeshBuilder()
-        .RoundedBox(new(0, 0.1f, 0), new(3.4f, 0.3f, 1.8f), 0.1f, cabins[0])
-        .MirrorX(side => side.MirrorZ(leg => leg.Rod(new(1.2f, 0, 0.6f), new(0, 3.2f, 0.9f), 0.11f, frame)))
-        // It leans back, to look round from above.
-        .At(new(0, 3.3f, 0.2f), new(-65, 0, 0), wheel => wheel
-            .Torus(default, 2, 0.09f, frame, 20, 4)
-            .Torus(default, 1.15f, 0.06f, frame, 14, 4)
+    public static Sight FerrisWheel(Paint steel, params Color[] cabins) => new(
+        new MeshBuilder()
+            .RoundedBox(new(0, 0.1f, 0), new(3.4f, 0.3f, 1.8f), 0.1f, cabins[0])
+            .MirrorX(side => side.MirrorZ(leg => leg.Rod(new(1.2f, 0, 0.6f), new(0, 3.2f, 0.9f), 0.11f, steel)))
+            .Shadow(default, new(3.6f, 1.8f), 2, 0.22f).Build(),
+        new MeshBuilder()
+            .Torus(default, 2, 0.09f, steel, 16, 4)
+            .Torus(default, 1.15f, 0.06f, steel, 8, 4)
             .Sphere(new(0, 0.1f, 0), 0.36f, Gold, 8)
-            .Around(8, (spoke, _) => spoke.Rod(default, new(0, 0, 2), 0.05f, frame, 4))
-            .Repeat(8, (_, i) => wheel.At(new(OnCircle(i / 8f).X * 2, 0.25f, OnCircle(i / 8f).Y * 2 - 0.1f), cabin => cabin
-                .Sphere(default, 0.44f, cabins[i % cabins.Length], 8)
-                .Quad(new(0, 0.45f, 0.05f), new(0.46f, 0.22f), Paint.Glow(Snow)))))
-        .Shadow(default, new(3.6f, 1.8f), 2, 0.22f).Build();
+            .Around(8, (spoke, i) => spoke
+                .Rod(default, new(0, 0, 2), 0.05f, steel, 4)
+                .Dome(new(0, 0.1f, 2), 0.45f, cabins[i % cabins.Length])
+                .Disc(new(0, 0.56f, 2), 0.19f, Paint.Glow(Snow), 8))
+            .Build(),
+        Hub: new(0, 3.3f, 0.2f));
 
     public static Mesh Lighthouse() => new MeshBuilder()
         .Cylinder(new(0, 0.15f, 0), 1.75f, 0.5f, Color.Hex(0xB9B7C4), 9, 0.15f)
@@ -30,20 +32,25 @@ internal static class Sights
         .Cone(new(0, 6.2f, 0), 0.72f, 0.9f, Red, 12)
         .BlobShadow(default, 1.6f, 2.5f).Build();
 
-    public static Mesh Windmill(Color wall, Color roof) => new MeshBuilder()
-        .Banded(new(1.45f, 1), 3.8f, 3, wall, wall.Darker(0.05f))
-        .Cone(new(0, 4.55f, 0), 1.2f, 1.5f, roof, 12)
-        .Door(new(0, 0, -1.45f), 0.75f, 1.4f, Wood.Darker(0.2f))
-        .At(new(0, 4.2f, -1.35f), new(-62, 0, 0), hub => hub.Sphere(default, 0.26f, roof, 7).At(default, new(0, 35, 0), sails => sails
-            .Around(4, (sail, _) => sail
+    public static Sight Windmill(Color wall, Color roof) => new(
+        new MeshBuilder()
+            .Banded(new(1.45f, 1), 3.8f, 3, wall, wall.Darker(0.05f))
+            .Cone(new(0, 4.55f, 0), 1.2f, 1.5f, roof, 12)
+            .Door(new(0, 0, -1.45f), 0.75f, 1.4f, Wood.Darker(0.2f))
+            .BlobShadow(default, 1.5f, 2.5f).Build(),
+        new MeshBuilder()
+            .Sphere(default, 0.26f, roof, 7)
+            .At(default, new(0, 35, 0), sails => sails.Around(4, (sail, _) => sail
                 .Box(new(0, 0, 1.1f), new(0.13f, 0.13f, 2.2f), Wood)
-                .Repeat(3, (_, i) => sail.Quad(new(0.36f, 0, 0.9f + i * 0.52f), new(0.6f, 0.46f), Paint.Glow(Snow))))))
-        .BlobShadow(default, 1.5f, 2.5f).Build();
+                .Quad(new(0.36f, -0.02f, 1.42f), new(0.74f, 1.64f), Wood)
+                .Repeat(3, (_, i) => sail.Quad(new(0.36f, 0, 0.9f + i * 0.52f), new(0.6f, 0.46f), Paint.Glow(Snow)))))
+            .Build(),
+        Hub: new(0, 4.2f, -1.35f));
 
     public static Mesh Pyramid(Color stone) => new MeshBuilder()
         .At(default, new(0, 25, 0), mesh => mesh
-            .Repeat(5, (_, i) => mesh.TaperedBox(
-                new(0, 0.35f + i * 0.7f, 0), new(4.2f - i * 0.68f, 0.7f, 4.2f - i * 0.68f), new(0.88f), stone.Darker(i % 2 * 0.07f)))
+            .Repeat(5, (_, i) => mesh.TaperedBox(new(0, 0.35f + i * 0.7f, 0),
+                new(4.2f - i * 0.68f, 0.7f, 4.2f - i * 0.68f), new(0.88f), stone.Darker(i % 2 * 0.07f)))
             .TaperedBox(new(0, 3.95f, 0), new(0.95f, 0.9f, 0.95f), new(0.01f), Gold)
             .Box(new(0, 0.6f, -1.9f), new(1.1f, 1.2f, 0.7f), stone.Lighter(0.2f))
             .Door(new(0, 0, -2.25f), 0.6f, 1, Wood.Darker(0.5f))
@@ -62,7 +69,7 @@ internal static class Sights
         .Add(Plants.Pine(Color.Hex(0x1F9D5B)), default, scale: 1.65f)
         .Repeat(3, (mesh, tier) => mesh.Around(9 - tier * 2, (ring, i) => ring.Sphere(
             new(0.2f, 1.5f + tier * 1.8f, -1.58f + tier * 0.33f), 0.21f, baubles[(i + tier) % baubles.Length], 6)))
-        .At(new(0, 6.8f, 0), new(-55, 0, 0), top => top.Extrude(default, StarOutline(0.7f), 0.15f, Paint.Glow(Gold)))
+        .At(new(0, 6.8f, 0), new(-55, 0, 0), top => top.Extrude(default, Outlines.Star(0.7f), 0.15f, Paint.Glow(Gold)))
         .Build();
 
     public static Mesh Fountain() => new MeshBuilder()

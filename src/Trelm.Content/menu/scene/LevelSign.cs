@@ -15,7 +15,7 @@ internal static class LevelSign
     private static readonly Mesh Board = new MeshBuilder()
         .Upright(default, board => board.RoundedBox(default, new(Face.X, 0.3f, Face.Y), 0.1f, Paints.Gold, corner: 0.55f))
         .MirrorZ(side => side.Upright(new(0, 0, -0.16f), face => face.RoundedRect(default, Face - new Vector2(0.36f), 0.38f, Palette.Blue)))
-        .Upright(new(0, Face.Y / 2 + 0.25f, -0.1f), top => top.Extrude(default, PropParts.StarOutline(0.55f), 0.3f, Paints.Gold)).Build();
+        .Upright(new(0, Face.Y / 2 + 0.25f, -0.1f), top => top.Extrude(default, Outlines.Star(0.55f), 0.3f, Paints.Gold)).Build();
 
     private static readonly ParticleEffect Stars = new()
     {

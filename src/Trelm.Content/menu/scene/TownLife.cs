@@ -69,7 +69,7 @@ internal static class TownLife
         var rim = new Node("Rim", wheel) { LocalPosition = Hub }.AddMesh(Rim).Node;
         for (var i = 0; i < Cabins; i++)
         {
-            new Node($"Cabin{i}", rim) { LocalPosition = new(PropParts.OnCircle((float)i / Cabins) * WheelRadius, 0) }
+            new Node($"Cabin{i}", rim) { LocalPosition = new(Outlines.Clockwise((float)i / Cabins) * WheelRadius, 0) }
                 .AddMesh(Cabin, new Material(BoardPalettes.Colour(i)));
         }
         wheel.Add(new Animator { Clips = [Turning] });
