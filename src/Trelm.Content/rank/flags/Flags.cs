@@ -67,7 +67,7 @@ internal sealed class Flags : IContentModule
         {
             spriteList = [.. Pictures.Select(flag => new FlagPicture { name = flag.Key, picture = flag.Value })],
         });
-        catalog.AddResource("Codes/CountryCode", () => ContentFiles.ReadText("rank/flags/countries.json"));
+        catalog.AddResource(CountryCodesData.ResourcePath, () => ContentFiles.ReadText("rank/flags/countries.json"));
         foreach (var (code, picture) in Pictures)
             catalog.AddResource("Flags/" + code, () => picture);
     }
