@@ -83,6 +83,9 @@ internal sealed class RankPanel : IContentModule
         var board = windows.AddWindow("RankPanel", 0, 0, Palette.Purple).Stretch(new Insets(0, BoardTop - 40, 0, -80));
         var ownRowAt = 80 + TabBarRoom + RowHeight / 2;
         var well = board.AddWell("ScaleController", 0, 0).Stretch(new Insets(46, 166, 46, ownRowAt + RowHeight / 2 + 14));
+        var waiting = well.AddGroup("Waiting", RowWidth, 300).Center(0, -70).Hidden();
+        waiting.AddImage("Bus", Art.Kit("bus"), 220).Center(0, 60).Bobbing(5);
+        waiting.AddLabel("Text", "对手正在路上，稍后再来看看", Lettering.OnCream(40), 860, 110).Center(0, -80);
         var view = well.AddScrollList("Scroll View", 0, 0, spacing: 8, out var content).Stretch(new Insets(0, 7, 0, 2));
         view.Require<ScrollView>().Destroy();
         view.Add(new MyScrollRect { Content = content });

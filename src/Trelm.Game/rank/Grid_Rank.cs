@@ -6,6 +6,7 @@ public sealed class Grid_Rank : Component
     /// <summary>The place of a player who is not among those shown.</summary>
     public const int Unplaced = -1;
 
+    private const int LongestName = 20;
     private const int OtherBackground = 3;
     private const int OwnBackground = 4;
 
@@ -30,7 +31,7 @@ public sealed class Grid_Rank : Component
     {
         Generate();
         countryImage.Node.SetActive(false);
-        nameText.Value = data.m_name;
+        nameText.Value = Shortened(data.m_name);
         levelText.Value = $"Lv.{data.m_lv}";
         rankText.Value = index == Unplaced ? "-" : $"{index}";
         var player = DataManager.Instance;
@@ -62,6 +63,10 @@ public sealed class Grid_Rank : Component
         countryImage.Picture = DataMgr.countryCodesData.GetCountrySprites(code);
         countryImage.Node.SetActive(countryImage.Picture is not null);
     }
+
+    // A name from a server may be of any length, and letters shrink only so far.
+    private static string Shortened(string name) =>
+        name.EnumerateRunes().Count() <= LongestName ? name : string.Concat(name.EnumerateRunes().Take(LongestName - 1)) + "…";
 
     private void Generate()
     {

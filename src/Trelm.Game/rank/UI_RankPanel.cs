@@ -14,6 +14,7 @@ public sealed class UI_RankPanel : IView
     private Toggle toggle_World = null!;
     private Toggle toggle_Area = null!;
     private Node noteText = null!;
+    private Node waitingNote = null!;
     private Grid_Rank playerGrid = null!;
     private Grid_Rank[] podium = [];
     private RankRows rows = null!;
@@ -44,6 +45,7 @@ public sealed class UI_RankPanel : IView
         toggle_World = windows.At<Toggle>("Parent/ToggleWorld");
         toggle_Area = windows.At<Toggle>("Parent/ToggleArea");
         noteText = windows.At("text1");
+        waitingNote = windows.At("RankPanel/ScaleController/Waiting");
         playerGrid = windows.At<Grid_Rank>("RankPanel/Grid_Rank");
         podium = [windows.At<Grid_Rank>("BG/R1"), windows.At<Grid_Rank>("BG/R2"), windows.At<Grid_Rank>("BG/R3")];
         var scrollRect = windows.At<MyScrollRect>("RankPanel/ScaleController/Scroll View");
@@ -98,6 +100,7 @@ public sealed class UI_RankPanel : IView
 
     private void ShowTable(int count, int listFrom, Action<Grid_Rank, int> fill)
     {
+        waitingNote.SetActive(count == 1);
         rows.Show(listFrom..count, fill);
         foreach (var (position, step) in podium.Index())
         {

@@ -95,7 +95,7 @@ public sealed class WeeklyRankingTests
     [Fact]
     public void Offline_a_won_level_counts_and_nothing_is_sent()
     {
-        using var game = server.Serve(new(RankPlayer.With() with { Settings = { ["offline"] = true } }));
+        using var game = server.Serve(new(RankPlayer.With() with { Settings = new() { ["offline"] = true } }));
         game.Show(E_UIPanel.UI_GameWinPanel);
         game.StepUntil(() => Score == 1);
         Assert.Empty(server.Requests);

@@ -52,7 +52,7 @@ public sealed class UploadTests
 
     private static TestGame Start(string host)
     {
-        var game = new TestGame(RankPlayer.With() with { Settings = { ["webServer"] = host } });
+        var game = new TestGame(RankPlayer.With() with { Settings = new() { ["webServer"] = host } });
         game.WaitFor("UI_MainPanel");
         return game;
     }
