@@ -39,7 +39,8 @@ internal static class Benchmark
         using var store = options.OpenStore();
         store.TurnTo(options.Now());
         store.Put(Enumerable.Range(0, Players).Select(player => new Entry(
-            (int)(300 * Math.Pow(random.NextDouble(), 4)), $"Player{player}", "1_1", options.Country, IdOf(player), random.Next())));
+            (int)(300 * Math.Pow(random.NextDouble(), 4)), $"Player{player}", "1_1",
+            options.Country, IdOf(player), random.Next())));
     }
 
     private static async Task Measure(HttpClient client, string relationType)
@@ -49,7 +50,8 @@ internal static class Benchmark
         {
             var request = new { relationType, pageNum = 1, pageSize = PageSize, OpenId = IdOf(i * (Players / Requests)) };
             var start = Stopwatch.GetTimestamp();
-            using var response = await client.PostAsJsonAsync("/api/server/androidRank/getData", request, JsonSerializerOptions.Default);
+            using var response = await client.PostAsJsonAsync(
+                "/api/server/androidRank/getData", request, JsonSerializerOptions.Default);
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
 
             var reply = JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
@@ -58,7 +60,7 @@ internal static class Benchmark
         }
         times.Sort();
         Console.WriteLine(
-            $"{relationType} list of {Players:N0} players: median {times[Requests / 2]:F1} ms, p99 {times[Requests * 99 / 100]:F1} ms");
+            $"{relationType}, {Players:N0} players: median {times[Requests / 2]:F1} ms, p99 {times[Requests * 99 / 100]:F1} ms");
     }
 
     private static string IdOf(int player) => $"{player:x32}";

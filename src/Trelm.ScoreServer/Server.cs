@@ -57,7 +57,8 @@ public sealed class Server : IDisposable
     {
         // One byte over the limit is enough for the board to refuse the body; the rest is never held in memory.
         var body = new byte[ScoreBoard.MaxBodyBytes + 1];
-        var length = await context.Request.Body.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false, context.RequestAborted);
+        var length = await context.Request.Body.ReadAtLeastAsync(
+            body, body.Length, throwOnEndOfStream: false, context.RequestAborted);
         var (status, text) = board.Answer(context.Request.Path.Value ?? "", body.AsSpan(0, length), options.Now());
         context.Response.StatusCode = status;
         context.Response.ContentType = status == StatusCodes.Status200OK ? "application/json; charset=utf-8" : "text/plain";

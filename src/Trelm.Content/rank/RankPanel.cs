@@ -36,7 +36,7 @@ internal sealed class RankPanel : IContentModule
         scene.AddSparkles(900, 330, count: 8).Top(490);
     }
 
-    /// <summary>A head on a step of the podium, with its name and level on the step's front. A ghost keeps an empty step.</summary>
+    /// <summary>A head on a step of the podium, with its name and level below. It covers the step's question mark.</summary>
     private static RectNode AddWinner(RectNode scene, int place, float x, float standsAt, float size)
     {
         var (tone, foot) = (RankLook.Metals[place - 1], -size / 2);

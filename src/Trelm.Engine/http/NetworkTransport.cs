@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Trelm.Engine;
 
-/// <summary>Sends requests over the machine's network. All its work, setting up included, is done off the game's thread.</summary>
+/// <summary>Sends requests over the machine's network. Even its setting up is done off the game's thread.</summary>
 public sealed class NetworkTransport : IHttpTransport, IDisposable
 {
     private const int MaxReplyBytes = 1 << 20;

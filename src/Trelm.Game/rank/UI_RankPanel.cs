@@ -69,7 +69,8 @@ public sealed class UI_RankPanel : IView
         var league = MiniGameSolution.PlayerPrefs.GetInt(DataManager.LeagueKey, 0);
         txt_Current.Value = StringLocalization.getStr(typeStrList[Math.Clamp(league, 0, typeStrList.Count - 1)]);
 
-        var own = new FakeRankData { m_name = DataManager.Instance.playerName.Value, m_lv = DataMgr.PlayerData.level, isPlayer = true };
+        var own =
+            new FakeRankData { m_name = DataManager.Instance.playerName.Value, m_lv = DataMgr.PlayerData.level, isPlayer = true };
         var table = DataManager.Instance.currentRanklist.Append(own).OrderByDescending(row => row.m_lv).ToList();
         playerGrid.UpdateGridInfo(table.IndexOf(own) + 1, own);
         ShowTable(table.Count, listFrom: podium.Length, (grid, i) => grid.UpdateGridInfo(i + 1, table[i]));

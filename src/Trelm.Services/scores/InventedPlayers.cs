@@ -28,7 +28,8 @@ internal static class InventedPlayers
             // Most win a level or two a day and a few win twenty, so that a newcomer soon climbs.
             var winsADay = 0.2 + 22 * Math.Pow(random.NextDouble(), 5);
             var picture = $"{random.Next(Heads) + 1}_{random.Next(Frames) + 1}";
-            yield return new((int)Math.Ceiling(winsADay * days), name, picture, i % 5 == 0 ? homeCountry : abroad, $"invented-{i}", 0);
+            yield return new(
+                (int)Math.Ceiling(winsADay * days), name, picture, i % 5 == 0 ? homeCountry : abroad, $"invented-{i}", 0);
         }
     }
 }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Trelm.Services;
 
-/// <summary>The members of all three request bodies. A check that fails throws a <see cref="FormatException"/> for the client.</summary>
+/// <summary>The members of all three request bodies. A failed check throws a <see cref="FormatException"/>.</summary>
 internal sealed record ScoreRequest
 {
     public const int ScoreReport = 1;

@@ -74,7 +74,8 @@ public sealed class ScoreStore : IDisposable
     /// <summary>Counted from 1. Two counts, since each is then one range of an index.</summary>
     public int PlaceOf(Entry entry, string? country) => 1
         + Count($"WHERE {Scope(country)} AND score > ?2", country, entry.Value)
-        + Count($"WHERE {Scope(country)} AND score = ?2 AND (time, id) < (?3, ?4)", country, entry.Value, entry.utime, entry.OpenId);
+        + Count($"WHERE {Scope(country)} AND score = ?2 AND (time, id) < (?3, ?4)",
+            country, entry.Value, entry.utime, entry.OpenId);
 
     public void Dispose() => connection.Dispose();
 
@@ -92,7 +93,8 @@ public sealed class ScoreStore : IDisposable
         using var row = command.ExecuteReader();
         var entries = new List<Entry>();
         while (row.Read())
-            entries.Add(new(row.GetInt32(0), row.GetString(1), row.GetString(2), row.GetString(3), row.GetString(4), row.GetInt64(5)));
+            entries.Add(new(
+                row.GetInt32(0), row.GetString(1), row.GetString(2), row.GetString(3), row.GetString(4), row.GetInt64(5)));
         return entries;
     }
 

@@ -9,7 +9,8 @@ public sealed class RankPageTests
     {
         using var game = Open(RankPlayer.With((DataManager.LeagueKey, 12)));
         Assert.Equal("Royal League", game.Text(Page + "/txt_Current"));
-        DataManager.Instance.currentRanklist = [.. new[] { 3, 9, 3, 1, 3 }.Select(level => new FakeRankData("AI", 1, level, 1, false))];
+        DataManager.Instance.currentRanklist =
+            [.. new[] { 3, 9, 3, 1, 3 }.Select(level => new FakeRankData("AI", 1, level, 1, false))];
 
         game.Tap(Page + "/ToggleWorld");
         Assert.True(game.Shows(Page + "/text1"));
@@ -42,7 +43,8 @@ public sealed class RankPageTests
     public void Odd_entries_show_harmlessly_and_an_empty_list_shows_the_player_alone()
     {
         using var game = Open(RankPlayer.With(("globalPlayerRankData", """
-            {"items":[{"Value":9,"NickName":"<size=900>x","UserImg":"x_7"},{"Value":8,"NickName":null,"UserImg":null,"Country":"../"}]}
+            {"items":[{"Value":9,"NickName":"<size=900>x","UserImg":"x_7"},
+            {"Value":8,"NickName":null,"UserImg":null,"Country":"../"}]}
             """)));
         game.Tap(Page + "/ToggleWorld");
         Assert.False(game.Node(Page + "/R1").At<Text>("NameText").Style.Markup);
@@ -65,7 +67,8 @@ public sealed class RankPageTests
         return game;
     }
 
-    private static string Own(TestGame game, string text) => game.Node(Page).At<Text>($"Windows/RankPanel/Grid_Rank/{text}").Value;
+    private static string Own(TestGame game, string text) =>
+        game.Node(Page).At<Text>($"Windows/RankPanel/Grid_Rank/{text}").Value;
 
     private static IEnumerable<string> Places(TestGame game) =>
         game.Node(Page + "/Content").GetAllInChildren<Grid_Rank>().Select(row => row.Node.At<Text>("NumText").Value);

@@ -65,7 +65,8 @@ public sealed class SharedServerTests
 
     private static TestGame Start(string host, string player)
     {
-        var game = new TestGame(RankPlayer.With(("Key_OpenID", player), ("CountryCode", "US")) with { Settings = new() { ["scoreServer"] = host } });
+        var game = new TestGame(
+            RankPlayer.With(("Key_OpenID", player), ("CountryCode", "US")) with { Settings = new() { ["scoreServer"] = host } });
         game.WaitFor("UI_MainPanel");
         return game;
     }

@@ -28,7 +28,8 @@ public sealed class WeeklyRankingTests
             Assert.Equal(2, Client.globalPlayerRankData!.items.Count);
         }
         Assert.Equal(
-            """{"relationType":"country","dataType":0,"rankType":"week","pageNum":1,"pageSize":100,"zoneId":"default","OpenId":"me","Country":"FR"}""",
+            """{"relationType":"country","dataType":0,"rankType":"week","pageNum":1,"pageSize":100"""
+            + ""","zoneId":"default","OpenId":"me","Country":"FR"}""",
             server.Requests[0].Body);
     }
 
@@ -46,7 +47,8 @@ public sealed class WeeklyRankingTests
     {
         if (reply is not null)
             server.Replies["getData"] = server.Replies["report"] = reply;
-        using var game = server.Serve(new(RankPlayer.With(("CountryCode", "FR"), ("globalPlayerRankData", RecordJson.Write(List(9))))));
+        using var game = server.Serve(
+            new(RankPlayer.With(("CountryCode", "FR"), ("globalPlayerRankData", RecordJson.Write(List(9))))));
         Assert.Equal(9, Assert.Single(Client.globalPlayerRankData!.items).Value);
         Assert.Empty(Client.areaPlayerRankData!.items);
 
@@ -88,7 +90,8 @@ public sealed class WeeklyRankingTests
 
         Assert.Equal(score, Score);
         Assert.Matches(
-            """^{"OpenId":"\w+","NickName":"Player\d+","UserImg":"1_1","Value":3,"DataType":1,"Utime":\d{18},"ZoneId":"default","RequestType":1,"Country":""}$""",
+            """^{"OpenId":"\w+","NickName":"Player\d+","UserImg":"1_1","Value":3,"DataType":1,"Utime":\d{18}"""
+            + ""","ZoneId":"default","RequestType":1,"Country":""}$""",
             server.Requests[^1].Body);
     }
 

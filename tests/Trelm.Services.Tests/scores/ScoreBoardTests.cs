@@ -40,7 +40,8 @@ public sealed class ScoreBoardTests : IDisposable
         Report("ann", 9, "FR");
         var before = store.Find("ann")!;
         foreach (var id in new[] { "ann", "stranger" })
-            Ask("report", new { OpenId = id, NickName = $"{name}\n{new string('x', 99)}", UserImg = "3_2", Value = 1, RequestType = 2 });
+            Ask("report",
+                new { OpenId = id, NickName = $"{name}\n{new string('x', 99)}", UserImg = "3_2", Value = 1, RequestType = 2 });
 
         Assert.Equal([before with { NickName = name.PadRight(32, 'x'), UserImg = "3_2" }], store.Best(null, 0, 10));
     }
@@ -64,7 +65,8 @@ public sealed class ScoreBoardTests : IDisposable
     {
         var path = Path.Combine(folder.Path, "damaged.db");
         File.WriteAllText(path, new string('x', 5000));
-        var (_, text) = new ScoreBoard(_ => new(path), "US").Answer("/api/server/rank/report", """{"OpenId":"a","RequestType":1}"""u8, now);
+        var (_, text) = new ScoreBoard(_ => new(path), "US")
+            .Answer("/api/server/rank/report", """{"OpenId":"a","RequestType":1}"""u8, now);
         Assert.StartsWith("""{"code":3,""", text);
     }
 
@@ -90,7 +92,8 @@ public sealed class ScoreBoardTests : IDisposable
     private JsonNode? Ask(string operation, object request)
     {
         var reply = Send(operation, RecordJson.Write(request));
-        Assert.Equal((0, "success", now.ToUnixTimeSeconds()), ((int)reply["code"]!, (string?)reply["msg"], (long)reply["utime"]!));
+        Assert.Equal((0, "success", now.ToUnixTimeSeconds()),
+            ((int)reply["code"]!, (string?)reply["msg"], (long)reply["utime"]!));
         return reply["data"];
     }
 

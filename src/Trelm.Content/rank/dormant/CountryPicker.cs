@@ -19,7 +19,8 @@ internal sealed class CountryPicker : IContentModule
         window.AddTitle("Title", "选择国家");
         window.AddCloseButton("BtnClose").Require<Button>().Clicked += panel.Destroy;
 
-        var search = window.AddWell("SearchFrame", RowWidth + 30, 124).Top(456).AddInputField("Search", RowWidth + 10, "搜索国家", 30);
+        var search = window.AddWell("SearchFrame", RowWidth + 30, 124).Top(456)
+            .AddInputField("Search", RowWidth + 10, "搜索国家", 30);
         var well = window.AddWell("Well", RowWidth + 30, 860).Top(962);
         var view = window.AddScrollView("Scroll View", RowWidth + 30, 846, out var content).Top(965);
         content.AsColumn(Gap, Alignment.Top);

@@ -22,7 +22,8 @@ public sealed class HttpUtils : Component
         return Post(HttpRequest.Post(url, string.Join('&', fields)) with { ContentType = FormType }, sucess, fail, complete);
     }
 
-    public static async Task IE_GetRequest(string url, Action<string>? success, Action<string>? fail = null, Action? complete = null)
+    public static async Task IE_GetRequest(
+        string url, Action<string>? success, Action<string>? fail = null, Action? complete = null)
     {
         var reply = await Http.Send(new HttpRequest(HttpMethod.Get, url));
         if (reply.Result != HttpResult.ConnectionError)

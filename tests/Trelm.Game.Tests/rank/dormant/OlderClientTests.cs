@@ -96,7 +96,8 @@ public sealed class OlderClientTests
     public void A_servers_country_only_chooses_among_the_shipped_flags()
     {
         using var game = server.Serve(new(RankPlayer.With()));
-        Assert.All(CountryCodesData.Load()!.data, row => Assert.NotNull(AssetRankData.Instance.GetAssetCountrySprite(row.country_code)));
+        Assert.All(CountryCodesData.Load()!.data,
+            row => Assert.NotNull(AssetRankData.Instance.GetAssetCountrySprite(row.country_code)));
         Assert.All(["../Avatar/1", "XX", "", null], code => Assert.Null(AssetRankData.Instance.GetAssetCountrySprite(code)));
     }
 }

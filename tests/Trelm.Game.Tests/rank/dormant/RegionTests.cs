@@ -12,7 +12,8 @@ public sealed class RegionTests
     [InlineData("2024-10-01T00:30", 720)]
     public void A_region_scores_a_seeded_share_of_its_base_for_each_hour(string now, int hours)
     {
-        using var game = Open(RankPlayer.With((RankManager.ReportRankDataStr, """{"province":11}""")) with { Now = DateTime.Parse(now) });
+        using var game = Open(
+            RankPlayer.With((RankManager.ReportRankDataStr, """{"province":11}""")) with { Now = DateTime.Parse(now) });
         var sum = 0f;
         for (var hour = 0; hour < hours; hour++)
             sum += 6073 * new Random(10 + hour + 101).Next(80, 120) * 0.01f;

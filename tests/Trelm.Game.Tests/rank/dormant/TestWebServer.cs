@@ -17,13 +17,15 @@ internal sealed class TestWebServer : IDisposable
     public TestWebServer(int status, string reply)
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0, port => port.UseHttps(certificate)));
+        builder.WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0, port => port.UseHttps(certificate)));
         app = builder.Build();
         app.Run(async context =>
         {
             var request = context.Request;
             using var body = new StreamReader(request.Body);
-            Heard.Enqueue($"{request.Method} {request.Path}{request.QueryString} {request.ContentType} {await body.ReadToEndAsync()}");
+            var text = await body.ReadToEndAsync();
+            Heard.Enqueue($"{request.Method} {request.Path}{request.QueryString} {request.ContentType} {text}");
             context.Response.StatusCode = status;
             await context.Response.WriteAsync(reply);
         });

@@ -12,7 +12,8 @@ public sealed class UploadTests
         ShareUploadMgr.Instance.SetPost(new("g", "nobody", ""));
         ShareUploadMgr.Instance.SetPost(new("g", "a&openId=c", "b"));
         FeedbackUploadManager.Instance.UploadFeedBack("""{"value":"好玩"}""");
-        HttpUtils.IE_PostRequest_Form($"https://{server.Host}/form", new Dictionary<string, object> { ["a b"] = "&", ["n"] = 2 }, null).Forget();
+        HttpUtils.IE_PostRequest_Form(
+            $"https://{server.Host}/form", new Dictionary<string, object> { ["a b"] = "&", ["n"] = 2 }, null).Forget();
         HttpUtils.IE_GetRequest($"https://{server.Host}/page", null).Forget();
         game.AwaitNetwork(() => server.Heard.Count == 4);
 

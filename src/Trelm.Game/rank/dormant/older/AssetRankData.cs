@@ -20,7 +20,8 @@ public sealed class AssetRankData : Singleton<AssetRankData>
 
     public CountryCodesData? GetAssetCountryCodesData() => countryCodesData ??= CountryCodesData.Load();
 
-    public CountryCode? GetAssetCountryCode(string? code) => GetAssetCountryCodesData()?.data.Find(row => row.country_code == code);
+    public CountryCode? GetAssetCountryCode(string? code) =>
+        GetAssetCountryCodesData()?.data.Find(row => row.country_code == code);
 
     /// <summary>The code comes from a server, so it only chooses among the shipped countries and never forms a path.</summary>
     public Picture? GetAssetCountrySprite(string? code)

@@ -17,9 +17,10 @@ public sealed partial class GlobalRankManager
 
     public bool IsNeedPullData(RankType type) => SlotOf(type).LastPullTime + pullInterval < GetUTime();
 
-    public void PullAllData() => LoadData(RankType.Global, OrWarn(() => LoadData(RankType.Area, OrWarn(() => Log.Info("拉取数据成功")))));
+    public void PullAllData() =>
+        LoadData(RankType.Global, OrWarn(() => LoadData(RankType.Area, OrWarn(() => Log.Info("拉取数据成功")))));
 
-    /// <summary>Ends a load of the same list that is still running, whose <paramref name="onComplete"/> is then never called.</summary>
+    /// <summary>Ends a running load of the same list, whose <paramref name="onComplete"/> is then never called.</summary>
     public void LoadData(RankType type, Action<bool> onComplete)
     {
         if (!CheckInit())

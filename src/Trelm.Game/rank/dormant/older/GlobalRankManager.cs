@@ -20,7 +20,8 @@ public sealed partial class GlobalRankManager : Component
         {
             if (Run.OptionalService<GlobalRankManager>() is { IsDestroyed: false } stored)
                 return stored;
-            var manager = World.FindComponent<GlobalRankManager>() ?? new Node(nameof(GlobalRankManager)).Add<GlobalRankManager>();
+            var manager = World.FindComponent<GlobalRankManager>()
+                ?? new Node(nameof(GlobalRankManager)).Add<GlobalRankManager>();
             manager.Node.KeptAcrossScenes = true;
             return Run.Current.Provide(manager);
         }

@@ -5,7 +5,8 @@ public sealed class FeedbackUploadManager : Singleton<FeedbackUploadManager>
 {
     private readonly string url = WebServer.UrlOf("feedback/reportDate");
 
-    public static Task IE_PostRequest_RAW(string url, string json, Action<HttpReply>? complete) => WebServer.Post(url, json, complete);
+    public static Task IE_PostRequest_RAW(string url, string json, Action<HttpReply>? complete) =>
+        WebServer.Post(url, json, complete);
 
     public void UploadFeedBack(string json)
     {

@@ -15,7 +15,8 @@ public sealed class ShareUploadMgr : Singleton<ShareUploadMgr>
         set => MiniGameSolution.PlayerPrefs.SetString(ShareKey, shareUID = value);
     }
 
-    public static Task IE_NetRequest(string url, string? json, Action<HttpReply>? complete) => WebServer.Post(url, json, complete);
+    public static Task IE_NetRequest(string url, string? json, Action<HttpReply>? complete) =>
+        WebServer.Post(url, json, complete);
 
     public void SetPost(ShareUploadInfo info)
     {
