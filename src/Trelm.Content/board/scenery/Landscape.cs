@@ -16,7 +16,7 @@ internal sealed class Landscape(MapTheme theme, bool travel)
     private static readonly Vector2[] TopHouses =
         [new(-4.6f, 25.7f), new(-0.7f, 25.5f), new(3.2f, 25.6f), new(10.4f, 26.6f), new(-10.6f, 28)];
     private static readonly Vector2[] TopTrees = [new(11.9f, 22.6f), new(6.2f, 25.4f), new(-11.9f, 24.4f), new(-7.4f, 26.6f)];
-    private static readonly Vector2[] TopTrinkets = [new(-5.5f, 22.4f), new(-9.7f, 19.8f), new(11.9f, 20.6f)];
+    private static readonly Vector2[] TopTrinkets = [new(-5.5f, 22.4f), new(-11.3f, 20.9f), new(11.9f, 20.6f)];
     private static readonly Vector2[] BottomTrees = [new(-10.9f, -17.4f), new(11.3f, -17.4f)];
     private static readonly Vector2[] BottomTrinkets = [new(-9.2f, -16.6f), new(9.9f, -16.6f)];
 
@@ -34,7 +34,7 @@ internal sealed class Landscape(MapTheme theme, bool travel)
         else
             mesh.Add(theme.Sight.Frame, BoardLayout.Sight);
         var lamp = Furniture.Lamp(theme.Accent.Darker(0.25f), theme.IsNight).Scaled(0.85f);
-        mesh.Add(lamp, new(-11.1f, 0, 18)).Add(lamp, new(travel ? 9.5f : 11.5f, 0, 18));
+        mesh.Add(lamp, new Vector3(-11.1f, 0, 18)).Add(lamp, new Vector3(travel ? 9.5f : 11.5f, 0, 18));
         Place(mesh, theme.Trees, [.. TopTrees, .. Across(29.4f, 7, 0)]);
         Place(mesh, theme.Trinkets, TopTrinkets);
         Place(mesh, theme.Houses, TopHouses);

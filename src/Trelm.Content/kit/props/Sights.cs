@@ -18,8 +18,8 @@ internal static class Sights
             .Sphere(new(0, 0.1f, 0), 0.36f, Gold, 8)
             .Around(8, (spoke, i) => spoke
                 .Rod(default, new(0, 0, 2), 0.05f, steel, 4)
-                .Dome(new(0, 0.1f, 2), 0.45f, cabins[i % cabins.Length])
-                .Disc(new(0, 0.56f, 2), 0.19f, Paint.Glow(Snow), 8))
+                .Dome(new(0, 0.1f, 2), 0.47f, cabins[i % cabins.Length])
+                .Disc(new(0, 0.58f, 2), 0.13f, Paint.Glow(Snow), 8))
             .Build(),
         Hub: new(0, 3.3f, 0.2f));
 
