@@ -8,7 +8,8 @@ internal sealed class NoviceGuidePanel : IContentModule
     public void Register(AssetCatalog catalog)
     {
         catalog.AddTemplate("Panel/UI_NoviceGuidePanel", Build);
-        PanelSample.Register(catalog, E_UIPanel.UI_NoviceGuidePanel, () => LevelMgr.Level?.Info.AllCars is [var car, ..] ? [0, car] : [3, 0]);
+        PanelSample.Register(catalog, E_UIPanel.UI_NoviceGuidePanel,
+            () => LevelMgr.Level?.Info.AllCars is [var car, ..] ? [0, car] : [3, 0]);
     }
 
     private static RectNode Build()

@@ -22,7 +22,8 @@ public sealed class UI_PreLoadingPanel : IView
     {
         p.ShowOnly(p.Children[Rng.Range(0, p.Children.Count)]);
         ShowProgress(0);
-        Tweens.Value(0, 1, time, ShowProgress).OnComplete(() => UIManager.HideView(E_UIPanel.UI_PreLoadingPanel, immediate: true));
+        Tweens.Value(0, 1, time, ShowProgress)
+            .OnComplete(() => UIManager.HideView(E_UIPanel.UI_PreLoadingPanel, immediate: true));
     }
 
     public override void OnHide() { }
