@@ -30,7 +30,7 @@ internal sealed class GamePanel : IContentModule
 
     private static void AddBar(RectNode bar)
     {
-        bar.AddPlate("Tray", Palette.Navy.WithAlpha(0.55f), 1120, 500).Center(0, -270);
+        bar.AddCard("Tray", 950, 180, Color.Hex(0x263C7A)).Center(0, -130);
         var row = bar.AddGroup("Base_Btns", 1080, Tile.Y).Center(0, -74).AsRow(80);
         AddBooster(row, "RefreshCar", 1, "刷新");
         AddBooster(row, "CallCar", 2, "消除");

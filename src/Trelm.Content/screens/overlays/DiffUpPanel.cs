@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_DiffUpPanel"/>. It lies over the queue and takes no taps, so that play goes on.</summary>
+/// <summary>The template of <see cref="UI_DiffUpPanel"/>. It lies over the queue and takes no taps.</summary>
 internal sealed class DiffUpPanel : IContentModule
 {
     private const float BannerY = 640;

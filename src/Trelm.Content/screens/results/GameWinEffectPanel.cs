@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_GameWinEffectPanel"/>. It soon clears the middle, where the league table shows.</summary>
+/// <summary>The template of <see cref="UI_GameWinEffectPanel"/>. It soon leaves the middle to the league table.</summary>
 internal sealed class GameWinEffectPanel : IContentModule
 {
     private static readonly AnimationClip Party = new AnimationClip("animation", 3.5f)

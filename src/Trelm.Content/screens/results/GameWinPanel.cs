@@ -27,7 +27,8 @@ internal sealed class GameWinPanel : IContentModule
         var windows = panel.AddGroup("Windows");
         AddCelebration(windows.AddGroup("dh"));
         windows.AddLabel("Title", "胜利", Lettering.On(Palette.Red, 96), 660, 130).Center(0, TitleY + 24);
-        windows.AddGroup("_Face", 0, 0).Center(0, PrizeY).AddImage("Picture", Picture("cheer"), 860, 640).Center(0, 20).Bobbing(8);
+        windows.AddGroup("_Face", 0, 0).Center(0, PrizeY)
+            .AddImage("Picture", Picture("cheer"), 860, 640).Center(0, 20).Bobbing(8);
         AwardCard.Add(windows).Center(0, PrizeY);
         AddMultipliers(windows.AddGroup("Slider", 0, 0).Center(0, -292));
         AddButtons(windows);
@@ -68,7 +69,8 @@ internal sealed class GameWinPanel : IContentModule
         RectNode AddZone(string name, int zone, int multiplier, bool lit)
         {
             var tone = multiplier switch { 2 => Palette.Green, 3 => Palette.Amber, _ => Palette.Red };
-            var tile = slider.AddCard(name, width, 104, lit ? tone.Lighter(0.15f) : tone.Shade(0.12f)).Center((zone - 2) * width, 6);
+            var tile = slider.AddCard(name, width, 104, lit ? tone.Lighter(0.15f) : tone.Shade(0.12f))
+                .Center((zone - 2) * width, 6);
             tile.AddText("Text", $"X{multiplier}", Lettering.On(tone, 44), width, 70).Center(0, 6);
             return tile;
         }
