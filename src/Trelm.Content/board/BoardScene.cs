@@ -110,7 +110,14 @@ internal static class BoardScene
     {
         var sign = AddAnchor(station, CamTransChange.ObjType.NumCount, BoardLayout.Sign);
         sign.Add(new Text_PeopleMaxCountReceptor { text = Station.AddCountSign(sign) });
-        Station.AddNameBoard(AddAnchor(station, CamTransChange.ObjType.Locations, BoardLayout.Station.Position));
+        sign.Add(new Component_ObjProgressReceptor
+        {
+            renderers = Station.AddLamps(sign),
+            gray = new Material(Palette.Grey),
+            light = new Material(Palette.Green.Lighter(0.15f)) { Unlit = true },
+        });
+        var stand = AddAnchor(station, CamTransChange.ObjType.Locations, BoardLayout.Station.Position);
+        stand.Add(new Text_LevelMapPointReceptor { text = Station.AddNameBoard(stand) });
     }
 
     /// <summary>

@@ -19,6 +19,9 @@ internal static class Station
             .RoundedRect(new(-1.08f, 0.24f, -0.28f), new(0.7f, 0.52f), 0.24f, Paint.Glow(Gold)))
         .Build();
 
+    private static readonly Mesh Bulb =
+        new MeshBuilder().Cylinder(default, 0.28f, 0.2f, Color.White).Dome(new(0, 0.1f, 0), 0.21f, Paint.Body, 8).Build();
+
     private static readonly Mesh NameBoard = new MeshBuilder()
         .MirrorX(side => side.Cylinder(new(0.95f, 1.5f, 0.1f), 0.09f, 3, Snow, 6))
         .At(new(0, 3.05f, 0), new(-35, 0, 0), board => board
@@ -32,6 +35,13 @@ internal static class Station
     {
         foot.AddMesh(CountBoard, MapModels.Finish());
         return AddLettering(foot, new(0.45f, 2.3f, 0), height: 1.25f, width: 2.3f);
+    }
+
+    /// <summary>A row of lamps along the top of the count sign, whose foot the node is.</summary>
+    public static MeshRenderer[] AddLamps(Node foot)
+    {
+        var edge = new Node("Lamps", foot) { LocalPosition = new(0, 2, 0.2f), LocalEulerAngles = new(-35, 0, 0) };
+        return [.. Enumerable.Range(-2, 5).Select(i => new Node("Lamp", edge) { LocalPosition = new(i * 0.62f, 0.1f, 1.12f) }.AddMesh(Bulb))];
     }
 
     /// <summary>The node is at the station's centre. Returns the label of the place that the passengers are bound for.</summary>

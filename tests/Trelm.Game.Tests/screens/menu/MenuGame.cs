@@ -1,0 +1,42 @@
+namespace Trelm.Game.Tests;
+
+/// <summary>Starts the game on the main menu, and goes to a level and back.</summary>
+internal static class MenuGame
+{
+    /// <summary>A player whom no offer pops up for.</summary>
+    public static GameSetup Quiet(int level, params (string Name, string Value)[] remote)
+    {
+        var setup = Player(level, [("GiftBag_New", "1_3_0"), .. remote]);
+        setup.Prefs[DataKey.SummerBeachSale] = """{"buy":true}""";
+        return setup;
+    }
+
+    public static GameSetup Player(int level, params (string Name, string Value)[] remote)
+    {
+        var setup = new GameSetup { Prefs = { [ConstData.PlayerDataJson] = $$"""{"level":{{level}}}""" } };
+        foreach (var (name, value) in remote)
+            setup.Remote[name] = value;
+        return setup;
+    }
+
+    public static TestGame OnMenu(this GameSetup setup)
+    {
+        var game = new TestGame(setup);
+        game.WaitFor("UI_MainPanel");
+        game.Step(1);
+        return game;
+    }
+
+    public static void Play(this TestGame game)
+    {
+        game.Tap("UI_MainPanel/Btn_Play");
+        game.WaitFor("UI_GamePanel");
+    }
+
+    /// <summary>Shows the menu anew, as a return to it does, and waits for its pop-up.</summary>
+    public static void ShowMenuAgain(this TestGame game)
+    {
+        game.Show(E_UIPanel.UI_MainPanel);
+        game.Step(1.5);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Trelm.Game.Tests;
+
+public sealed class MenuAdTests
+{
+    private static OrvikIIGAdLocation? Slot => ImmersiveAdManager.instance.ResponseAdLocation(ImmersiveAdMgr.MenuSlot);
+
+    private static bool AdShows => Slot is { backgroundBoard.ActiveSelf: false, adObject.curAdLoaderHandle.renderPanel.ActiveSelf: true };
+
+    [Fact]
+    public void TheBoardShowsItsAdOnlyWhileTheMenuIsInView()
+    {
+        using var game = MenuGame.Quiet(2).OnMenu();
+        game.StepUntil(() => AdShows);
+
+        (Action Leave, Action Return)[] trips =
+        [
+            (() => game.Tap("UI_ButtomPanel/Btn_Rank"), () => game.Tap("UI_ButtomPanel/Btn_Home")),
+            (() => game.Show(E_UIPanel.UI_LanguagePanel), () => game.Tap("UI_LanguagePanel/BtnClose")),
+            (game.Play, () => MenuReturn.Go(afterWin: false)),
+        ];
+        foreach (var (leave, back) in trips)
+        {
+            leave();
+            game.Step(2);
+            Assert.False(AdShows);
+            back();
+            game.Step(2);
+            Assert.True(AdShows);
+        }
+    }
+
+    [Theory]
+    [InlineData("Version_test1", "1")]
+    [InlineData("native_ad", "0")]
+    public void WithTheGateClosedThereIsNoSlot(string parameter, string value)
+    {
+        using var game = MenuGame.Quiet(2, (parameter, value)).OnMenu();
+        game.Step(4);
+        Assert.Null(Slot);
+    }
+
+    [Fact]
+    public void OfflineTheBoardKeepsItsOwnPicture()
+    {
+        using var game = (MenuGame.Quiet(2) with { Settings = { ["offline"] = true } }).OnMenu();
+        game.Step(5);
+        Assert.True(Slot is { backgroundBoard.ActiveSelf: true, adObject.curAdLoaderHandle.isDisplayed: false });
+    }
+}
