@@ -1,5 +1,3 @@
-using static Zeltar.E_UIPanel;
-
 namespace Trelm.Game.Tests;
 
 public sealed class MenuPopupTests
@@ -10,8 +8,8 @@ public sealed class MenuPopupTests
         var setup = MenuGame.Player(5);
         setup.Prefs[DataKey.AdreadyShowNoadsPanel] = 1;
         using var game = setup.OnMenu();
-        Assert.Equal([UI_SummerBeachSalePanel, UI_IceBreakingGiftPanel, UI_NoAdsShopPanel], TakeQueue());
-        Assert.DoesNotContain(UI_PiggyBankPanel, UIManager.currentShowList);
+        Assert.Equal([E_UIPanel.UI_SummerBeachSalePanel, E_UIPanel.UI_IceBreakingGiftPanel, E_UIPanel.UI_NoAdsShopPanel], TakeQueue());
+        Assert.DoesNotContain(E_UIPanel.UI_PiggyBankPanel, UIManager.currentShowList);
     }
 
     [Theory]
@@ -21,19 +19,19 @@ public sealed class MenuPopupTests
     public void TheIceBreakOfferReturnsAsOftenAsAllowedUpToItsDailyCap(string homepageReturn, string expected)
     {
         using var game = MenuGame.Player(20, ("homepage_return", homepageReturn)).OnMenu();
-        Assert.Contains(UI_IceBreakingGiftPanel, TakeQueue());
+        Assert.Contains(E_UIPanel.UI_IceBreakingGiftPanel, TakeQueue());
 
         Assert.Equal(expected, string.Concat(expected.Select(_ =>
         {
             game.ShowMenuAgain();
-            return TakeQueue() is [UI_IceBreakingGiftPanel] ? 'x' : '.';
+            return TakeQueue() is [E_UIPanel.UI_IceBreakingGiftPanel] ? 'x' : '.';
         })));
     }
 
     [Theory]
-    [InlineData(5, UI_PiggyBankPanel)]
-    [InlineData(7, UI_FakePvPPanel)]
-    [InlineData(10, UI_WheelofFortunePanel)]
+    [InlineData(5, E_UIPanel.UI_PiggyBankPanel)]
+    [InlineData(7, E_UIPanel.UI_FakePvPPanel)]
+    [InlineData(10, E_UIPanel.UI_WheelofFortunePanel)]
     public void AnUnlockIsAnnouncedOnceAndOnlyOnAReturn(int level, E_UIPanel notice)
     {
         using var game = MenuGame.Quiet(level).OnMenu();
@@ -55,14 +53,15 @@ public sealed class MenuPopupTests
         challenge.StartActivity();
         challenge.LoseActivity();
         game.ShowMenuAgain();
-        Assert.Equal([UI_HundredPersonChallengePanel], UIManager.currentShowList);
+        Assert.Equal([E_UIPanel.UI_HundredPersonChallengePanel], UIManager.currentShowList);
         Assert.True(challenge.loseAnimPlayed);
     }
 
+    /// <summary>Hiding any loaded panel moves the queue on, without waiting for each pop-up to load.</summary>
     private static List<E_UIPanel> TakeQueue()
     {
         List<E_UIPanel> queued = [];
-        for (; UIManager.currentView != None; Run.Local<PopupQueue>().Advance())
+        for (; UIManager.currentView != E_UIPanel.None; UIManager.HideView(E_UIPanel.UI_CoinEffectPanel))
             queued.Add(UIManager.currentView);
         return queued;
     }

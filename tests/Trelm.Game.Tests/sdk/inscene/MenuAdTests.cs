@@ -42,7 +42,9 @@ public sealed class MenuAdTests
     [Fact]
     public void OfflineTheBoardKeepsItsOwnPicture()
     {
-        using var game = (MenuGame.Quiet(2) with { Settings = { ["offline"] = true } }).OnMenu();
+        var setup = MenuGame.Quiet(2);
+        setup.Settings["offline"] = true;
+        using var game = setup.OnMenu();
         game.Step(5);
         Assert.True(Slot is { backgroundBoard.ActiveSelf: true, adObject.curAdLoaderHandle.isDisplayed: false });
     }
