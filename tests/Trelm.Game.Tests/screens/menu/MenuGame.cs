@@ -36,7 +36,7 @@ internal static class MenuGame
     /// <summary>Shows the menu anew, as a return to it does, and waits for its pop-up.</summary>
     public static void ShowMenuAgain(this TestGame game)
     {
-        game.Show(E_UIPanel.UI_MainPanel);
+        UIManager.ShowView(E_UIPanel.UI_MainPanel, E_UITrans.Bot);
         game.Step(1.5);
     }
 }
