@@ -113,7 +113,7 @@ internal static class BoardScene
         sign.Add(new Component_ObjProgressReceptor
         {
             renderers = Station.AddLamps(sign),
-            gray = new Material(Palette.Grey),
+            gray = new Material(Palette.Navy.Lighter(0.3f)),
             light = new Material(Palette.Green.Lighter(0.15f)) { Unlit = true },
         });
         var stand = AddAnchor(station, CamTransChange.ObjType.Locations, BoardLayout.Station.Position);
