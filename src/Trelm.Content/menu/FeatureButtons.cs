@@ -11,8 +11,8 @@ internal static class FeatureButtons
     {
         column.AddFeature("Btn_DailyAD", "daily_video", Palette.Purple).Named("免费奖励").WithBadge(BadgeName.DailyAD);
         column.AddFeature("Btn_PiggyBank", "piggy_bank", Palette.Teal).Captioned("textlevel").WithFill("countText").WithLock();
-        column.AddFeature("Btn_ConPurChase", "treasure", Palette.Blue).Named("寻宝之路").Captioned("textlevel").Captioned("weekText")
-            .WithLock().WithBadge(BadgeName.ConPurChase);
+        column.AddFeature("Btn_ConPurChase", "treasure", Palette.Blue).Named("寻宝之路").Captioned("textlevel")
+            .Captioned("weekText").WithLock().WithBadge(BadgeName.ConPurChase);
         column.AddFeature("Btn_HundredPerson", "challenge", Palette.Red).Named("百人挑战").Captioned("textLocked")
             .WithFill("txt_Count").WithTimer("txt_Timer").WithLock().WithBadge(BadgeName.HundredPerson).Hidden();
         column.AddFeature("Btn_Summer", "summer", Palette.Amber).Named("夏日特惠");
@@ -71,7 +71,7 @@ internal static class FeatureButtons
     private static RectNode WithTimer(this RectNode button, string textName)
     {
         var chip = button.AddPlate("BG", Palette.Navy.WithAlpha(0.85f), 146, 38, radius: 19).Bottom(StreamerY + 44);
-        var style = Lettering.On(Palette.Navy, 30) with { Font = FontRole.Number, Wrap = false, Color = Palette.Gold, MinSize = 22 };
+        var style = Lettering.On(Palette.Navy, 30) with { Wrap = false, Color = Palette.Gold, MinSize = 22 };
         chip.AddText(textName, "", style, 136, 44).Center(0, 1);
         return button;
     }

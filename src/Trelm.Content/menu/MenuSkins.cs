@@ -15,7 +15,8 @@ internal static class MenuSkins
 
     /// <summary>A round medallion in a cream rim.</summary>
     public static Picture Badge(Color tone) => Skins.Draw(160, 160, default, $"""
-        <radialGradient id="g" cy=".4"><stop stop-color="{tone.Lighter(0.6f)}"/><stop offset="1" stop-color="{tone}"/></radialGradient>
+        <radialGradient id="g" cy=".4">
+        <stop stop-color="{tone.Lighter(0.6f)}"/><stop offset="1" stop-color="{tone}"/></radialGradient>
         <circle cx="80" cy="85" r="75" opacity=".2"/>
         <circle cx="80" cy="78" r="74" fill="{Palette.Cream}" stroke="{Palette.Ink}" stroke-width="4"/>
         <circle cx="80" cy="78" r="63" fill="url(#g)" stroke="{tone.Shade(0.3f)}" stroke-width="3"/>

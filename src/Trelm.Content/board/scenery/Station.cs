@@ -41,7 +41,8 @@ internal static class Station
     public static MeshRenderer[] AddLamps(Node foot)
     {
         var edge = new Node("Lamps", foot) { LocalPosition = new(0, 2, 0.2f), LocalEulerAngles = new(-35, 0, 0) };
-        return [.. Enumerable.Range(-2, 5).Select(i => new Node("Lamp", edge) { LocalPosition = new(i * 0.62f, 0.1f, 1.12f) }.AddMesh(Bulb))];
+        return [.. Enumerable.Range(-2, 5)
+            .Select(i => new Node("Lamp", edge) { LocalPosition = new(i * 0.62f, 0.1f, 1.12f) }.AddMesh(Bulb))];
     }
 
     /// <summary>The node is at the station's centre. Returns the label of the place that the passengers are bound for.</summary>

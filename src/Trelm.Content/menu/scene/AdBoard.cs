@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The rooftop board that carries the menu's in-scene ad. Board and slot stay hidden until the ad is switched on.</summary>
+/// <summary>The rooftop board for the menu's in-scene ad. Board and slot stay hidden until the ad is switched on.</summary>
 internal static class AdBoard
 {
     private static readonly AdAspect Aspect = new(16, 9);
@@ -26,7 +26,11 @@ internal static class AdBoard
 
     public static (Node Board, Node Slot) Add(Node street)
     {
-        var place = new Node("Billboard", street) { LocalPosition = MenuStreet.Spot(-3.4f, 3.6f, 6.6f), LocalEulerAngles = new(10, -8, 0) };
+        var place = new Node("Billboard", street)
+        {
+            LocalPosition = MenuStreet.Spot(-3.4f, 3.6f, 6.6f),
+            LocalEulerAngles = new(10, -8, 0),
+        };
         var board = new Node("Frame", place).AddMesh(Frame).Node;
         var slot = new Node("Slot", place);
         var backdrop = new Node("Backdrop", slot);

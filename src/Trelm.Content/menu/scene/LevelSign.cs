@@ -14,8 +14,10 @@ internal static class LevelSign
 
     private static readonly Mesh Board = new MeshBuilder()
         .Upright(default, board => board.RoundedBox(default, new(Face.X, 0.3f, Face.Y), 0.1f, Paints.Gold, corner: 0.55f))
-        .MirrorZ(side => side.Upright(new(0, 0, -0.16f), face => face.RoundedRect(default, Face - new Vector2(0.36f), 0.38f, Palette.Blue)))
-        .Upright(new(0, Face.Y / 2 + 0.25f, -0.1f), top => top.Extrude(default, Outlines.Star(0.55f), 0.3f, Paints.Gold)).Build();
+        .MirrorZ(side => side.Upright(new(0, 0, -0.16f), face => face
+            .RoundedRect(default, Face - new Vector2(0.36f), 0.38f, Palette.Blue)))
+        .Upright(new(0, Face.Y / 2 + 0.25f, -0.1f), top => top
+            .Extrude(default, Outlines.Star(0.55f), 0.3f, Paints.Gold)).Build();
 
     private static readonly ParticleEffect Stars = new()
     {
@@ -39,8 +41,9 @@ internal static class LevelSign
         };
         post.AddMesh(Post);
         var spinner = new Node("Board", post) { LocalPosition = new(0, Height, 0) }.AddMesh(Board).Node;
+        var style = Lettering.On(Palette.Blue);
         var label = new Node("Label", spinner) { LocalPosition = new(0, 0.03f, -0.2f) }
-            .Add(new WorldText { Style = Lettering.On(Palette.Blue), Height = 0.8f, MaxWidth = Face.X - 0.6f, Billboard = false });
+            .Add(new WorldText { Style = style, Height = 0.8f, MaxWidth = Face.X - 0.6f, Billboard = false });
         return (spinner, label, new Node("Highlight", post) { LocalPosition = spinner.LocalPosition }.AddParticles(Stars));
     }
 }

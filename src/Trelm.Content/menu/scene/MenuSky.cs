@@ -15,7 +15,8 @@ internal static class MenuSky
         .Box(default, new(0.6f, 0.5f, 0.6f), Paints.Wood)
         .MirrorX(side => side.Rod(new(0.25f, 0, 0), new(0.45f, 1.2f, 0), 0.04f, Paints.Wood, 4))
         .Cone(new(0, 1.5f, 0), 0.4f, 1.2f, Palette.Red, 10, topRadius: 1)
-        .Around(8, (gore, i) => gore.Ellipsoid(new(0, 2.6f, 0.45f), new(1.5f, 2.5f, 1.7f), i % 2 == 0 ? Palette.Red : Palette.Cream, 10))
+        .Around(8, (gore, i) => gore
+            .Ellipsoid(new(0, 2.6f, 0.45f), new(1.5f, 2.5f, 1.7f), i % 2 == 0 ? Palette.Red : Palette.Cream, 10))
         .Build();
 
     private static readonly Mesh Cloud = new MeshBuilder().Upright(default, flat => flat
@@ -26,16 +27,22 @@ internal static class MenuSky
         [(27.5f, 0.8f, 0.45f, 1), (23, 1.1f, 0.22f, 2), (19, 0.8f, 0.8f, 1), (24.5f, 0.9f, 0.6f, 2), (34, 1, 0.4f, 1)];
 
     private static readonly AnimationClip Drifting = Clouds.Index().Aggregate(
-        new AnimationClip("Drift", 180, loop: true).Wave("Balloon", Channel.Y, 0.5f, cycles: 30).Wave("Balloon", Channel.X, 1, cycles: 7),
+        new AnimationClip("Drift", 180, loop: true)
+            .Wave("Balloon", Channel.Y, 0.5f, cycles: 30).Wave("Balloon", Channel.X, 1, cycles: 7),
         (clip, cloud) => clip.Curve($"Cloud{cloud.Index}", Channel.X,
             time => ((cloud.Item.Start + cloud.Item.Laps * time / clip.Seconds) % 1 - 0.5f) * DriftWidth));
 
     public static void Add(Node camera)
     {
         var sky = new Node("Sky", camera) { LocalPosition = new(0, 0, Distance) }.AddMesh(Backdrop).Node;
+        // After the town, which hides much of it.
+        sky.Require<MeshRenderer>().SortOrder = 1;
         foreach (var (index, cloud) in Clouds.Index())
-            new Node($"Cloud{index}", sky) { LocalPosition = new(0, cloud.Height, 2), LocalScale = new(cloud.Scale) }.AddMesh(Cloud);
-        new Node("Balloon", sky) { LocalPosition = new(2, 24.5f, -3), LocalEulerAngles = new(-15, 0, 0), LocalScale = new(0.8f) }.AddMesh(Balloon);
+        {
+            new Node($"Cloud{index}", sky) { LocalPosition = new(0, cloud.Height, 2), LocalScale = new(cloud.Scale) }
+                .AddMesh(Cloud);
+        }
+        new Node("Balloon", sky) { LocalPosition = new(2, 24.5f, -3), LocalScale = new(0.8f) }.AddMesh(Balloon);
         sky.Add(new Animator { Clips = [Drifting] });
     }
 }

@@ -40,7 +40,8 @@ internal static class MenuTown
             .Strip(NearKerb, bayEdge, asphalt).Strip(bayEdge, FarKerb, bay)
             .Paved(FarKerb, 3, rows: 4).Paved(NearKerb - 2, NearKerb, rows: 2)
             .Kerb(FarKerb).Kerb(NearKerb)
-            .At(Spot(0, bayEdge, 0.02f), line => line.Row(22, 1.3f, (dash, _) => dash.Quad(default, new(0.9f, 0.18f), Palette.Gold)))
+            .At(Spot(0, bayEdge, 0.02f), line => line
+                .Row(22, 1.3f, (dash, _) => dash.Quad(default, new(0.9f, 0.18f), Palette.Gold)))
             .At(Spot(2.4f, (FarLane + NearLane) / 2, 0.02f), line => line
                 .Row(9, 2.4f, (dash, i) => dash.Quad(default, new(i == 5 ? 0 : 1.3f, 0.2f), Color.White)))
             .At(Spot(4.8f, (FarLane + NearLane) / 2, 0.02f), new(0, 90, 0), crossing => crossing
@@ -54,7 +55,8 @@ internal static class MenuTown
             .Row((int)(Length / side), side, (slab, i) => slab.Quad(default, new(side), Slabs.Darker((i + row) % 2 * 0.045f)))));
     }
 
-    private static MeshBuilder Kerb(this MeshBuilder mesh, float z) => mesh.Box(Spot(0, z, 0.06f), new(Length, 0.2f, 0.3f), Color.White);
+    private static MeshBuilder Kerb(this MeshBuilder mesh, float z) =>
+        mesh.Box(Spot(0, z, 0.06f), new(Length, 0.2f, 0.3f), Color.White);
 
     private static MeshBuilder HighStreet(this MeshBuilder mesh)
     {
@@ -68,7 +70,8 @@ internal static class MenuTown
             Buildings.House(Color.Hex(0xFFD3E4), Color.Hex(0x9B6BE8)),
             Buildings.Shop(Color.Hex(0xFFD978), Palette.Blue),
         ];
-        return mesh.At(Spot(0.85f, 4.5f), row => row.Row(fronts.Length, 4.5f, (plot, i) => plot.Add(fronts[i], default, scale: 1.18f)));
+        return mesh.At(Spot(0.85f, 4.5f), row => row
+            .Row(fronts.Length, 4.5f, (plot, i) => plot.Add(fronts[i], default, scale: 1.18f)));
     }
 
     private static MeshBuilder Outskirts(this MeshBuilder mesh)

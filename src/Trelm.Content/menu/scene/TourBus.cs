@@ -23,7 +23,8 @@ internal static class TourBus
 
     private static readonly Mesh Riders = new MeshBuilder().Repeat(5, (mesh, i) => mesh.Add(
         new MeshBuilder().Waving(PassengerSkins.All[0]).Build(),
-        new(i % 2 == 0 ? 0.45f : -0.45f, Deck + 0.1f, i * 0.95f - 1.9f), yaw: 70, scale: 0.95f, BoardPalettes.Colour(i * 3 % 8))).Build();
+        new(i % 2 == 0 ? 0.45f : -0.45f, Deck + 0.1f, i * 0.95f - 1.9f), yaw: 70, scale: 0.95f,
+        BoardPalettes.Colour(i * 3 % 8))).Build();
 
     private static readonly AnimationClip Waiting = new AnimationClip("main2", 0.9f, loop: true)
         .Wave(Coach, Channel.ScaleY, 0.008f, cycles: 2).Hold(Coach + "/Riders", Channel.Active, 0);
@@ -32,7 +33,8 @@ internal static class TourBus
     private static readonly AnimationClip Collecting = new AnimationClip("main3", 5.2f)
         .Keys("Bus", Channel.Z, (0.4f, 0), (1.4f, ToTheQueue, Ease.InOutQuad), (2.1f, ToTheQueue), (3.2f, 20, Ease.InQuad),
             (3.3f, 20), (3.301f, -13), (5, 0, Ease.OutQuad))
-        .Keys(Coach, Channel.RotateX, (0.4f, 0), (0.7f, -2), (1.35f, 3), (1.6f, 0), (2.1f, 0), (2.4f, -3), (3.3f, 0), (4.9f, 2), (5.2f, 0))
+        .Keys(Coach, Channel.RotateX, (0.4f, 0), (0.7f, -2), (1.35f, 3), (1.6f, 0),
+            (2.1f, 0), (2.4f, -3), (3.3f, 0), (4.9f, 2), (5.2f, 0))
         .Keys(Coach, Channel.ScaleY, (1.45f, 1), (1.6f, 0.9f), (1.95f, 1, Ease.OutBack))
         .Keys(Coach + "/Riders", Channel.Active, (0, 0), (1.5f, 1), (3.25f, 0))
         .Keys(Coach + "/Riders", Channel.Y, (1.5f, -1), (1.8f, 0, Ease.OutBack));

@@ -10,7 +10,8 @@ internal sealed class TurnedSunlight : Component
     protected override void OnEnable()
     {
         usual = Stage.Current.Lighting;
-        Stage.Current.Lighting = usual with { ToKey = Vector3.Transform(usual.ToKey, Rotations.Euler(new Vector3(0, Degrees, 0))) };
+        var turn = Rotations.Euler(new Vector3(0, Degrees, 0));
+        Stage.Current.Lighting = usual with { ToKey = Vector3.Transform(usual.ToKey, turn) };
     }
 
     protected override void OnDisable() => Stage.Current.Lighting = usual!;

@@ -1,6 +1,6 @@
 namespace Zeltar;
 
-/// <summary>One tab of the bottom bar: it turns the pager to its page, and stands out while that page is the current one.</summary>
+/// <summary>One tab of the bottom bar: it turns the pager to its page, and stands out while that page shows.</summary>
 public sealed class MainButtomBtn : Component
 {
     private const float SelectedScale = 1.2f;

@@ -14,7 +14,8 @@ internal sealed class MenuPopups
     private static int Level => DataMgr.PlayerData.level;
 
     private static bool IceBreakIsDue =>
-        Data.iceBreakPackDailyPopUpCount.Value < DataManager.GiftBag_c && !Data.buyIceBreakingPack.Value && Level >= DataManager.GiftBag_b;
+        Data.iceBreakPackDailyPopUpCount.Value < DataManager.GiftBag_c && !Data.buyIceBreakingPack.Value
+            && Level >= DataManager.GiftBag_b;
 
     public void ShowFristTimeOpen()
     {

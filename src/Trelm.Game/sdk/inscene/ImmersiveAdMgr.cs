@@ -1,6 +1,6 @@
 namespace Zeltar;
 
-/// <summary>The game's side of the in-scene ads: starts and drives the module, and shows the menu's slot while it is in view.</summary>
+/// <summary>The game's side of the in-scene ads: drives the module, and shows the menu's slot while it is in view.</summary>
 public sealed class ImmersiveAdMgr : MonoSingleton<ImmersiveAdMgr>
 {
     public const string MenuSlot = "Ad1";

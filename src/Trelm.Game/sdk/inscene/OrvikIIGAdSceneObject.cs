@@ -144,7 +144,8 @@ public sealed class OrvikIIGAdSceneObject : Component
     {
         if (rendererData is not { renderCasing: { } casing })
             return;
-        (panel.Layer, panel.LocalScale, panel.Rotation) = (rendererData.layer, casing.LocalScale * rendererData.scale, casing.Rotation);
+        (panel.Layer, panel.LocalScale, panel.Rotation) =
+            (rendererData.layer, casing.LocalScale * rendererData.scale, casing.Rotation);
     }
 
     private void SetBadgeTransformInfo(AdLoaderHandle handle)

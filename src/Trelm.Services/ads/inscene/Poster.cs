@@ -33,7 +33,8 @@ internal sealed class Poster : IDisplayAd
         Add(0, 0, new WorldPicture { Picture = Bundle.Picture("poster", ground), Size = new(width, 1) });
         Add(0, 0.12f, new WorldPicture { Picture = art, Size = art.Size * (0.6f / art.Size.Y) });
         Add(0, -0.33f, new WorldText { Value = Bundle.Text(slogan), Style = Lettering, Height = 0.2f, MaxWidth = width * 0.92f });
-        Add(0.2f - width / 2, 0.39f, new WorldText { Value = Bundle.Text("ad"), Style = Lettering, Height = 0.13f, MaxWidth = 0.34f });
+        Add(0.2f - width / 2, 0.39f,
+            new WorldText { Value = Bundle.Text("ad"), Style = Lettering, Height = 0.13f, MaxWidth = 0.34f });
     }
 
     public void SetParent(Node parent) => this.parent = parent;
@@ -52,7 +53,8 @@ internal sealed class Poster : IDisplayAd
     private async Task AwaitImpression()
     {
         await Wait.NextFrame();
-        await Wait.Until(() => !print.IsAlive() || (print.ActiveInHierarchy && parent is not { ActiveInHierarchy: false } && isWatched()));
+        await Wait.Until(() =>
+            !print.IsAlive() || (print.ActiveInHierarchy && parent is not { ActiveInHierarchy: false } && isWatched()));
         if (print.IsAlive())
             seen();
     }

@@ -7,7 +7,8 @@ public sealed class MainMenuTests
     [Theory]
     [InlineData("1", 1, "DailySigned Activity PVP(locked)")]
     [InlineData("1", 30, "DailySigned Activity PVP Wheel iceBreak")]
-    [InlineData("2", 3, "DailyAD PiggyBank(locked) ConPurChase(locked) HundredPerson(locked) DailySigned Activity PVP(locked) iceBreak")]
+    [InlineData("2", 3,
+        "DailyAD PiggyBank(locked) ConPurChase(locked) HundredPerson(locked) DailySigned Activity PVP(locked) iceBreak")]
     [InlineData("2", 6, "DailyAD PiggyBank ConPurChase(locked) HundredPerson(locked) DailySigned Activity PVP(locked) iceBreak")]
     [InlineData("2", 12, "DailyAD PiggyBank ConPurChase(locked) HundredPerson(locked) DailySigned Activity PVP Wheel iceBreak")]
     [InlineData("2", 21, "DailyAD PiggyBank ConPurChase HundredPerson DailySigned Activity PVP Wheel iceBreak")]

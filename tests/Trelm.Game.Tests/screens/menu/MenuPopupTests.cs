@@ -8,7 +8,8 @@ public sealed class MenuPopupTests
         var setup = MenuGame.Player(5);
         setup.Prefs[DataKey.AdreadyShowNoadsPanel] = 1;
         using var game = setup.OnMenu();
-        Assert.Equal([E_UIPanel.UI_SummerBeachSalePanel, E_UIPanel.UI_IceBreakingGiftPanel, E_UIPanel.UI_NoAdsShopPanel], TakeQueue());
+        Assert.Equal(
+            [E_UIPanel.UI_SummerBeachSalePanel, E_UIPanel.UI_IceBreakingGiftPanel, E_UIPanel.UI_NoAdsShopPanel], TakeQueue());
         Assert.DoesNotContain(E_UIPanel.UI_PiggyBankPanel, UIManager.currentShowList);
     }
 

@@ -32,7 +32,8 @@ public sealed class MenuSceneTests
     public void TheStationNamesTheNextPlaceAndItsLampsFollowTheProgress()
     {
         using var game = MenuGame.Quiet(1).OnMenu();
-        DataMgr.MapData.mapdataList = [new() { id = 0, province = "", location = "Here" }, new() { id = 1, province = "", location = "There" }];
+        DataMgr.MapData.mapdataList =
+            [new() { id = 0, province = "", location = "Here" }, new() { id = 1, province = "", location = "There" }];
         game.Play();
         Assert.Equal("There", World.FindComponent<Text_LevelMapPointReceptor>()!.text.Value);
 

@@ -4,7 +4,8 @@ public sealed class MenuAdTests
 {
     private static OrvikIIGAdLocation? Slot => ImmersiveAdManager.instance.ResponseAdLocation(ImmersiveAdMgr.MenuSlot);
 
-    private static bool AdShows => Slot is { backgroundBoard.ActiveSelf: false, adObject.curAdLoaderHandle.renderPanel.ActiveSelf: true };
+    private static bool AdShows =>
+        Slot is { backgroundBoard.ActiveSelf: false, adObject.curAdLoaderHandle.renderPanel.ActiveSelf: true };
 
     [Fact]
     public void TheBoardShowsItsAdOnlyWhileTheMenuIsInView()

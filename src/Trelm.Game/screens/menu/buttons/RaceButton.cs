@@ -15,7 +15,8 @@ internal sealed class RaceButton(Node root) : FeatureButton(root)
     /// <summary>A race whose last reward was taken makes way for a new one when the day changes.</summary>
     public override void Tick()
     {
-        if (DataManager.RacePVP_a != 1 || TimerSycnMgr.Now.Date == Data.startPVPDAY.Date || !Data.isStartPVP || !Data.getEndReward)
+        var finished = Data.isStartPVP && Data.getEndReward;
+        if (DataManager.RacePVP_a != 1 || !finished || TimerSycnMgr.Now.Date == Data.startPVPDAY.Date)
             return;
         Data.fakePvPinfo.isStartPVP = false;
         Data.fakePvPinfo.Save();
