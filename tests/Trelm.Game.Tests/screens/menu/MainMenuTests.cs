@@ -89,6 +89,22 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void AFinishedRaceMakesWayForANewOneTheNextDay()
+    {
+        using var game = MenuGame.Quiet(30).OnMenu();
+        var race = DataManager.Instance.fakePvPinfo;
+        race.StartPVP();
+        race.GetEndReward();
+        game.Step(1);
+        Assert.True(race.isStartPVP);
+
+        race.startPVPDAY = race.startPVPDAY.AddDays(-1);
+        game.Step(1);
+        Assert.False(race.isStartPVP);
+        Assert.True(game.Shows(Menu + "Btn_PVP/RedDot"));
+    }
+
+    [Fact]
     public void PagesTurnByTabAndByDragAndTheMenuReturnsToTheMiddle()
     {
         using var game = MenuGame.Quiet(2).OnMenu();
