@@ -1,5 +1,3 @@
-using Trelm.Content;
-
 namespace Trelm.Game.Tests;
 
 public sealed class StartupTests
@@ -13,7 +11,7 @@ public sealed class StartupTests
     [InlineData(false)]
     public void A_new_player_starts_in_the_first_level_and_anyone_else_in_the_menu(bool isNew)
     {
-        using var game = Start(isNew ? new GameSetup() : Returning);
+        using var game = new TestGame(isNew ? new GameSetup() : Returning);
         game.Step(3);
         Assert.Equal((isNew, !isNew), (LevelMgr.Level.IsAlive(), MenuIsOpen));
 
@@ -25,7 +23,7 @@ public sealed class StartupTests
     [Fact]
     public void After_a_slow_start_the_first_level_replaces_the_menu_of_the_fallback()
     {
-        using var game = Start(new GameSetup());
+        using var game = new TestGame(new GameSetup());
         StallUntilTheFallback(game);
         DataManager.Instance.getabtest = true;
         game.Step(2);
@@ -37,7 +35,7 @@ public sealed class StartupTests
     [InlineData(false)]
     public void The_late_route_leaves_a_running_level_alone(bool isNew)
     {
-        using var game = Start(isNew ? new GameSetup() : Returning);
+        using var game = new TestGame(isNew ? new GameSetup() : Returning);
         StallUntilTheFallback(game);
         UIManager.HideView(E_UIPanel.UI_MainPanel);
         LevelMgr.Instance.StartMainLevel();
@@ -56,7 +54,8 @@ public sealed class StartupTests
     [InlineData(4, "fr_FR", 4, "en", ELangType.EN)]
     public void The_stored_language_wins_over_the_system_s(int? stored, string system, int code, string locale, ELangType type)
     {
-        using var game = Start(new GameSetup { Locale = system, Prefs = { [DataKey.Language] = stored ?? Languages.NotChosen } });
+        using var game =
+            new TestGame(new GameSetup { Locale = system, Prefs = { [DataKey.Language] = stored ?? Languages.NotChosen } });
         game.Step(0.1);
         Assert.Equal(code, Prefs.GetInt(DataKey.Language));
         Assert.Equal((locale, type), (Localization.SelectedLocale.Id, OrvikSDKManager.I.LangType));
@@ -101,31 +100,5 @@ public sealed class StartupTests
             return MenuIsOpen;
         });
         Assert.InRange(Time.Now, 10, 10.2f);
-    }
-
-    // PENDING(menu): once the menu has landed, use `new TestGame(setup)` and delete this method and the two classes below
-    private static TestGame Start(GameSetup setup)
-    {
-        var catalog = ContentCatalog.Create();
-        if (catalog.Addresses.Contains(UIManager.AddressOf(E_UIPanel.UI_MainPanel)))
-            return new TestGame(setup);
-        catalog.AddTemplate("Panel/UI_MainPanel", () => new RectNode(""));
-        var game = new TestGame(setup with { Catalog = catalog });
-        game.Run.Provide<ViewFactory>(new BlankMenuFactory());
-        return game;
-    }
-
-    private sealed class BlankMenuFactory : ViewFactory
-    {
-        public override IView Create(E_UIPanel panel) => base.Create(panel) ?? new BlankMenu();
-    }
-
-    private sealed class BlankMenu : IView
-    {
-        public override void OnAwake() { }
-
-        public override void OnShow(object?[] args) { }
-
-        public override void OnHide() { }
     }
 }
