@@ -13,6 +13,9 @@ public sealed record LevelPlan(
     public PiecePlan? HolderOf(VehiclePlan vehicle) =>
         vehicle.In is null ? null : Pieces.First(piece => piece.Name == vehicle.In);
 
+    /// <summary>Whether a vehicle rides a belt or a turntable, and so has no fixed place.</summary>
+    public bool Carries(VehiclePlan vehicle) => HolderOf(vehicle) is { Kind: PieceKind.Belt or PieceKind.Turntable };
+
     /// <summary>Where a vehicle waits to be tapped: in the lot, on a turntable at rest, before its garage, or mid-belt.</summary>
     public Footprint FootprintOf(VehiclePlan vehicle)
     {

@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+
+namespace Trelm.Levels;
+
+/// <summary>The tool's commands on a folder of level files. Each tells its progress, a line for a level.</summary>
+public sealed class LevelFolder(string path, IReadOnlyList<Recipe> recipes, int threads, TextWriter output)
+{
+    private const int LevelsPerBand = 40;
+
+    public void Generate(int seed)
+    {
+        foreach (var (recipe, level) in InParallel(recipe => (recipe, Generator.Make(recipe, seed))))
+        {
+            Directory.CreateDirectory(Path.Combine(path, recipe.List));
+            File.WriteAllText(FileOf(recipe), LevelFile.Write(level));
+            output.WriteLine($"{recipe.Id}: {level.Name}, {level.Vehicles.Count} vehicles");
+        }
+    }
+
+    /// <summary>Prints each level's figures and faults, then the averages; true if no level has a fault.</summary>
+    public bool Validate()
+    {
+        output.WriteLine(Verdict.Heading);
+        var verdicts = new List<Verdict>();
+        foreach (var verdict in InParallel(recipe => Verdict.Of(recipe, Read(recipe))))
+        {
+            output.WriteLine(verdict);
+            verdicts.Add(verdict);
+        }
+
+        output.WriteLine();
+        foreach (var band in verdicts.GroupBy(one => (one.Recipe.List, one.Recipe.IsPuzzle, one.Recipe.Index / LevelsPerBand)))
+            output.WriteLine(Verdict.Summary($"{band.First().Recipe.Id} to {band.Last().Recipe.Index:000}", [.. band]));
+        foreach (var grade in verdicts.GroupBy(one => one.Recipe.Grade))
+            output.WriteLine(Verdict.Summary($"{grade.Count()} {grade.Key}", [.. grade]));
+        var faulty = verdicts.Count(one => one.Faults.Count > 0);
+        output.WriteLine($"\n{faulty} of {verdicts.Count} levels have faults.");
+        return faulty == 0;
+    }
+
+    public void DrawSheet(string file) => ContactSheet.Save([.. recipes.Select(recipe => (recipe, Read(recipe)))], file);
+
+    private string FileOf(Recipe recipe) => Path.Combine(path, recipe.Id + ".json");
+
+    private LevelPlan Read(Recipe recipe) => LevelFile.Parse(File.ReadAllText(FileOf(recipe)));
+
+    private ParallelQuery<T> InParallel<T>(Func<Recipe, T> work) =>
+        Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
+            .WithDegreeOfParallelism(threads).WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(work);
+}

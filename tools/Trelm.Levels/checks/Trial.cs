@@ -1,0 +1,41 @@
+namespace Trelm.Levels;
+
+/// <summary>Plays a level over passenger orders that the game's own rule draws from a seed.</summary>
+public sealed class Trial(LevelPlan level, int seed)
+{
+    private const int OrdersPerRun = 10;
+
+    public Jam Jam { get; } = Jam.Of(level) ?? throw new ArgumentException("The level has a blocking cycle.", nameof(level));
+
+    /// <summary>An endless supply of games, the same ones each time.</summary>
+    public IEnumerable<Position> Starts()
+    {
+        var seeds = new Random(seed);
+        return Enumerable.Range(0, int.MaxValue).SelectMany(_ => Deal(seeds.Next()));
+    }
+
+    /// <summary>For each game in turn, whether the solver wins it.</summary>
+    public IEnumerable<bool> Solutions(int tries) => Starts().Select(start => Search.Solve(Jam, start, tries) is not null);
+
+    public float CarefulWins(int games) => Share(games, new CarefulPlayer(Jam, new Random(seed)).Choose);
+
+    public float RandomWins(int games)
+    {
+        var random = new Random(seed);
+        return Share(games, position => position.Taps(Jam) is [_, ..] taps ? taps[random.Next(taps.Count)] : null);
+    }
+
+    private float Share(int games, Func<Position, int?> choose) => Starts().Take(games).Count(position =>
+    {
+        while (!position.IsWon && choose(position) is { } tap)
+            position = position.Tap(Jam, tap);
+        return position.IsWon;
+    }) / (float)games;
+
+    // The game's shuffle draws from the current run, so there must be one, though it never steps or writes a file.
+    private List<Position> Deal(int runSeed)
+    {
+        using var run = new Run(new RunOptions { DataPath = Path.GetTempPath(), Seed = runSeed });
+        return [.. Enumerable.Range(0, OrdersPerRun).Select(_ => Position.Start(Jam, [.. LevelDeal.Passengers(level, Jam.Vehicles)]))];
+    }
+}
