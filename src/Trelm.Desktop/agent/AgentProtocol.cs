@@ -27,6 +27,7 @@ public static class AgentProtocol
         Do("type TEXT", (driver, given) => driver.Type(given.Text)),
         Do("key NAME", (driver, given) => driver.Press(given.Name<Key>("key"))),
         Ask("board", (driver, _) => driver.Board),
+        Ask("autoplay", (driver, _) => new { Result = driver.Autoplay() }),
         Do("show PANEL", (driver, given) => driver.Show(given.Name<E_UIPanel>("panel"))),
         Do("focus on|off", (driver, given) => driver.Run.SetFocus(given.Name<Focus>("focus") == Focus.On)),
         Do("shot FILE", (driver, given) => driver.Shot(given.Path)),

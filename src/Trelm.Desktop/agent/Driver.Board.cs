@@ -15,4 +15,11 @@ public partial class Driver
 
     /// <summary>A real press and release on a vehicle's roof.</summary>
     public void Tap(VehicleView vehicle) => Click(new Vector2(vehicle.X, vehicle.Y));
+
+    /// <summary>Plays the running level by real taps and without boosters, until it is won or cannot be.</summary>
+    public AutoplayResult Autoplay()
+    {
+        Run.MakeCurrent();
+        return new Autoplay(this, LevelMgr.Level ?? throw new DriveException("no level is running")).Play();
+    }
 }

@@ -1,0 +1,110 @@
+using Trelm.Content;
+using Trelm.Solver;
+using Zeltar;
+
+namespace Trelm.Desktop;
+
+/// <summary>How an automatic game ended.</summary>
+public enum AutoplayResult
+{
+    Won,
+    Stuck,
+}
+
+/// <summary>Plays the running level from wherever it stands, by real taps in the order that the solver gives.</summary>
+internal sealed class Autoplay(Driver driver, MainLevelComponent board)
+{
+    /// <summary>Longer than a turn of a turntable or a belt.</summary>
+    private const double PatienceSeconds = 60;
+
+    private const E_UIPanel TipCard = E_UIPanel.UI_LevelGuideTipsPanel;
+
+    private MainLevelInfo Info => board.Info;
+
+    public AutoplayResult Play()
+    {
+        while (WaitUntil(IsAtRest) && Info.CurMaxPeopleCount > 0 && Plan() is { } taps && Follow(taps))
+        {
+        }
+        if (Info.CurMaxPeopleCount == 0)
+            WaitUntil(() => false);
+        return Info is { IsOver: true, CurMaxPeopleCount: 0 } ? AutoplayResult.Won : AutoplayResult.Stuck;
+    }
+
+    private static bool IsDriving(Car car) => car is Car_Bus { IsInstantiate: true, IsParked: false };
+
+    /// <summary>The level is built, nobody is on the way to a bay, and the head of the queue has nothing to board.</summary>
+    private bool IsAtRest() =>
+        board is { IsPlaying: true, isDuringUseFunc: false }
+        && !Info.AllCars.Exists(IsDriving)
+        && Info.EntityPeopleList.Count == Math.Min(Info.CurMaxPeopleCount, Position.QueueInSight)
+        && !Info.EntityPeopleList.Exists(people => people.HasSeat)
+        && !(Info.EntityPeopleList is [var head, ..] && Info.EntityCarList.Exists(car => car.Type == head.Type && car.IsHaveSeat));
+
+    /// <summary>Only who blocks whom comes from the level file; colours, bays and ice are read from the board.</summary>
+    private IReadOnlyList<int>? Plan()
+    {
+        var level = LevelMgr.isTravelLevel
+            ? LevelList.Travel.Plan(DataMgr.ChallengeLevelData.GetLevelID(LevelMgr.LevelNumber - 1))
+            : LevelList.Main.Plan(LevelMgr.Instance.LevelID);
+        if (Jam.Of(level with { Bays = Info.AllCarCheckPointPairs.Values.Count(bay => bay.IsOpen) }) is not { } jam)
+            return null;
+        foreach (var car in Info.AllCars)
+            jam.Colours[car.ID] = car.Type;
+
+        int[] queue =
+        [
+            .. Info.EntityPeopleList.Select(people => people.Type),
+            .. Info.AllPeopleCheckPointPairs.Values.Where(place => place.id >= Info.CurPeopleID).Select(place => place.type),
+        ];
+        return Search.Solve(jam, new Position(
+            VehicleSet.Of(Info.AllCars.Where(car => !car.IsInstantiate).Select(car => car.ID)),
+            Moves: Info.IceCars is [var frozen, ..] ? frozen.Info.iceCount - frozen.Info.carIce.Count : jam.LastThaw,
+            Info.EntityCarList.Where(car => car.IsHaveSeat).Aggregate(default(Parked), (bays, car) => bays.With(car.Type, car.CurSeat)),
+            queue));
+    }
+
+    /// <summary>False if a vehicle could not be sent off.</summary>
+    private bool Follow(IReadOnlyList<int> taps)
+    {
+        foreach (var id in taps)
+        {
+            // Whom a VIP vehicle takes depends on how far the queue has got, so it goes alone and the rest is planned anew.
+            var car = (Car_Bus)Info.AllCars.First(car => car.ID == id);
+            if (car.Info.carType == E_CarType.VipCar)
+                return WaitUntil(IsAtRest) && WaitUntil(() => TrySend(car));
+            if (!WaitUntil(() => TrySend(car)))
+                return false;
+        }
+        return true;
+    }
+
+    private bool TrySend(Car_Bus car)
+    {
+        // Vehicles of one colour fill in order of arrival, so a short drive must not overtake a long one.
+        if (!Info.AllCarCheckPointPairs.Values.Any(bay => bay.IsFree)
+            || Info.AllCars.Exists(other => other.Type == car.Type && IsDriving(other))
+            || car.IsMoving || car.Node.IsTweening())
+        {
+            return false;
+        }
+        if (VehicleView.Of(car, Info) is { Blocked: false } view && !RaycastUtil.PointerIsOverUI(new Vector2(view.X, view.Y)))
+            driver.Tap(view);
+        return car.IsInstantiate;
+    }
+
+    /// <summary>Runs frames and closes tip cards; false if the level ends or patience runs out first.</summary>
+    private bool WaitUntil(Func<bool> done)
+    {
+        for (var frames = Driver.FramesIn(PatienceSeconds); frames > 0 && !Info.IsOver; frames--)
+        {
+            if (done())
+                return true;
+            if (UIManager.IsOpen(TipCard))
+                driver.Click(driver.Node(TipCard.ToString()).ScreenRect.Center);
+            else
+                driver.Run.Step();
+        }
+        return false;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Trelm.Game.Tests;
+
+/// <summary>Starts the real game in one of its own levels.</summary>
+public static class LevelStart
+{
+    /// <summary>The level is built; its banner and tip card are still to come.</summary>
+    public static TestGame At(int index, bool travel = false)
+    {
+        var game = new TestGame(new GameSetup { Prefs = { [ConstData.PlayerDataJson] = $"{{\"level\":{index}}}" } });
+        game.StepUntil(() => ProgameStart.Instance.isInitOver);
+        game.Step(0.5);
+        if (travel)
+        {
+            DataManager.Instance.currentTravelLevel = index + 1;
+            LevelMgr.Instance.StarChallengeLevel();
+        }
+        else if (LevelMgr.Level is null)
+        {
+            LevelMgr.Instance.StartMainLevel();
+        }
+        game.StepUntil(() => LevelMgr.Level is { IsPlaying: true });
+        return game;
+    }
+}
