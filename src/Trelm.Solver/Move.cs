@@ -6,6 +6,9 @@ public sealed record Move(int[] Taps, Position Result)
     private const int CostOfABay = 10;
     private const int CostOfAnUnclaimedSeat = 2;
 
+    /// <summary>A vehicle on a belt or turntable blocks nobody and is called last, so it is best kept for an emergency.</summary>
+    private const int CostOfAReserve = 35;
+
     /// <summary>The ways to get the queue moving: digging out a vehicle of the head's colour, or a VIP vehicle.</summary>
     public static IEnumerable<Move> Serving(Jam jam, Position from)
     {
@@ -26,10 +29,10 @@ public sealed record Move(int[] Taps, Position Result)
 
     /// <summary>How badly the move clogs the bays: for each vehicle left there, the passengers who board before it is full.</summary>
     /// <param name="horizon">How far down the queue to look.</param>
-    public int Burden(int horizon)
+    public int Burden(Jam jam, int horizon)
     {
         var parked = Result.Parked;
-        var burden = CostOfABay * parked.Count;
+        var burden = CostOfABay * parked.Count + (jam.Vehicles[Taps[^1]].Layer == ColourRules.CarriedLayer ? CostOfAReserve : 0);
         var queue = Result.Queue.Span;
         for (var place = 0; place < horizon && parked.Count > 0; place++)
         {

@@ -7,34 +7,26 @@ public sealed class LevelFolder(string path, IReadOnlyList<Recipe> recipes, int 
 {
     private const int LevelsPerBand = 40;
 
-    public void Generate(int seed)
+    public void Generate(int seed) => ForEach(recipe =>
     {
-        foreach (var (recipe, level) in InParallel(recipe => (recipe, Generator.Make(recipe, seed))))
-        {
-            Directory.CreateDirectory(Path.Combine(path, recipe.List));
-            File.WriteAllText(FileOf(recipe), LevelFile.Write(level));
-            output.WriteLine($"{recipe.Id}: {level.Name}, {level.Vehicles.Count} vehicles");
-        }
-    }
+        var level = Generator.Make(recipe, seed);
+        Directory.CreateDirectory(Path.Combine(path, recipe.List));
+        File.WriteAllText(FileOf(recipe), LevelFile.Write(level));
+        return $"{recipe.Id}: {level.Name}, {level.Vehicles.Count} vehicles";
+    });
 
     /// <summary>Prints each level's figures and faults, then the averages; true if no level has a fault.</summary>
     public bool Validate()
     {
         output.WriteLine(Verdict.Heading);
-        var verdicts = new List<Verdict>();
-        foreach (var verdict in InParallel(recipe => Verdict.Of(recipe, Read(recipe))))
-        {
-            output.WriteLine(verdict);
-            verdicts.Add(verdict);
-        }
-
+        var verdicts = ForEach(recipe => Verdict.Of(recipe, Read(recipe)));
         output.WriteLine();
         foreach (var band in verdicts.GroupBy(one => (one.Recipe.List, one.Recipe.IsPuzzle, one.Recipe.Index / LevelsPerBand)))
             output.WriteLine(Verdict.Summary($"{band.First().Recipe.Id} to {band.Last().Recipe.Index:000}", [.. band]));
         foreach (var grade in verdicts.GroupBy(one => one.Recipe.Grade))
             output.WriteLine(Verdict.Summary($"{grade.Count()} {grade.Key}", [.. grade]));
         var faulty = verdicts.Count(one => one.Faults.Count > 0);
-        output.WriteLine($"\n{faulty} of {verdicts.Count} levels have faults.");
+        output.WriteLine($"\n{faulty} of {verdicts.Length} levels have faults.");
         return faulty == 0;
     }
 
@@ -44,7 +36,17 @@ public sealed class LevelFolder(string path, IReadOnlyList<Recipe> recipes, int 
 
     private LevelPlan Read(Recipe recipe) => LevelFile.Parse(File.ReadAllText(FileOf(recipe)));
 
-    private ParallelQuery<T> InParallel<T>(Func<Recipe, T> work) =>
-        Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
-            .WithDegreeOfParallelism(threads).WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(work);
+    /// <summary>Prints each result when it is ready, and returns them in the order of the recipes.</summary>
+    private T[] ForEach<T>(Func<Recipe, T> work)
+    {
+        var results = new T[recipes.Count];
+        var oneByOne = Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = threads }, (recipe, _, index) =>
+        {
+            results[index] = work(recipe);
+            lock (output)
+                output.WriteLine(results[index]);
+        });
+        return results;
+    }
 }

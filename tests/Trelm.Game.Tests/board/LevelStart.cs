@@ -11,7 +11,8 @@ public static class LevelStart
         game.Step(0.5);
         if (travel)
         {
-            DataManager.Instance.currentTravelLevel = index + 1;
+            var tour = DataManager.Instance.TravelPVP_Info;
+            (tour.currentPeriod, tour.currentTravelIndex) = (index / DataManager.TravelStops + 1, index % DataManager.TravelStops + 1);
             LevelMgr.Instance.StarChallengeLevel();
         }
         else if (LevelMgr.Level is null)

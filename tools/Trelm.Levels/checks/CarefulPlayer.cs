@@ -28,7 +28,7 @@ public sealed class CarefulPlayer(Jam jam, Random random)
     private static bool IsGaraged(DealtVehicle vehicle) => vehicle is { Plan.In: not null, Layer: < ColourRules.CarriedLayer };
 
     private Move? Best(IEnumerable<Move> moves, Jam seen) => moves.MinBy(move =>
-        move.Burden(Position.QueueInSight) + random.Next(Misjudgement)
+        move.Burden(seen, Position.QueueInSight) + random.Next(Misjudgement)
         + (move.Result.Queue.IsEmpty || Move.Serving(seen, move.Result).Any() ? 0 : DeadEndBurden));
 
     private Jam AsSeen(VehicleSet lot)

@@ -18,14 +18,14 @@ public sealed record Verdict(Recipe Recipe, LevelPlan Level, float Solver, float
 
         var trial = new Trial(level, StableHash.Of(recipe.Id));
         var solved = trial.Solutions(SolverTries).Take(Orders).Count(solved => solved);
-        var random = trial.RandomWins(2 * Orders);
+        var random = trial.AtRandom(2 * Orders).Wins;
         if (solved < (recipe.IsOpening ? Orders : Orders - 1))
             faults.Add($"only {solved} of {Orders} passenger orders can be served");
         if (recipe.IsPuzzle && random >= RandomWinsBelow)
             faults.Add($"tapping at random wins {random:0%} of the games");
         if (recipe.IsTutorial && !trial.Starts().Take(Orders).All(start => HandWins(trial.Jam, start)))
             faults.Add("following the hand does not always win");
-        return new Verdict(recipe, level, (float)solved / Orders, trial.CarefulWins(Orders), random, faults);
+        return new Verdict(recipe, level, (float)solved / Orders, trial.Careful(Orders).Wins, random, faults);
     }
 
     /// <summary>A line of averages.</summary>

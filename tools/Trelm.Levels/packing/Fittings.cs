@@ -5,6 +5,10 @@ public sealed class Fittings(Recipe recipe, Random random)
 {
     private const float Margin = 0.15f;
     private const float Aisle = 0.35f;
+    private const float RailLength = 20;
+
+    /// <summary>No lane may cross a belt. Along the whole edge, it would leave the corners beside it buried too deep.</summary>
+    private const float BeltLength = 14.4f;
 
     /// <summary>The seats of the longest vehicle on a belt or turntable.</summary>
     public const int LongestCarried = 6;
@@ -28,11 +32,20 @@ public sealed class Fittings(Recipe recipe, Random random)
     public IEnumerable<PiecePlan> Pieces(Framing framing)
     {
         if (recipe[Extra.Belt] > 0)
-            yield return AlongEdge(PieceKind.Belt, beltSide, CarriedLength(framing.Scale), CarriedLength(framing.Scale));
+            yield return AlongEdge(PieceKind.Belt, beltSide, BeltLength, CarriedLength(framing.Scale), CarriedLength(framing.Scale));
         if (recipe[Extra.Barrier] > 0)
-            yield return AlongEdge(PieceKind.Barrier, -beltSide, PieceLayout.BarrierThickness, recipe[Extra.Barrier]);
+            yield return AlongEdge(PieceKind.Barrier, -beltSide, RailLength, PieceLayout.BarrierThickness, recipe[Extra.Barrier]);
         if (Turntable(framing) is { } table)
             yield return table;
+    }
+
+    /// <summary>The recipe's grain, but in ranks beside a belt: a vehicle across them would be called long before it is free.</summary>
+    public Grain GrainOf(Zone zone)
+    {
+        var grain = Grain.ByName[recipe.Grain];
+        return recipe[Extra.Belt] > 0 && zone.Lay == Lay.Straight
+            ? grain with { RunsUp = cell => cell.B * beltSide > 0 ? true : grain.RunsUp(cell) }
+            : grain;
     }
 
     public PiecePlan? Turntable(Framing framing)
@@ -46,9 +59,9 @@ public sealed class Fittings(Recipe recipe, Random random)
 
     private static float CarriedLength(float scale) => VehicleSize.WithSeats(LongestCarried).Length * scale;
 
-    private static PiecePlan AlongEdge(PieceKind kind, int side, float depth, float width)
+    private static PiecePlan AlongEdge(PieceKind kind, int side, float length, float depth, float width)
     {
         var centre = Whole.Point(0, side * (Whole.Length - depth) / 2);
-        return new PiecePlan(kind, kind.ToString(), Lot.Round(centre.X), Lot.Round(centre.Y), 90, 20, Lot.Round(width));
+        return new PiecePlan(kind, kind.ToString(), Lot.Round(centre.X), Lot.Round(centre.Y), 90, length, Lot.Round(width));
     }
 }

@@ -74,7 +74,7 @@ public sealed class LotBuilder(Recipe recipe, Random random)
             }
             var packer = new GridPacker(lot, framing, zone, random);
             packer.AddGarages(GaragesMissing(lot));
-            bareCells += packer.Fill(Grain.ByName[recipe.Grain]);
+            bareCells += packer.Fill(fittings.GrainOf(zone));
         }
         var misfit = Misfit(framing, lot.Slots.Count, [.. lot.Slots.Select(slot => slot.Body)]);
         return (lot, misfit + 2f * bareCells / Wanted + GaragesMissing(lot));

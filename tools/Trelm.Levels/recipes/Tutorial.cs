@@ -10,9 +10,9 @@ public static class Tutorial
         new(6, 1.54f, -0.25f),
         new(10, 5.7f, -0.25f, 270),
         new(10, 0.24f, 3.3f, 90),
-        new(10, -5.22f, -0.25f, 90),
         new(6, -1.06f, -3.85f),
         new(4, 1.54f, -4.3f),
+        new(10, -5.22f, -3.85f, 90),
     ]);
 
     /// <summary>The vehicles in the order that the hand points at them.</summary>

@@ -9,8 +9,7 @@ public sealed class Drafter(Recipe recipe, Lot lot, float heat, Random random)
     public LevelPlan Draft()
     {
         var vehicles = lot.Pieces.SelectMany(Stock).Concat(FreeStanding()).ToList();
-        var level = new LevelPlan(recipe.Shape, lot.Scale, OpenBays, [], lot.Pieces, vehicles);
-        return level with { Diffs = Groups(level) };
+        return PassengerGroups.OfSizes(new LevelPlan(recipe.Shape, lot.Scale, OpenBays, [], lot.Pieces, vehicles), GroupSizes());
     }
 
     private IEnumerable<VehiclePlan> Stock(PiecePlan piece) => piece.Kind switch
@@ -67,18 +66,11 @@ public sealed class Drafter(Recipe recipe, Lot lot, float heat, Random random)
     private bool HasGarage(VehicleSet slots) => lot.Slots.Index().Any(slot => slot.Item.Garage is not null && slots.Contains(slot.Index));
 
     /// <summary>The larger a group, the deeper the vehicles whose passengers are mixed in at its start.</summary>
-    private List<float> Groups(LevelPlan level)
+    private IEnumerable<int> GroupSizes()
     {
-        var seats = LevelDeal.Vehicles(level).OrderBy(vehicle => vehicle.Layer).Select(vehicle => vehicle.Plan.Seats).ToList();
-        var shares = new List<float>();
-        for (var first = 0; ;)
-        {
-            // The first group is small, so that every level starts to flow before it bites.
-            var size = 2 + (int)((first == 0 ? 2 : 1.5f + 12 * heat) * random.NextSingle() + 2 * heat);
-            if (first + size >= seats.Count)
-                return shares;
-            shares.Add(MathF.Round(1000f * (seats.GetRange(first, size).Sum() + 1) / seats.Sum()) / 1000);
-            first += size;
-        }
+        // The first is small, so that every level starts to flow before it bites.
+        yield return 2 + random.Next(2);
+        while (true)
+            yield return 2 + (int)((1.5f + 12 * heat) * random.NextSingle() + 2 * heat);
     }
 }

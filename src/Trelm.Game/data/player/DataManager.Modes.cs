@@ -11,7 +11,7 @@ public partial class DataManager
 
     public const string LeagueKey = "FakeRankCurrentType";
 
-    private const int TravelStops = 7;
+    public const int TravelStops = 7;
     private const int LastTravelPeriod = 10;
 
     public readonly List<int> speedGruop1List = [36, 60, 64, 74, 80, 104];
