@@ -19,9 +19,12 @@ internal readonly struct Frustum
     {
         var size = mesh.Max - mesh.Min;
         var scale = Math.Max(toWorld.X.Length(), Math.Max(toWorld.Y.Length(), toWorld.Z.Length()));
-        // The height is added for the shadow, which reaches beyond the mesh.
-        var radius = (size.Length() / 2 + size.Y) * scale;
-        var center = Vector3.Transform((mesh.Min + mesh.Max) / 2, toWorld);
-        return scale > 0 && Vector4.GreaterThanAll(Vector4.Transform(center, planes), new Vector4(-radius));
+        var distances = Vector4.Transform(Vector3.Transform((mesh.Min + mesh.Max) / 2, toWorld), planes);
+        var reach = (Across(toWorld.X) * size.X + Across(toWorld.Y) * size.Y + Across(toWorld.Z) * size.Z) / 2;
+        // A shadow reaches beyond the mesh by about half its height.
+        return scale > 0 && Vector4.GreaterThanAll(distances + reach, new Vector4(-0.6f * size.Y * scale));
     }
+
+    /// <summary>How far an axis of the mesh runs towards each plane.</summary>
+    private Vector4 Across(Vector4 axis) => Vector4.Abs(Vector4.Transform(axis with { W = 0 }, planes));
 }

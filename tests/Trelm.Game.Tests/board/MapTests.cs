@@ -15,18 +15,15 @@ public class MapTests
         var addresses = Enumerable.Range(3002, 12).Select(id => MapSwtichMgr.MapAddress + id).Append(LevelMgr.TravelScenery);
         Assert.All(addresses, address =>
         {
-            var meshes = Assets.Load<Template>(address + Template.Extension).Instantiate(null)
-                .GetAllInChildren<MeshRenderer>().ToDictionary(renderer => renderer.Node.Name, renderer => renderer.Mesh!);
-            Assert.InRange(meshes["Middle"].TriangleCount, 1, TriangleBudget);
+            var map = Assets.Load<Template>(address + Template.Extension).Instantiate(null);
+            var meshes = map.GetAllInChildren<MeshRenderer>().Where(part => part.Node.Name == "Land").Select(part => part.Mesh!);
+            Assert.InRange(meshes.Max(mesh => mesh.TriangleCount), 1, TriangleBudget);
 
             // The ground that each raised point covers in the picture must lie outside the roads, the lot and the bays.
             var slant = 1 / float.TanPi(BoardLayout.CameraPitch / 180);
             var (near, far) = (BoardLayout.BottomRoadZ - BoardLayout.RoadWidth / 2, BoardLayout.WalkwayZ);
-            foreach (var part in new[] { "Middle", "Above", "Below" })
-            {
-                var raised = meshes[part].Vertices.ToArray().Select(vertex => vertex.Position).Where(point => point.Y > 0.1f);
-                Assert.DoesNotContain(raised, point => point.Z < far && point.Z + point.Y * slant > near);
-            }
+            Assert.DoesNotContain(meshes.SelectMany(mesh => mesh.Vertices.ToArray()).Select(vertex => vertex.Position),
+                point => point.Y > 0.1f && point.Z < far && point.Z + point.Y * slant > near);
         });
     }
 }

@@ -8,6 +8,8 @@ internal sealed class Landscape(MapTheme theme, bool travel)
     /// <summary>The land reaches this far up and down; the tallest window in use shows about half of it.</summary>
     private const float Horizon = 90;
 
+    private const int OutskirtRows = 6;
+
     /// <summary>Close under the road, or the banner would hide all the water.</summary>
     private const float ShoreZ = -16.9f;
 
@@ -46,30 +48,34 @@ internal sealed class Landscape(MapTheme theme, bool travel)
         return mesh.Band(Tarmac.FarEdge, Horizon, -0.06f, theme.Land).Band(-Horizon, Tarmac.NearEdge, -0.06f, theme.Land);
     }
 
-    /// <summary>What only a taller window shows above the station.</summary>
-    public MeshBuilder Above() => new MeshBuilder().Repeat(3, (mesh, i) =>
+    /// <summary>What only a taller window shows, row by row, so that each window draws just the rows that it reaches.</summary>
+    public IEnumerable<MeshBuilder> Outskirts() => Enumerable.Range(0, OutskirtRows).SelectMany(row => new[]
     {
-        var z = 34.6f + i * 9;
-        Street(mesh, z);
-        Place(mesh, theme.Trees, Across(z + 4.2f, 7, i));
-        Patches(mesh, z + 3);
+        Row(35 + row * 4.4f, houses: row % 2 == 0),
+        theme.Foreground == Foreground.Sea ? OpenSea(-25.5f - row * 4, row) : Row(-28 - row * 4.4f, houses: row % 2 == 1),
     });
 
-    /// <summary>What only a taller window shows below the lot.</summary>
-    public MeshBuilder Below() => new MeshBuilder().Repeat(3, (mesh, i) =>
+    private MeshBuilder Row(float z, bool houses)
     {
-        var z = -28.6f - i * 8;
-        if (theme.Foreground == Foreground.Sea)
+        var mesh = new MeshBuilder();
+        if (houses)
         {
-            Place(mesh, theme.Features, [.. Across(z, 3, i), .. Across(z - 4, 2, i)]);
-            Ripples(mesh, Across(z + 2, 6, i).Concat(Across(z - 2, 5, i)));
-            return;
+            Place(mesh, theme.Houses, Across(z, 6, 0), 0.92f);
+            return mesh;
         }
-        Place(mesh, theme.Trees, Across(z + 0.4f, 6, i));
-        Place(mesh, theme.Trinkets, Across(z - 0.4f, 5, i));
-        Street(mesh, z - 4.6f);
+        Place(mesh, theme.Trees, Across(z, 6, 1));
+        Place(mesh, theme.Trinkets, Across(z + 0.6f, 6, 1).Select(spot => spot - new Vector2(2.2f, 0)));
         Patches(mesh, z);
-    });
+        return mesh;
+    }
+
+    private MeshBuilder OpenSea(float z, int row)
+    {
+        var mesh = new MeshBuilder();
+        Place(mesh, theme.Features, Across(z, 2 + row % 2, row));
+        Ripples(mesh, Across(z - 2, 6 - row % 2, row));
+        return mesh;
+    }
 
     private bool IsFree(Vector2 spot) => !travel || spot.Y < 0
         || (Math.Abs(spot.X - TravelRoute[^1].X) > RoadWidth && Vector2.Distance(spot, new(Landmark.X, Landmark.Z)) > 4.4f);
@@ -90,8 +96,6 @@ internal sealed class Landscape(MapTheme theme, bool travel)
             mesh.Add(props[turn % props.Length], new(spot.X, 0, spot.Y), yaw: Chance(spot) * 8, size);
         }
     }
-
-    private void Street(MeshBuilder mesh, float z) => Place(mesh, theme.Houses, Across(z, 6, 0), 0.92f);
 
     private void Verge(MeshBuilder mesh)
     {
@@ -142,7 +146,7 @@ internal sealed class Landscape(MapTheme theme, bool travel)
     {
         Place(mesh, theme.Trees, BottomTrees, 0.9f);
         Place(mesh, theme.Trinkets, BottomTrinkets);
-        Place(mesh, theme.Houses, [new(-9.2f, -23.2f), new(9.7f, -23.2f)], 0.9f);
+        Place(mesh, theme.Houses, [new(-9.2f, -23.8f), new(9.7f, -23.8f)], 0.85f);
     }
 
     private static void Stream(MeshBuilder mesh, float fromZ, float toZ, float y, Color colour)

@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>Each map as three merged meshes in world space, of which a 9:16 window draws only the middle one.</summary>
+/// <summary>Each map as merged meshes in world space: one for all that a 9:16 window shows, then the rows beyond.</summary>
 internal static class MapModels
 {
     private static readonly Vector3 View = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(new(BoardLayout.CameraPitch, 0, 0)));
@@ -23,14 +23,13 @@ internal static class MapModels
 
     private static void Add(Node map, Mesh[] meshes)
     {
-        foreach (var (name, mesh) in new[] { "Middle", "Above", "Below" }.Zip(meshes))
-            new Node(name, map).AddMesh(mesh, Finish());
+        foreach (var mesh in meshes)
+            new Node("Land", map).AddMesh(mesh, Finish());
     }
 
     private static Mesh[] Merge(MapTheme theme, bool travel)
     {
         var landscape = new Landscape(theme, travel);
-        MeshBuilder[] parts = [landscape.Middle(), landscape.Above(), landscape.Below()];
-        return [.. parts.Select(part => part.BuildSeenAlong(View))];
+        return [.. landscape.Outskirts().Prepend(landscape.Middle()).Select(part => part.BuildSeenAlong(View))];
     }
 }

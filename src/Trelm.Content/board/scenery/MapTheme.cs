@@ -10,7 +10,7 @@ internal sealed record MapTheme
     /// <summary>Always pale: the vehicles must stand out against it.</summary>
     public required Color Lot { get; init; }
 
-    /// <summary>The station's roof and the railings.</summary>
+    /// <summary>The station's roof and the lamp posts.</summary>
     public required Color Accent { get; init; }
 
     public Color StationWall { get; init; } = Color.Hex(0xFFF1D6);

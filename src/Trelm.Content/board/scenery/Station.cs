@@ -9,6 +9,9 @@ internal static class Station
 
     private static readonly Color Navy = Color.Hex(0x27386E);
 
+    /// <summary>No passenger has this colour.</summary>
+    private static readonly Color Steel = Color.Hex(0x7F8BAE);
+
     private static readonly Mesh CountBoard = new MeshBuilder()
         .MirrorX(side => side.Cylinder(new(1.1f, 0.7f, 0.3f), 0.13f, 1.6f, Iron, 6))
         .Shadow(new(0, 0, 0.6f), new(3.2f, 0.8f), 0.8f, 0.16f)
@@ -72,7 +75,7 @@ internal static class Station
                 .Add(Plants.Bush(theme.Hedge), new(1.55f, 0, front), scale: 0.62f))
             .At(new(0, Eaves + 0.3f, -0.55f), tower => tower
                 .Box(new(0, 1.1f, 0), new(1.7f, 2.2f, 1.2f), Sunlit(theme.StationWall))
-                .TaperedBox(new(0, 2.75f, 0), new(2.1f, 1.1f, 1.5f), new(0.05f), theme.Accent.Lighter(0.15f))
+                .TaperedBox(new(0, 2.75f, 0), new(2.1f, 1.1f, 1.5f), new(0.05f), theme.Accent.Darker(0.16f))
                 .Sphere(new(0, 3.35f, 0), 0.15f, Gold, 6)
                 .At(new(0, 1.25f, -0.95f), new(-62, 0, 0), clock => clock
                     .Cylinder(default, 0.66f, 0.16f, Gold, 16)
@@ -94,26 +97,26 @@ internal static class Station
         {
             var behind = row.Key + (rows[1].Key - rows[0].Key) / 2;
             var outward = Math.Sign(row.First().X - row.Last().X);
-            mesh.Rail(new(row.Last().X + outward * 0.3f, 0, behind), row.First().X + outward * 0.9f, theme.Accent);
+            mesh.Rail(new(row.Last().X + outward * 0.3f, 0, behind), row.First().X + outward * 0.9f);
         }
         foreach (var turn in queue.Where(point => rows.All(row => row.Key != point.Z)))
         {
             var outside = turn + new Vector3(Math.Sign(turn.X - queue[queue.Count / 2].X) * 0.8f, 0, 0);
-            mesh.At(outside, new(0, 90, 0), across => across.Rail(new(-1.4f, 0, 0), 1.4f, theme.Accent));
+            mesh.At(outside, new(0, 90, 0), across => across.Rail(new(-1.4f, 0, 0), 1.4f));
         }
         return mesh;
     }
 
-    private static void Rail(this MeshBuilder mesh, Vector3 start, float toX, Color paint)
+    private static void Rail(this MeshBuilder mesh, Vector3 start, float toX)
     {
         const float height = 0.6f;
         var length = Math.Abs(toX - start.X);
         var spans = (int)(length / 1.3f);
         mesh.At(start with { X = (start.X + toX) / 2 }, rail => rail
-            .Box(new(0, height - 0.1f, 0), new(length, 0.1f, 0.1f), paint)
+            .Box(new(0, height - 0.1f, 0), new(length, 0.1f, 0.1f), Steel)
             .Row(spans + 1, length / spans, (post, _) => post
-                .Cylinder(new(0, height / 2, 0), 0.07f, height, Snow, 5)
-                .Sphere(new(0, height, 0), 0.13f, paint, 6))
+                .Cylinder(new(0, height / 2, 0), 0.07f, height, Steel, 5)
+                .Sphere(new(0, height, 0), 0.13f, Snow, 6))
             .Shadow(default, new(length, 0.16f), height, 0.14f));
     }
 

@@ -67,8 +67,9 @@ internal static class PropParts
             .Upright(default, walls => walls
                 .Polygon(new(0, size.Z / 2 + 0.01f, 0), gable, Sunlit(wall))
                 .Extrude(default, gable, size.Z, wall))
-            .MirrorX(side => side.At(new(0, ridge + 0.12f, 0), new(0, 0, -pitch), slope => slope.Repeat(3, (_, i) => slope.Box(
-                new(board * (i + 0.5f), -0.05f * i, 0), new(board, 0.22f, size.Z + 0.5f), roof.Darker(0.06f * i)))))
+            .MirrorX(side => side.At(new(0, ridge + 0.12f, 0), new(0, 0, -pitch), slope => slope.Repeat(3, (_, i) => slope
+                .Quad(new(board * (i + 0.1f), 0.12f - 0.05f * i, 0), new(board * 0.2f, size.Z + 0.5f), roof.Darker(0.16f))
+                .Box(new(board * (i + 0.5f), -0.05f * i, 0), new(board, 0.22f, size.Z + 0.5f), roof.Darker(0.03f * i)))))
             .Box(new(0, ridge + 0.2f, 0), new(0.3f, 0.2f, size.Z + 0.6f), roof.Lighter(0.25f))
             .Shadow(default, new(size.X + 0.3f, size.Z + 0.3f), size.Y);
     }
