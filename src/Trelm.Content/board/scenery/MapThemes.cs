@@ -67,9 +67,9 @@ internal static class MapThemes
 
     private static MapTheme SnowyVillage() => new()
     {
-        Land = Hex(0xF1F8FF), Paving = Hex(0xCFE0F2), Asphalt = Hex(0x8FA6CB), Lot = Hex(0xE4EFFA), Accent = Hex(0x5B8FE0),
+        Land = Hex(0xE8F3FF), Paving = Hex(0xD3E2F3), Asphalt = Hex(0x8FA6CB), Lot = Hex(0xE4EFFA), Accent = Hex(0x5B8FE0),
         StationWall = Timber, Water = Hex(0xA5DDF7), Fence = Timber, Sight = Castle(Powder, Azure),
-        Houses = [House(Timber, Snow, lit: true), House(Coral, Snow, lit: true), House(Teal, Snow, lit: true)],
+        Houses = [House(Timber, Powder, lit: true), House(Coral, Snow, lit: true), House(Teal, Powder, lit: true)],
         Trees = [Pine(Fir, snowy: true), Pine(Teal.Darker(0.15f), snowy: true)],
         Trinkets = [Snowman(Coral), Rock(Powder), Bush(Snow)], Features = [Snowman(Azure), Rock(Snow)],
     };
