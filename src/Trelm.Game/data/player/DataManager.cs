@@ -117,7 +117,7 @@ public partial class DataManager : MonoSingleton<DataManager>
         return true;
     }
 
-    private static void SetBadge(string name, bool isOn)
+    internal static void SetBadge(string name, bool isOn)
     {
         if (isOn)
             Badges.AddBadge(name);

@@ -1,0 +1,20 @@
+namespace Zeltar;
+
+/// <summary>The page that explains a pass.</summary>
+internal static class TipSteps
+{
+    /// <summary>Pops up the page's children "1", "2"… in turn. Only then does a tap on the page close it, without a sound.</summary>
+    public static void Play(Button page, int steps, Action close)
+    {
+        page.RemoveAllListeners();
+        page.Node.KillTweens();
+        var sequence = Tweens.Sequence().SetTarget(page.Node);
+        for (var number = 1; number <= steps; number++)
+        {
+            var step = page.Node.At($"{number}");
+            step.LocalScale = Vector3.Zero;
+            sequence.Append(step.TweenScale(1, 0.6f).SetEase(Ease.OutQuad));
+        }
+        sequence.OnComplete(() => page.Clicked += close);
+    }
+}
