@@ -31,7 +31,7 @@ internal static class BayModels
     private static readonly Mesh Reserved = new MeshBuilder()
         .RoundedFrame(new(0, 0.05f, 0), Size + new Vector2(0.2f), Corner + 0.1f, 0.26f, Color.White).Build();
 
-    /// <summary>Tinted: the bay fades its material in and out.</summary>
+    /// <summary>The bay fades its material in and out.</summary>
     public static Mesh Flash { get; } = new MeshBuilder()
         .RoundedFrame(new(0, 0.07f, 0), Size, Corner, 0.22f, Color.Hex(0xFF4B45))
         .RoundedRect(new(0, 0.06f, 0), Size, Corner, Color.Hex(0xFF6A5C, 0.6f))
