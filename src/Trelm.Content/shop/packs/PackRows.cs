@@ -17,17 +17,18 @@ internal static class PackRows
 
     public static void AddStarter(Node content, float width)
     {
-        var row = content.AddCard("Grid", width, 740, Color.Hex(0xFF7A2B));
+        var row = content.AddCard("Grid", width, 750, Color.Hex(0xFF7A2B));
         var scene = row.AddImage("Scene", Art.At("shop/art/race_day"), width - 36, 400).Top(218);
         scene.Require<Image>().PreserveAspect = false;
         scene.AddRays(400, Color.White).Center(190, 0);
+        scene.AddSparkles(820, 300, count: 7);
         scene.AddImage("Gift", Art.At("shop/art/starter"), 420, 330).Center(-230, -25);
         scene.AddImage("Racer", SkinCatalogue.PictureOf("1009"), 380).Center(200, -25).Bobbing(6);
         scene.AddLabel("Skin", "赠皮肤", Lettering.Headline(54), 280, 80).Center(320, -150).Tilted(6);
-        scene.AddSparkles(820, 300, count: 7);
         row.AddPriceTag("Boast", "限购一次", 180).Pin(Alignment.TopRight, -80, -70);
 
-        AddContents(row.AddPlate("Contents", Palette.Cream, width - 36, 160).Top(508), PackName.startpack, size: 140, spacing: 80);
+        var tray = row.AddPlate("Contents", Palette.Cream, width - 36, 170).Top(513);
+        AddContents(tray, PackName.startpack, coins: 142, boosters: 142, spacing: 80);
         AddFoot(row, "新手礼包", Color.Hex(0xFF7A2B), "btn_StarterPack", "USD2.99");
     }
 
@@ -42,12 +43,13 @@ internal static class PackRows
             face.AddSparkles(340, 220, count: 4).Left(190);
 
             var wide = width - 430;
-            AddContents(face.AddWell("Contents", wide, 200).Right(wide / 2 + 20), gift.Pack, size: 120, spacing: (wide - 510) / 3);
+            var tray = face.AddWell("Contents", wide, 220).Right(wide / 2 + 20);
+            AddContents(tray, gift.Pack, coins: wide * 0.31f, boosters: wide * 0.215f, spacing: 2);
             AddFoot(row, gift.Name, gift.Tone, $"btn_Pack{index + 1}", gift.Price);
             if (gift.Boast is not null)
-                row.AddPriceTag("Boast", gift.Boast, 150, Palette.Green).Pin(Alignment.TopLeft, 58, -50);
+                row.AddPriceTag("Boast", gift.Boast, 160, Palette.Green).Pin(Alignment.TopRight, -66, -30);
             if (gift.Skin is not null)
-                AddBonusSkin(row, gift.Skin, 170).Bottom(105, 70);
+                AddBonusSkin(row, gift.Skin, 160).Pin(Alignment.BottomRight, -425, 100);
         }
     }
 
@@ -61,7 +63,7 @@ internal static class PackRows
         return bonus;
     }
 
-    private static void AddContents(RectNode tray, PackName pack, float size, float spacing)
+    private static void AddContents(RectNode tray, PackName pack, float coins, float boosters, float spacing)
     {
         tray.AsRow(spacing).Add(new SetIAPItem
         {
@@ -73,12 +75,13 @@ internal static class PackRows
             func3Text = Count(3),
         });
 
-        Text Count(int item) => tray.AddReward($"Item{item}", Art.Item(item), "", size).At<Text>("Count");
+        Text Count(int item) =>
+            tray.AddReward($"Item{item}", Art.Item(item), "", item == 0 ? coins : boosters).At<Text>("Count");
     }
 
     private static void AddFoot(RectNode row, string name, Color tone, string button, string price)
     {
-        row.AddLabel("Name", name, Lettering.On(tone, 56).Left(), 430, 100).Pin(Alignment.BottomLeft, 255, 82);
+        row.AddLabel("Name", name, Lettering.On(tone, 56).Left(), 410, 100).Pin(Alignment.BottomLeft, 245, 82);
         row.AddPriceButton(button, price, 310, 116).Pin(Alignment.BottomRight, -180, 80);
     }
 

@@ -19,6 +19,8 @@ internal sealed class ShopPanels : IContentModule
         var windows = panel.AddGroup("Windows");
         AddGoods(windows, 1010, new Insets(0, 190, 0, 190), new Insets(0, 80, 0, 80));
         windows.AddImage("Awning", Art.At("shop/art/awning"), 1080, 260).Top(130);
+        windows.AddImage("Sign", Skins.Window(Palette.Amber, Tone), 480, 170).Top(96, -240)
+            .AddLabel("Title", "商店", Lettering.On(Tone, 72), 380, 96).Center(0, 10);
         return panel;
     }
 
@@ -26,8 +28,8 @@ internal sealed class ShopPanels : IContentModule
     {
         var panel = Frames.NewPanel();
         panel.AddBackdrop();
-        var window = panel.AddWindow("Windows", 1050, 1650, Palette.Amber, Tone.Shade(0.15f)).Center(0, -110);
-        AddGoods(window, 950, new Insets(30, 110, 30, 52), new Insets(0, 40, 0, 20));
+        var window = panel.AddWindow("Windows", 1050, 1640, Palette.Amber, Tone.Shade(0.15f)).Center(0, -110);
+        AddGoods(window, 950, new Insets(30, 34, 30, 52), new Insets(0, 110, 0, 28));
         window.AddTitle("Title", "商店", Palette.Red);
         window.AddCloseButton("quit").Pin(Alignment.TopRight, -56, -36);
         return panel;

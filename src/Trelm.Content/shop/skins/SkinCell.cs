@@ -6,9 +6,9 @@ internal static class SkinCell
     public static readonly Vector2 Size = new(324, 444);
     public static readonly Vector2 Foot = new(284, 100);
 
-    public static RectNode AddSkinCell(this Node parent, string name, string videoButton)
+    public static RectNode New(string videoButton)
     {
-        var cell = parent.AddGroup(name, Size.X, Size.Y);
+        var cell = new RectNode("Cell") { SizeDelta = Size };
         AddGround(cell, "bg_off", Color.Hex(0xF1EEF8), Color.Hex(0xCFCBE4))
             .AddImage("Lock", Art.Kit("lock"), 60).Pin(Alignment.TopRight, -52, -52);
         AddGround(cell, "bg_on", Palette.Paper, Color.Hex(0x8FD8FF));
@@ -22,6 +22,15 @@ internal static class SkinCell
         cell.AddVideoButton(videoButton, "看视频得", Foot.X, Foot.Y).AtFoot();
         cell.AddButton("btnUsed", Palette.Green, "换上", Foot.X, Foot.Y).AtFoot();
         return cell;
+    }
+
+    /// <summary>Makes the node a scrolling grid of cells, and returns the cells' parent.</summary>
+    public static RectNode AsSkinList(this RectNode view, int columns, Insets padding)
+    {
+        var content = view.Solid().With(new Mask()).AddScrollContent("SkintScrollContent");
+        content.Add(new GridLayout { Columns = columns, CellSize = Size, Spacing = new(16), Padding = padding, Alignment = Alignment.Top });
+        view.Add(new MyScrollRect { Content = content });
+        return content.With(new ContentFitter { Height = true });
     }
 
     public static RectNode AtFoot(this RectNode widget) => widget.Bottom(74);

@@ -18,17 +18,7 @@ internal sealed class SkinPage : IContentModule
 
         var shelf = windows.AddGroup("PopUp").Stretch(new Insets(14, ShowroomHeight + 44, 14, 150));
         shelf.Add(new Image { Picture = Skins.Well(Tone.Shade(0.4f)), RaycastTarget = false });
-        var list = shelf.AddGroup("SkintScrollRect").Stretch(new Insets(0, 8, 0, 0)).Solid().With(new Mask());
-        var content = list.AddScrollContent("SkintScrollContent").With(new ContentFitter { Height = true }).With(new GridLayout
-        {
-            Columns = 3,
-            CellSize = SkinCell.Size,
-            Spacing = new(16),
-            Padding = new(0, 66, 0, 120),
-            Alignment = Alignment.Top,
-        });
-        list.Add(new MyScrollRect { Content = content });
-        AddCell(content);
+        AddCell(shelf.AddGroup("SkintScrollRect").Stretch(new Insets(0, 8, 0, 0)).AsSkinList(columns: 3, new Insets(0, 66, 0, 120)));
 
         var tabs = windows.AddGroup("Parent", 1020, 110).Top(ShowroomHeight + 44).AsRow(14);
         var group = tabs.Add<ToggleGroup>();
@@ -41,15 +31,16 @@ internal sealed class SkinPage : IContentModule
     private static void AddShowroom(Node windows)
     {
         var room = windows.AddImage("Showroom", Art.At("shop/art/showroom"), 1080, ShowroomHeight).Top(ShowroomHeight / 2);
+        room.AddSparkles(820, 260, count: 7).Center(0, 30);
         room.AddImage("Map", null, 230).Center(-305, -75).With(new CurrentSkin { Id = () => SkinShopMgr.currentMapID });
-        room.AddImage("Vehicle", null, 360).Center(0, -50).Bobbing(5).With(new CurrentSkin { Id = () => SkinShopMgr.currentCarId });
+        room.AddImage("Vehicle", null, 360).Center(0, -58).Bobbing(5).With(new CurrentSkin { Id = () => SkinShopMgr.currentCarId });
         room.AddImage("Passenger", null, 240).Center(305, -70).With(new CurrentSkin { Id = () => SkinShopMgr.currentManID });
-        room.AddSparkles(820, 260, count: 7).Center(0, -10);
     }
 
     private static void AddCell(Node content)
     {
-        var cell = content.AddSkinCell("Grid_SkinShop", videoButton: "btnADUnlock").With(new Grid_SkinShop()).Hidden();
+        var cell = SkinCell.New(videoButton: "btnADUnlock").With(new Grid_SkinShop()).Hidden();
+        cell.SetParent(content);
         cell.AddPriceButton("btnCoinUnlock", "", SkinCell.Foot.X, SkinCell.Foot.Y).WithIcon(Art.Coin).AtFoot();
         cell.AddPill("btn_Condition", Palette.Purple, SkinCell.Foot.X, SkinCell.Foot.Y).WithValue("", "ConditionText").AtFoot();
     }

@@ -1,0 +1,69 @@
+namespace Trelm.Content;
+
+/// <summary>What the older skin store loads: its catalogue, its pop-up, its two cells and its demo.</summary>
+internal sealed class OlderStoreContent : IContentModule
+{
+    public void Register(AssetCatalog catalog)
+    {
+        catalog.AddResource(SkinShopManager.CataloguePath, () => ContentFiles.ReadText("shop/dormant/older-catalogue.json"));
+        foreach (var icon in (string[])["bus", "coin", "film", "trophy"])
+            catalog.AddResource("LumoSkinShop/" + icon, () => Art.Kit(icon));
+        catalog.AddResourceTemplate(SkinShopManager.PanelPath, BuildPanel);
+        catalog.AddResourceTemplate(SkinShopPanel.CellPath, BuildCell);
+        catalog.AddResourceTemplate("LumoSkinShop/SkinItemUI", BuildSecondCell);
+        catalog.AddResourceTemplate("LumoSkinShop/SkinShopDemo", BuildDemo);
+    }
+
+    private static RectNode BuildPanel()
+    {
+        var panel = new RectNode("Panel").With(new Canvas());
+        panel.AddBackdrop("BlackBack");
+        var window = panel.AddWindow("PopUp", 860, 1400, Palette.Purple);
+        window.AddGroup("SkintScrollRect").Stretch(new Insets(60, 130, 60, 80)).AsSkinList(columns: 2, default);
+        window.AddGroup("TitleBack", 860, 200).Top(100).AddTitle("TitleText", "皮肤");
+        window.AddCloseButton("CloseBtn");
+        return panel.With(new SkinShopPanel());
+    }
+
+    /// <summary>Some rules leave the hint and the unlock button as they are built, so both show and must not overlap.</summary>
+    private static RectNode BuildCell()
+    {
+        var cell = SkinCell.New(videoButton: "btnADUnload");
+        cell.At<RectNode>("txtState").Top(232);
+        cell.At("btnUsed").SetActive(false);
+        cell.At("txtUsing").SetActive(false);
+        return cell.With(new Item_SkinShop());
+    }
+
+    private static RectNode BuildSecondCell()
+    {
+        var (cell, foot) = (new RectNode("Cell") { SizeDelta = SkinCell.Size }, SkinCell.Foot);
+        cell.AddCard("BackGround", SkinCell.Size.X, SkinCell.Size.Y);
+        cell.AddWell("IconBack", 284, 284).Top(162).AddImage("Icon", null, 240);
+
+        var locked = cell.AddGroup("UnlockContent");
+        locked.AddImage("LockIcon", Art.Kit("lock"), 60).Pin(Alignment.TopRight, -56, -56);
+        locked.AddPriceButton("UnlockButton", "", foot.X, foot.Y, "UnlockValue")
+            .WithIcon(Art.Coin, "UnlockIcon").WithValue("", "UnlockText").AtFoot();
+
+        var inUse = cell.AddGroup("UsingContent");
+        inUse.AddLabel("UsingText", "已换上", Lettering.On(Palette.Green, 42), 200, 80).Bottom(76, 30);
+        inUse.AddImage("UsingIcon", Art.Kit("tick"), 66).Bottom(76, -96);
+        cell.AddGroup("UseContent").AddPill("UseButton", Palette.Green, foot.X, foot.Y).WithCaption("换上", "UseText").AtFoot();
+        return cell.With(new SkinItemUI());
+    }
+
+    private static RectNode BuildDemo()
+    {
+        var demo = new RectNode("Demo").With(new Canvas());
+        demo.AddWallpaper("Wallpaper", Palette.Purple);
+        (string Name, string Icon)[] counters = [("Coin", "coin"), ("Level", "star"), ("Rank", "trophy"), ("SignDays", "clock")];
+        foreach (var (row, (name, icon)) in counters.Index())
+        {
+            demo.AddText($"{name}Value", "", Lettering.Outlined(72), 300, 120).Top(500 + row * 180, -180);
+            demo.AddPill($"Add{name}Btn", Palette.Green, 300).WithValue("+").WithIcon(Art.Kit(icon)).Top(500 + row * 180, 180);
+        }
+        demo.AddButton("ShowSkinShopBtn", Palette.Amber, "皮肤", 500).Bottom(500);
+        return demo.With(new SkinShopDemo());
+    }
+}

@@ -1,0 +1,133 @@
+namespace Trelm.Game.Tests;
+
+/// <summary>The catalogue, and what <see cref="SkinShopMgr"/> loads, grants and selects.</summary>
+public sealed class SkinOwnershipTests : ShopTest
+{
+    private static string Owned => string.Join(' ', SkinShopMgr.allUnLockSkinDic);
+
+    [Fact]
+    public void Every_row_has_its_models_its_texts_and_a_readable_rule()
+    {
+        using var game = Load(Player());
+        var english = Localization.GetTable(StringLocalization.StringTableName, Localization.SelectedLocale);
+
+        Assert.All(SkinShopMgr.carDataList, row => Assert.Contains(DataMgr.SkinViewData.datas, skin => $"{skin.id}" == row.id));
+        Assert.All(SkinShopMgr.manDataList, row => Assert.Contains(DataMgr.ManSkinMeshData.manSkinMeshList, man => man.id == row.id));
+        Assert.All(SkinShopMgr.mapDataList.Skip(1), row => Assert.True(Assets.Exists($"{MapSwtichMgr.MapAddress}{row.id}.template")));
+        Assert.All(SkinShopMgr.data.specialDataList, row =>
+            Assert.Equal(["Car", "Man", "Map"], row.BundleParts.Select(id => SkinShopMgr.RowOf(id)?.group)));
+        Assert.All(SkinShopMgr.allDataList, row =>
+        {
+            Assert.True(row is { Unlock: not 0, Level: < int.MaxValue, Price: < int.MaxValue }, row.id);
+            Assert.NotNull(english[row.name]);
+            Assert.True(row.lockedText == "" || english[row.lockedText] is not null, row.id);
+        });
+
+        // Two skins earned by one win would share one pop-up.
+        Assert.Distinct(SkinShopMgr.allDataList.Where(row => row.Unlock == SkinUnLockType.Level).Select(row => row.Level));
+    }
+
+    [Theory]
+    [InlineData(DataKey.All_unlockSkin, """["3005","9"]""", "3005 9 1001 2001 3001")]
+    [InlineData(DataKey.All_unlockSkin, "[oops", "1001 2001 3001")]
+    [InlineData(DataKey.OldSkinDic, """{"1004":true,"1003":false,"1002":true}""", "1001 2001 3001 1004 1002")]
+    [InlineData(DataKey.OldSkinDic, """{"1004":"yes""", "1001 2001 3001")]
+    [InlineData(DataKey.OldSkinStore, """[{"id":"1005","unlockType":"Ad"},{"id":"1006","unlockType":"Unlocked"},null]""", "1001 2001 3001 1006")]
+    [InlineData(DataKey.OldSkinStore, "{", "1001 2001 3001")]
+    public void Stored_and_older_ownership_is_merged_once_and_unreadable_text_is_skipped(string key, string text, string owned)
+    {
+        using var game = Load(Returning((key, text)));
+        Assert.Equal(owned, Owned);
+
+        Reload(game);
+        Assert.Equal(owned, Owned);
+    }
+
+    [Fact]
+    public void Current_ids_without_a_row_of_their_kind_fall_back_to_the_defaults()
+    {
+        using var game = Load(Returning((DataKey.Current_CarID, "1099"), (DataKey.Current_ManID, "1002"), (DataKey.Current_MapID, "../x")));
+
+        Assert.Equal(("1001", "2001", "3001"), Current);
+        Assert.Equal(1001, SkinShopMgr.curCarSkin.id);
+    }
+
+    [Theory]
+    [InlineData("1009", "1009", "Racer")]
+    [InlineData("4001", "1016 2005 3009", "Halloween Set")]
+    [InlineData("3004", "3004", null)]
+    [InlineData("2007", "2007", null)]
+    [InlineData("1099", "1099", null)]
+    [InlineData("1001", "", null)]
+    [InlineData("4002", "", null)]
+    public void A_grant_is_kept_and_only_new_vehicles_passengers_and_bundles_are_presented(string id, string gained, string? presented)
+    {
+        using var game = Load(Player());
+        SkinShopMgr.unLockAction!(id);
+        game.Step(0.5);
+        Assert.Equal(presented, game.Shows(NewSkin) ? game.Text(NewSkin + "/txt_Reward") : null);
+
+        Reload(game);
+        Assert.Equal($"1001 2001 3001 {gained}".Trim(), Owned);
+    }
+
+    [Fact]
+    public void Levels_grant_only_the_skins_that_cost_nothing_more()
+    {
+        using var game = Load(Player());
+        SkinShopMgr.UnLockCheck(24);
+        Assert.Equal("1001 2001 3001 1002 3002", Owned);
+
+        SkinShopMgr.UnLockCheck(25);
+        Assert.Equal("1001 2001 3001 1002 3002 1005", Owned);
+    }
+
+    [Fact]
+    public void A_bundle_chosen_in_the_pop_up_dresses_the_next_level_and_survives_a_restart_and_a_cloud_restore()
+    {
+        using var game = OnPage("Btn_Home", Player(level: 2));
+        SkinShopMgr.unLockAction!("4004");
+        game.WaitFor(NewSkin);
+        game.Tap(NewSkin + "/btn_UseReward");
+        game.Step(0.5);
+        game.Tap("UI_MainPanel/Btn_Play");
+        game.WaitFor("UI_GamePanel");
+        AssertDressed();
+
+        game.Step(16);
+        CloudArchiveMgr.Instance.SaveImmediately();
+        game.Step(0.1);
+        Reload(game);
+        Assert.Equal(("1018", "2009", "3011"), Current);
+
+        Prefs.DeleteAll();
+        game.Restart();
+        game.WaitFor("UI_CloudArchivePanel");
+        game.Tap("UI_CloudArchivePanel/Windows/Remote");
+        game.Tap("UI_CloudArchivePanel/Windows/btn_Comfirm");
+        game.StepUntil(() => !game.Shows("UI_CloudArchivePanel"));
+        Assert.Equal("1001 2001 3001 1018 2009 3011", Owned);
+        LevelMgr.Instance.StartMainLevel();
+        game.Step(2);
+        AssertDressed();
+
+        static void AssertDressed()
+        {
+            Assert.StartsWith("1018_", World.FindComponent<Car>()!.Node.Name);
+            Assert.Same(DataMgr.ManSkinMeshData.manSkinMeshList.Find(man => man.id == "2009")!.mesh, LevelMgr.Instance.manMesh);
+            Assert.Equal("3011", World.FindComponent<MapSwtichMgr>()!.currentMapId);
+        }
+    }
+
+    [Fact]
+    public void Without_a_row_the_pop_up_only_closes()
+    {
+        using var game = OnPage("Btn_Home", Player());
+        UIManager.ShowView(E_UIPanel.UI_GetRewardPanel, E_UITrans.Min, "not a row");
+        game.WaitFor(NewSkin);
+        game.Tap(NewSkin + "/btn_UseReward");
+
+        Assert.False(game.Shows(NewSkin));
+        Assert.Equal(("1001", "2001", "3001"), Current);
+    }
+}

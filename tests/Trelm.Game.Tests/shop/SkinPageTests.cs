@@ -1,0 +1,102 @@
+namespace Trelm.Game.Tests;
+
+/// <summary>The skin page, by real taps.</summary>
+public sealed class SkinPageTests : ShopTest
+{
+    private const string Page = "UI_AllSkinShopPanel";
+
+    [Theory]
+    [InlineData(7, "1001", "txtUsing: In use")]
+    [InlineData(7, "1002", "txtState: Win 8 levels")]
+    [InlineData(8, "1002", "btnUsed: Use")]
+    [InlineData(29, "1008", "txtState: Win 30 levels")]
+    [InlineData(30, "1008", "btnCoinUnlock: 1500")]
+    [InlineData(2, "2003", "txtState: In the shop")]
+    [InlineData(3, "2003", "btn_Condition: In the shop")]
+    [InlineData(9, "2004", "txtState: Lucky wheel")]
+    [InlineData(10, "2004", "btn_Condition: Lucky wheel")]
+    [InlineData(10, "2007", "txtState: Travel race prize")]
+    [InlineData(10, "3003", "btnADUnlock: Unlock")]
+    public void A_cell_offers_one_thing_whatever_it_showed_before(int level, string id, string foot)
+    {
+        using var game = OnPage("Btn_Skin", Player(level));
+        var cell = game.Node(Cell(game, id));
+
+        var shown = cell.Children.Where(part => part.ActiveSelf && part.Name != "txtName" && part.GetInChildren<Text>() is not null);
+        Assert.Equal([foot], shown.Select(part => $"{part.Name}: {part.GetInChildren<Text>()!.Value}"));
+    }
+
+    [Fact]
+    public void Coins_buy_a_skin_once_and_too_few_lead_to_the_shop()
+    {
+        using var game = OnPage("Btn_Skin", Player(coins: 1300));
+        var button = game.Node(Cell(game, "1004") + "/btnCoinUnlock").Require<Button>();
+        game.Tap(Cell(game, "1004") + "/btnCoinUnlock");
+        button.Click();
+        game.WaitFor(NewSkin);
+        game.Tap(NewSkin + "/btn_Return");
+        Assert.Equal((700, true, "1001"), (Stock.Coins, SkinShopMgr.Owns("1004"), Current.Car));
+        Assert.Equal("SkinPanel", (string?)game.Events.Single(each => each.Id == "item_cost").Data!["item_system"]);
+
+        game.Tap(Cell(game, "1004") + "/btnUsed");
+        Assert.True(game.Shows(Cell(game, "1004") + "/txtUsing") && game.Shows(Cell(game, "1001") + "/btnUsed"));
+
+        game.Tap(Cell(game, "1007") + "/btnCoinUnlock");
+        game.WaitFor("UI_ShopPanel");
+        Assert.Equal((700, false), (Stock.Coins, SkinShopMgr.Owns("1007")));
+    }
+
+    [Fact]
+    public void A_video_pays_for_the_skin_that_was_tapped_and_only_when_claimed()
+    {
+        using var game = OnPage("Btn_Skin", Player());
+        WatchVideo(game, Cell(game, "3003") + "/btnADUnlock", "Skip");
+        Assert.False(SkinShopMgr.Owns("3003"));
+
+        game.Tap(Cell(game, "3003") + "/btnADUnlock");
+        UIManager.GetView<UI_AllSkinShopPanel>()!.UpdateGrids(0);
+        game.WaitFor("Service_Video/Claim");
+        game.Tap("Service_Video/Claim");
+        game.Step(0.5);
+        Assert.Equal(["3003"], SkinShopMgr.allUnLockSkinDic.Skip(3));
+    }
+
+    [Theory]
+    [InlineData("1009", "UI_MainShopPanel")]
+    [InlineData("2002", "UI_DailySignedPanel")]
+    [InlineData("2003", "UI_IceBreakingGiftPanel")]
+    [InlineData("2004", "UI_WheelofFortunePanel")]
+    [InlineData("2012", "UI_ActivityPanel")]
+    public void A_skin_from_elsewhere_leads_there(string id, string panel)
+    {
+        using var game = OnPage("Btn_Skin", Player(level: 10));
+        game.Tap(Cell(game, id) + "/btn_Condition");
+        game.Step(1);
+
+        Assert.True(game.Shows(panel) || UIManager.currentShowList.Contains(Enum.Parse<E_UIPanel>(panel)));
+    }
+
+    [Fact]
+    public void Skins_of_switched_off_features_are_listed_only_once_owned_and_a_new_language_redraws_the_page()
+    {
+        using var game = OnPage("Btn_Skin", Player() with { Remote = { ["LuckySpin_test"] = "0_0_3_10" } });
+        game.Tap(Page + "/ToggleMan");
+        Assert.Equal(["2004", "2006"], SkinShopMgr.manDataList.Select(row => row.id).Except(Listed(game)));
+
+        SkinShopMgr.unLockAction!("2004");
+        Assert.Equal(["2006"], SkinShopMgr.manDataList.Select(row => row.id).Except(Listed(game)));
+
+        Localization.SelectedLocale = Languages.LocaleOf(5);
+        Assert.Equal("Stadtbus", game.Text(Page + "/Cell/txtName"));
+    }
+
+    private static List<string> Listed(TestGame game) =>
+        [.. game.Node(Page).GetAllInChildren<Grid_SkinShop>().Select(cell => cell.data!.id)];
+
+    /// <summary>Opens the skin's tab and gives the path of its cell.</summary>
+    private static string Cell(TestGame game, string id)
+    {
+        game.Tap($"{Page}/{id[0] switch { '1' => "ToggleCar", '2' => "ToggleMan", _ => "ToggleEnvir" }}");
+        return $"{Page}/Cell[{Listed(game).IndexOf(id)}]";
+    }
+}
