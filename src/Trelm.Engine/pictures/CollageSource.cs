@@ -13,7 +13,8 @@ internal sealed record CollageSource(Vector2 Size, (IRasterSource Source, Rect A
             var layer = source.Rasterise(across, down);
             var format = new SKImageInfo(layer.Width, layer.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var image = SKImage.FromPixelCopy(format, layer.Pixels);
-            canvas.DrawImage(image, SKRect.Create(area.X, area.Y, area.Width, area.Height), new SKSamplingOptions(SKFilterMode.Linear));
+            var target = SKRect.Create(area.X, area.Y, area.Width, area.Height);
+            canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear));
         }
     });
 }

@@ -14,7 +14,7 @@ public sealed class PackShopTests : ShopTest
     [InlineData("1")]
     public void Every_pack_pays_what_its_label_shows(string priceTable)
     {
-        using var game = OnPage("Btn_Shop", Player() with { Remote = { ["Price_control"] = priceTable } });
+        using var game = OnPage("Btn_Shop", Player() with { Remote = new() { ["Price_control"] = priceTable } });
         (string Label, string Button)[] packs =
         [
             ("Grid", "btn_StarterPack"),
@@ -28,8 +28,8 @@ public sealed class PackShopTests : ShopTest
             Buy(game, $"{Page}/{button}");
 
             Assert.Equal(
-                (coins + Count(label.coinText), refresh + Count(label.func1Text), call + Count(label.func2Text), sort + Count(label.func3Text)),
-                Stock);
+                (Count(label.coinText), Count(label.func1Text), Count(label.func2Text), Count(label.func3Text)),
+                (Stock.Coins - coins, Stock.Refresh - refresh, Stock.Call - call, Stock.Sort - sort));
             if (game.Shows(NewSkin))
                 game.Tap(NewSkin + "/btn_Return");
         }
@@ -100,7 +100,7 @@ public sealed class PackShopTests : ShopTest
     [Fact]
     public void Removing_ads_for_good_closes_the_offer_at_the_stores_price()
     {
-        using var game = OnPage("Btn_Home", Player() with { Remote = { ["Remove_ADS"] = "1" } });
+        using var game = OnPage("Btn_Home", Player() with { Remote = new() { ["Remove_ADS"] = "1" } });
         game.Show(E_UIPanel.UI_NoAdsShopPanel);
         game.WaitFor(NoAds);
         Assert.Equal("USD4.99", game.Text(NoAds + "/btn_BuyForever/Text"));

@@ -17,7 +17,7 @@ public abstract class ShopTest : DataTest
         var game = Load(setup);
         game.WaitFor("UI_MainPanel");
         game.Step(2);
-        while (UIManager.currentShowList is [.., var popUp])
+        while (UIManager.currentShowList.Where(UIManager.IsOpen).ToList() is [.., var popUp])
         {
             UIManager.HideView(popUp);
             game.Step(0.3);

@@ -12,8 +12,10 @@ public sealed class SkinOwnershipTests : ShopTest
         var english = Localization.GetTable(StringLocalization.StringTableName, Localization.SelectedLocale);
 
         Assert.All(SkinShopMgr.carDataList, row => Assert.Contains(DataMgr.SkinViewData.datas, skin => $"{skin.id}" == row.id));
-        Assert.All(SkinShopMgr.manDataList, row => Assert.Contains(DataMgr.ManSkinMeshData.manSkinMeshList, man => man.id == row.id));
-        Assert.All(SkinShopMgr.mapDataList.Skip(1), row => Assert.True(Assets.Exists($"{MapSwtichMgr.MapAddress}{row.id}.template")));
+        Assert.All(SkinShopMgr.manDataList, row =>
+            Assert.Contains(DataMgr.ManSkinMeshData.manSkinMeshList, man => man.id == row.id));
+        Assert.All(SkinShopMgr.mapDataList.Skip(1), row =>
+            Assert.True(Assets.Exists($"{MapSwtichMgr.MapAddress}{row.id}.template")));
         Assert.All(SkinShopMgr.data.specialDataList, row =>
             Assert.Equal(["Car", "Man", "Map"], row.BundleParts.Select(id => SkinShopMgr.RowOf(id)?.group)));
         Assert.All(SkinShopMgr.allDataList, row =>
@@ -32,7 +34,8 @@ public sealed class SkinOwnershipTests : ShopTest
     [InlineData(DataKey.All_unlockSkin, "[oops", "1001 2001 3001")]
     [InlineData(DataKey.OldSkinDic, """{"1004":true,"1003":false,"1002":true}""", "1001 2001 3001 1004 1002")]
     [InlineData(DataKey.OldSkinDic, """{"1004":"yes""", "1001 2001 3001")]
-    [InlineData(DataKey.OldSkinStore, """[{"id":"1005","unlockType":"Ad"},{"id":"1006","unlockType":"Unlocked"},null]""", "1001 2001 3001 1006")]
+    [InlineData(DataKey.OldSkinStore, """[{"id":"1005","unlockType":"Ad"},{"id":"1006","unlockType":"Unlocked"},null]""",
+        "1001 2001 3001 1006")]
     [InlineData(DataKey.OldSkinStore, "{", "1001 2001 3001")]
     public void Stored_and_older_ownership_is_merged_once_and_unreadable_text_is_skipped(string key, string text, string owned)
     {
@@ -46,7 +49,8 @@ public sealed class SkinOwnershipTests : ShopTest
     [Fact]
     public void Current_ids_without_a_row_of_their_kind_fall_back_to_the_defaults()
     {
-        using var game = Load(Returning((DataKey.Current_CarID, "1099"), (DataKey.Current_ManID, "1002"), (DataKey.Current_MapID, "../x")));
+        using var game = Load(Returning(
+            (DataKey.Current_CarID, "1099"), (DataKey.Current_ManID, "1002"), (DataKey.Current_MapID, "../x")));
 
         Assert.Equal(("1001", "2001", "3001"), Current);
         Assert.Equal(1001, SkinShopMgr.curCarSkin.id);
@@ -60,7 +64,7 @@ public sealed class SkinOwnershipTests : ShopTest
     [InlineData("1099", "1099", null)]
     [InlineData("1001", "", null)]
     [InlineData("4002", "", null)]
-    public void A_grant_is_kept_and_only_new_vehicles_passengers_and_bundles_are_presented(string id, string gained, string? presented)
+    public void A_grant_is_kept_and_a_new_vehicle_passenger_or_bundle_is_presented(string id, string gained, string? presented)
     {
         using var game = Load(Player());
         SkinShopMgr.unLockAction!(id);
@@ -114,7 +118,7 @@ public sealed class SkinOwnershipTests : ShopTest
         static void AssertDressed()
         {
             Assert.StartsWith("1018_", World.FindComponent<Car>()!.Node.Name);
-            Assert.Same(DataMgr.ManSkinMeshData.manSkinMeshList.Find(man => man.id == "2009")!.mesh, LevelMgr.Instance.manMesh);
+            Assert.Same(DataMgr.ManSkinMeshData.manSkinMeshList.Find(man => man.id == "2009")!.mesh, LevelMgr.manMesh);
             Assert.Equal("3011", World.FindComponent<MapSwtichMgr>()!.currentMapId);
         }
     }

@@ -22,7 +22,8 @@ public sealed class SkinPageTests : ShopTest
         using var game = OnPage("Btn_Skin", Player(level));
         var cell = game.Node(Cell(game, id));
 
-        var shown = cell.Children.Where(part => part.ActiveSelf && part.Name != "txtName" && part.GetInChildren<Text>() is not null);
+        var shown = cell.Children
+            .Where(part => part.ActiveSelf && part.Name != "txtName" && part.GetInChildren<Text>() is not null);
         Assert.Equal([foot], shown.Select(part => $"{part.Name}: {part.GetInChildren<Text>()!.Value}"));
     }
 
@@ -79,7 +80,7 @@ public sealed class SkinPageTests : ShopTest
     [Fact]
     public void Skins_of_switched_off_features_are_listed_only_once_owned_and_a_new_language_redraws_the_page()
     {
-        using var game = OnPage("Btn_Skin", Player() with { Remote = { ["LuckySpin_test"] = "0_0_3_10" } });
+        using var game = OnPage("Btn_Skin", Player() with { Remote = new() { ["LuckySpin_test"] = "0_0_3_10" } });
         game.Tap(Page + "/ToggleMan");
         Assert.Equal(["2004", "2006"], SkinShopMgr.manDataList.Select(row => row.id).Except(Listed(game)));
 

@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_NoAdsShopPanel"/>: a bus that crashes through the billboards, over the two offers.</summary>
+/// <summary>The template of <see cref="UI_NoAdsShopPanel"/>: a bus scattering billboards, over the two offers.</summary>
 internal sealed class NoAdsPanel : IContentModule
 {
     private const float Column = 212;

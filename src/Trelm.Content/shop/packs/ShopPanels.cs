@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The templates of <see cref="UI_MainShopPanel"/> and <see cref="UI_ShopPanel"/>: one list of goods under an awning.</summary>
+/// <summary>The templates of <see cref="UI_MainShopPanel"/> and <see cref="UI_ShopPanel"/>: one list of goods.</summary>
 internal sealed class ShopPanels : IContentModule
 {
     private static readonly Color Tone = Color.Hex(0x2B6FD6);

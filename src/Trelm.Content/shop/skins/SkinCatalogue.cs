@@ -21,7 +21,8 @@ internal sealed class SkinCatalogue : IContentModule
         return table;
     }
 
-    private static void Illustrate(SkinShopData row, Picture picture) => (row.colorIcon, row.darkIcon) = (picture, picture.Greyed());
+    private static void Illustrate(SkinShopData row, Picture picture) =>
+        (row.colorIcon, row.darkIcon) = (picture, picture.Greyed());
 
     /// <summary>The vehicle and the passenger in front of the map.</summary>
     private static Picture GroupPicture(Picture[] parts) => Picture.Collage(

@@ -28,7 +28,14 @@ internal static class SkinCell
     public static RectNode AsSkinList(this RectNode view, int columns, Insets padding)
     {
         var content = view.Solid().With(new Mask()).AddScrollContent("SkintScrollContent");
-        content.Add(new GridLayout { Columns = columns, CellSize = Size, Spacing = new(16), Padding = padding, Alignment = Alignment.Top });
+        content.Add(new GridLayout
+        {
+            Columns = columns,
+            CellSize = Size,
+            Spacing = new(16),
+            Padding = padding,
+            Alignment = Alignment.Top,
+        });
         view.Add(new MyScrollRect { Content = content });
         return content.With(new ContentFitter { Height = true });
     }

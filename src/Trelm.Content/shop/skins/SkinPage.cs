@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_AllSkinShopPanel"/>: a showroom with the current skins, three tabs and the cells.</summary>
+/// <summary>The template of <see cref="UI_AllSkinShopPanel"/>: a showroom, three tabs and the cells.</summary>
 internal sealed class SkinPage : IContentModule
 {
     private const float ShowroomHeight = 560;
@@ -18,7 +18,8 @@ internal sealed class SkinPage : IContentModule
 
         var shelf = windows.AddGroup("PopUp").Stretch(new Insets(14, ShowroomHeight + 44, 14, 150));
         shelf.Add(new Image { Picture = Skins.Well(Tone.Shade(0.4f)), RaycastTarget = false });
-        AddCell(shelf.AddGroup("SkintScrollRect").Stretch(new Insets(0, 8, 0, 0)).AsSkinList(columns: 3, new Insets(0, 66, 0, 120)));
+        var list = shelf.AddGroup("SkintScrollRect").Stretch(new Insets(0, 8, 0, 0));
+        AddCell(list.AsSkinList(columns: 3, new Insets(0, 66, 0, 120)));
 
         var tabs = windows.AddGroup("Parent", 1020, 110).Top(ShowroomHeight + 44).AsRow(14);
         var group = tabs.Add<ToggleGroup>();
@@ -33,7 +34,8 @@ internal sealed class SkinPage : IContentModule
         var room = windows.AddImage("Showroom", Art.At("shop/art/showroom"), 1080, ShowroomHeight).Top(ShowroomHeight / 2);
         room.AddSparkles(820, 260, count: 7).Center(0, 30);
         room.AddImage("Map", null, 230).Center(-305, -75).With(new CurrentSkin { Id = () => SkinShopMgr.currentMapID });
-        room.AddImage("Vehicle", null, 360).Center(0, -58).Bobbing(5).With(new CurrentSkin { Id = () => SkinShopMgr.currentCarId });
+        room.AddImage("Vehicle", null, 360).Center(0, -58).Bobbing(5)
+            .With(new CurrentSkin { Id = () => SkinShopMgr.currentCarId });
         room.AddImage("Passenger", null, 240).Center(305, -70).With(new CurrentSkin { Id = () => SkinShopMgr.currentManID });
     }
 

@@ -46,5 +46,6 @@ public static partial class SkinShopMgr
         rows.Where(row => row is { Unlock: SkinUnLockType.Unlocked, id: ['1' or '2' or '3', ..] }).Select(row => row.id);
 
     /// <summary>Null when the key is absent or unreadable.</summary>
-    private static T? Stored<T>(string key) where T : class => RecordJson.TryRead(Store.GetString(key, ""), out T? value) ? value : null;
+    private static T? Stored<T>(string key) where T : class =>
+        RecordJson.TryRead(Store.GetString(key, ""), out T? value) ? value : null;
 }

@@ -119,9 +119,11 @@ public static partial class SkinShopMgr
         State.CarModels = ModelsOf(currentCarId);
     }
 
-    private static void UseMan(string id) => Store.SetString(DataKey.Current_ManID, State.Man = Listed(id, manDataList, DefaultMan));
+    private static void UseMan(string id) =>
+        Store.SetString(DataKey.Current_ManID, State.Man = Listed(id, manDataList, DefaultMan));
 
-    private static void UseMap(string id) => Store.SetString(DataKey.Current_MapID, State.Map = Listed(id, mapDataList, DefaultMap));
+    private static void UseMap(string id) =>
+        Store.SetString(DataKey.Current_MapID, State.Map = Listed(id, mapDataList, DefaultMap));
 
     /// <summary>The board has no models for an id without a row, and a map's id goes into an address.</summary>
     private static string Listed(string id, List<SkinShopData> rows, string fallback) =>
