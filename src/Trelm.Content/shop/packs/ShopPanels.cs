@@ -29,7 +29,7 @@ internal sealed class ShopPanels : IContentModule
         var panel = Frames.NewPanel();
         panel.AddBackdrop();
         var window = panel.AddWindow("Windows", 1050, 1640, Palette.Amber, Tone.Shade(0.15f)).Center(0, -110);
-        AddGoods(window, 950, new Insets(30, 34, 30, 52), new Insets(0, 110, 0, 28));
+        AddGoods(window, 950, new Insets(30, 112, 30, 52), new Insets(0, 36, 0, 28));
         window.AddTitle("Title", "商店", Palette.Red);
         window.AddCloseButton("quit").Pin(Alignment.TopRight, -56, -36);
         return panel;

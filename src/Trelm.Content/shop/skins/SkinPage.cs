@@ -18,8 +18,8 @@ internal sealed class SkinPage : IContentModule
 
         var shelf = windows.AddGroup("PopUp").Stretch(new Insets(14, ShowroomHeight + 44, 14, 150));
         shelf.Add(new Image { Picture = Skins.Well(Tone.Shade(0.4f)), RaycastTarget = false });
-        var list = shelf.AddGroup("SkintScrollRect").Stretch(new Insets(0, 8, 0, 0));
-        AddCell(list.AsSkinList(columns: 3, new Insets(0, 66, 0, 120)));
+        var list = shelf.AddGroup("SkintScrollRect").Stretch(new Insets(0, 50, 0, 50));
+        AddCell(list.AsSkinList(columns: 3, new Insets(0, 24, 0, 70)));
 
         var tabs = windows.AddGroup("Parent", 1020, 110).Top(ShowroomHeight + 44).AsRow(14);
         var group = tabs.Add<ToggleGroup>();
