@@ -87,6 +87,25 @@ public sealed class SkinOwnershipTests : ShopTest
     }
 
     [Fact]
+    public void A_skin_earned_by_a_win_is_presented_over_the_win_panel_even_if_the_pop_up_was_used_before()
+    {
+        var setup = Player(level: 7);
+        setup.Prefs[DataKey.Evaluate] = """{"isEvaluate":true}""";
+        using var game = OnPage("Btn_Home", setup);
+        SkinShopMgr.unLockAction!("1003");
+        game.WaitFor(NewSkin);
+        game.Tap(NewSkin + "/btn_Return");
+        game.Tap("UI_MainPanel/Btn_Play");
+        game.WaitFor("UI_GamePanel");
+        game.Autoplay();
+        game.WaitFor(NewSkin);
+        game.Step(4);
+
+        Assert.Equal(NewSkin, game.Panels.Last(panel => panel is NewSkin or "UI_GameWinPanel"));
+        Assert.Equal("Taxi", game.Text(NewSkin + "/txt_Reward"));
+    }
+
+    [Fact]
     public void A_bundle_chosen_in_the_pop_up_dresses_the_next_level_and_survives_a_restart_and_a_cloud_restore()
     {
         using var game = OnPage("Btn_Home", Player(level: 2));

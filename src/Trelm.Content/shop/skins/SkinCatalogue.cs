@@ -5,8 +5,7 @@ internal sealed class SkinCatalogue : IContentModule
 {
     private static readonly Vector2 BundleSize = new(320);
 
-    public static Picture PictureOf(string id) =>
-        Assets.Exists($"Skin/{id}") ? Assets.Load<Picture>($"Skin/{id}") : Art.At("shop/art/map");
+    public static Picture PictureOf(string id) => Assets.Load<Picture>($"Skin/{id}");
 
     public void Register(AssetCatalog catalog) => catalog.Add(ConfigAddress.SkinCatalogue, Load);
 

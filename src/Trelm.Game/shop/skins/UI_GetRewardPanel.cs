@@ -23,6 +23,7 @@ public sealed class UI_GetRewardPanel : IView
     {
         if (args is [var only])
             ShowSkinData(only as SkinShopData);
+        ComeToFront().Forget();
     }
 
     public override void OnHide() { }
@@ -43,6 +44,13 @@ public sealed class UI_GetRewardPanel : IView
     }
 
     private static void Close() => UIManager.HideView(E_UIPanel.UI_GetRewardPanel);
+
+    /// <summary>The win panel grants skins as it opens, and only then takes the top of the layer that the two share.</summary>
+    private async Task ComeToFront()
+    {
+        await Wait.EndOfFrame();
+        transform.SetAsLastSibling();
+    }
 
     private void Use()
     {
