@@ -12,7 +12,7 @@ internal static class SkinSource
         (SkinUnLockType.Shop, "1" or "2") => () => UIManager.pageView?.GoToPage(ShopPage),
         (SkinUnLockType.Shop, "3") when DataManager.GiftBag_a == 1 && DataMgr.PlayerData.level >= DataManager.GiftBag_b =>
             Opens(E_UIPanel.UI_IceBreakingGiftPanel),
-        (SkinUnLockType.Condition, "2") => () => { },
+        (SkinUnLockType.Condition, "2") => Stay,
         (SkinUnLockType.Condition, "3") => Opens(E_UIPanel.UI_DailySignedPanel),
         (SkinUnLockType.Condition, "4") => Opens(E_UIPanel.UI_ActivityPanel),
         (SkinUnLockType.Condition, "5") when DataManager.LuckySpin_a == 1 && DataMgr.PlayerData.level >= WheelLevel =>
@@ -28,6 +28,9 @@ internal static class SkinSource
         "2006" or "1017" or "3010" => DataManager.Thanksgiving_Event_a == 0,
         _ => false,
     };
+
+    /// <summary>For a code that has a button but no place of its own yet.</summary>
+    private static void Stay() { }
 
     private static Action Opens(E_UIPanel panel) => () => UIManager.ShowView(panel, E_UITrans.Min);
 }
