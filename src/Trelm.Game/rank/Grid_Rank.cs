@@ -34,9 +34,7 @@ public sealed class Grid_Rank : Component
         nameText.Value = Shortened(data.m_name);
         levelText.Value = $"Lv.{data.m_lv}";
         rankText.Value = index == Unplaced ? "-" : $"{index}";
-        var player = DataManager.Instance;
-        headIconImage.Picture = DataMgr.headIconData.GetHead(data.isPlayer ? player.iconId.Value : $"{data.m_icon}");
-        frameIconImage.Picture = DataMgr.headIconData.GetFrame(data.isPlayer ? player.frameId.Value : $"{data.m_frame}");
+        headIconImage.ShowFace(frameIconImage, data);
         if (rankBGSprites.Length == 0)
             return;
 

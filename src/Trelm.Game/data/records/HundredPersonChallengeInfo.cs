@@ -29,7 +29,7 @@ public partial class DataManager
 
         public void StartActivity()
         {
-            isStart = true;
+            isStart = loseAnimPlayed = true;
             startActivityTime = Now;
             rdmNum = Rng.Range(1, 100);
             currentPassLevel = 0;
