@@ -3,6 +3,16 @@ namespace Zeltar;
 /// <summary>Small things that many panels do with their nodes.</summary>
 public static class PanelParts
 {
+    public static void OnClick(this Node parent, string buttonPath, Action action) =>
+        parent.At<Button>(buttonPath).Clicked += action;
+
+    /// <summary>Acts each time that the toggle is switched on.</summary>
+    public static void WhenChosen(this Toggle toggle, Action action) => toggle.Changed += isOn =>
+    {
+        if (isOn)
+            action();
+    };
+
     /// <summary>Shows one child, or none, and hides the others.</summary>
     public static void ShowOnly(this Node parent, Node? shown)
     {
