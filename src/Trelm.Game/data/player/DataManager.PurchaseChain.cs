@@ -4,7 +4,6 @@ namespace Zeltar;
 public partial class DataManager
 {
     private const int LastTask = 24;
-    private const string TaskBadge = "ConPurChaseBtn";
 
     public ConPurchaseInfo conPurchaseInfo = new();
     public BindableProperty<bool> isStartContinuouspurchase = new(false);
@@ -33,9 +32,9 @@ public partial class DataManager
         if (index > LastTask || !conPurchaseInfo.isStartContinuouspurchase)
             return;
         if (FindTask(index) is { } task && IsClaimable(task))
-            Badges.AddBadge(TaskBadge + index);
+            Badges.AddBadge(TaskBadgeOf(index));
         for (var done = 1; done < index; done++)
-            Badges.SubBadge(TaskBadge + done);
+            Badges.SubBadge(TaskBadgeOf(done));
     }
 
     /// <param name="payload">A pair of <see cref="ConPurChaseData.unLockType"/> and a count.</param>
@@ -49,6 +48,17 @@ public partial class DataManager
         CheckCurrentTaskCondition();
         conPurchaseInfo.Save();
     }
+
+    /// <summary>Ends the running period, and with it the dot of a task that was left unclaimed.</summary>
+    public void EndChainPeriod()
+    {
+        isStartContinuouspurchase.Value = conPurchaseInfo.isStartContinuouspurchase = false;
+        conPurchaseInfo.Save();
+        Badges.SubBadge(TaskBadgeOf(conPurchaseInfo.currentTaskIndex));
+        OrvikGlobalParam.OrvikActiveComplete(OrvikGlobalParam.ActivityName.ConPurChase);
+    }
+
+    public static string TaskBadgeOf(int task) => $"ConPurChaseBtn{task}";
 
     private static ConPurChaseData? FindTask(int id) => DataMgr.conPurchaseData.data.Find(task => task.id == id);
 

@@ -6,7 +6,7 @@ internal sealed partial class PurchaseDelivery
     private void ChainBoosters()
     {
         data.fun2Num.Value += 3;
-        data.currentTaskIndex.Value++;
+        AdvanceChain();
         EventDispatcher.Custom.DispatchEvent(EventRef.GetItem, (2, 3));
         OrvikGlobalParam.OrvikItemGet(2, 3, "trackPioneer1");
     }
@@ -14,9 +14,16 @@ internal sealed partial class PurchaseDelivery
     private void ChainCoins()
     {
         AddCoins();
-        data.currentTaskIndex.Value++;
+        AdvanceChain();
         Raise(EventRef.ShowCoinEffect);
         Report("trackPioneer" + Number);
+    }
+
+    // A late or repeated delivery is paid too, but must not skip a task that it was not for.
+    private void AdvanceChain()
+    {
+        if (ChainPurchase.Of(data.currentTaskIndex.Value)?.Product == productId)
+            data.currentTaskIndex.Value++;
     }
 
     private void FirstPiggyBank()

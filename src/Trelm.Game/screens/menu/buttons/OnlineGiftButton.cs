@@ -3,7 +3,6 @@ namespace Zeltar;
 /// <summary>The skin that is given for an hour of play. Its countdown goes on while the menu is hidden.</summary>
 internal sealed class OnlineGiftButton : PanelButton
 {
-    private const string GiftSkin = "2012";
     private const int countdownDuration = 3600;
 
     public OnlineGiftButton(Node root) : base(root, E_UIPanel.UI_ActivityPanel)
@@ -15,7 +14,7 @@ internal sealed class OnlineGiftButton : PanelButton
         CountDown();
     }
 
-    private static bool IsOwned => SkinShopMgr.allUnLockSkinDic.Contains(GiftSkin);
+    private static bool IsOwned => SkinShopMgr.Owns(UI_ActivityPanel.GiftSkin);
 
     public override void Refresh() => Root.SetActive(!IsOwned);
 

@@ -19,7 +19,8 @@ internal sealed class PurchaseChainButton(Node root) : FeatureButton(root)
     {
         if (!IsOffered)
             return;
-        EndExpiredChain();
+        if (Data.isStartContinuouspurchase.Value && TimerSycnMgr.Now >= Data.conPurchaseInfo.endDateofConPurChase)
+            Data.EndChainPeriod();
         var reached = Level >= DataManager.Con_purchase_b - 1;
         if (reached)
             Data.CheckTime();
@@ -40,14 +41,5 @@ internal sealed class PurchaseChainButton(Node root) : FeatureButton(root)
     {
         if (canStartConPurchase)
             Open(E_UIPanel.UI_ConPurChasePanel);
-    }
-
-    private static void EndExpiredChain()
-    {
-        if (!Data.isStartContinuouspurchase.Value || TimerSycnMgr.Now < Data.conPurchaseInfo.endDateofConPurChase)
-            return;
-        Data.isStartContinuouspurchase.Value = false;
-        Data.conPurchaseInfo.isStartContinuouspurchase = false;
-        OrvikGlobalParam.OrvikActiveComplete(OrvikGlobalParam.ActivityName.ConPurChase);
     }
 }
