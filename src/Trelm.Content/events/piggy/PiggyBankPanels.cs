@@ -55,8 +55,9 @@ internal sealed class PiggyBankPanels : IContentModule
     private static RectNode AddRules(RectNode parent)
     {
         // It hangs in the window and yet has to cover a screen of any shape.
-        var tips = parent.AddGroup("Tips", 6000, 6000).With(new Image { Color = Color.Hex(0x24123E, 0.96f) })
+        var tips = parent.AddGroup("Tips", 6000, 6000).With(new Image { Color = Color.Hex(0x3A1B66) })
             .With(new Button { Sinks = false });
+        tips.AddRays(2200, Palette.Purple.WithAlpha(0.5f));
         tips.AddLabel("Heading", "小猪存钱罐", Lettering.Headline(), 900, 150).Center(0, 730);
         AddStep(tips, "1", Art.At("screens/results/art/cheer"), "每赢一关，都会有金币存入存钱罐", side: -1).Center(0, 450);
         AddArrow(tips, "2", degrees: -50).Center(0, 230);
