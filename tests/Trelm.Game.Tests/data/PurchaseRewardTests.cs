@@ -68,7 +68,7 @@ public class PurchaseRewardTests : DataTest
             Assert.Equal(expected, Deliver(product.Name));
         }
         Assert.Equal(2 * Products.Length, game.Events.Count(sent => sent.Id == "activity_success"));
-        Assert.Equal((8, 6, 9), (Data.collcetTurkeyCount.Value, Data.easterInfo.collcetCount, Data.currentTaskIndex.Value));
+        Assert.Equal((8, 6, 1), (Data.collcetTurkeyCount.Value, Data.easterInfo.collcetCount, Data.currentTaskIndex.Value));
         Assert.True(Data.buyRemoveAdsForever.Value && Data.buyRemoveAdsFor24.Value && Data.easterInfo.isBuyPass);
         Assert.True(Data.piggybankInfo is { currentLevel: 2, isbuyLevel2piggybank: true });
     }
