@@ -8,7 +8,7 @@ internal sealed class TabBar : IContentModule
 
     private static readonly (string Name, string Picture, string Key, BadgeName? Badge)[] Tabs =
     [
-        ("Btn_Shop", "tab_shop", "商店", BadgeName.Shop),
+        ("Btn_Shop", "tab_shop", "商店", BadgeName.DailyCoin),
         ("Btn_Collect", "tab_album", "图鉴", null),
         ("Btn_Home", "tab_home", "主页", null),
         ("Btn_Skin", "tab_skins", "皮肤", null),

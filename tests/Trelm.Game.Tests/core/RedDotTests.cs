@@ -39,6 +39,17 @@ public sealed class RedDotTests : CoreTest
     }
 
     [Fact]
+    public void No_panel_has_a_dot_that_the_player_cannot_clear()
+    {
+        var dots = Enum.GetValues<E_UIPanel>().Select(UIManager.AddressOf).Where(Assets.Exists)
+            .SelectMany(address => Assets.Load<Template>(address).Instantiate().GetAllInChildren<RedPoint>(includeInactive: true))
+            .Select(dot => dot.m_BadgeName).ToList();
+
+        Assert.Contains(BadgeName.DailyCoin, dots);
+        Assert.Empty(dots.Intersect([BadgeName.Login, BadgeName.IceBreak, BadgeName.Shop]));
+    }
+
+    [Fact]
     public void A_row_bound_before_it_is_first_shown_keeps_its_dot()
     {
         Badges.AddBadge(BadgeName.ConPurChaseBtn3);

@@ -87,7 +87,7 @@ public class DayRuleTests : DataTest
         var challenge = Data.hundredPersonChallengeInfo;
         Assert.Equal((false, isWon, isShown), (challenge.isStart, challenge.lastResult, challenge.loseAnimPlayed));
         Assert.Equal(challenge.startActivityTime.AddDays(1), challenge.endOfActivityTime);
-        Assert.Equal(0, Data.coinNum.Value);
+        Assert.Equal((0, false), (Data.coinNum.Value, HasDot(nameof(BadgeName.HundredPerson))));
     }
 
     [Fact]

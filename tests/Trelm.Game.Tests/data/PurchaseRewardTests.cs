@@ -62,6 +62,9 @@ public class PurchaseRewardTests : DataTest
 
         Reload(game);
 
+        var skins = Products.Select(product => product.Skin).OfType<string>()
+            .SelectMany(id => id is ['4', ..] ? SkinShopMgr.RowOf(id)!.BundleParts : [id]);
+        Assert.Empty(skins.Except(SkinShopMgr.allUnLockSkinDic));
         foreach (var product in Products)
         {
             var expected = product.Once ? (product.Name, Pack(0), null) : (product.Name, product.Under(priceTable), product.Skin);
@@ -93,7 +96,7 @@ public class PurchaseRewardTests : DataTest
     private static (string Name, (int, int, int, int) Granted, string? Skin) Deliver(string name)
     {
         string? skin = null;
-        SkinShopMgr.unLockAction = id => skin += id;
+        SkinShopMgr.unLockAction += id => skin += id;
         Data.coinNum.Value = Data.fun1Num.Value = Data.fun2Num.Value = Data.fun3Num.Value = 0;
         Data.ReceiceConsumableCommodity(default, "yarrowby." + name);
         return (name, Stock, skin);

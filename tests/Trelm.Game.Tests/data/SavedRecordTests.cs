@@ -119,6 +119,32 @@ public class SavedRecordTests : DataTest
         Assert.Contains("1", Data.unLockedIconList);
     }
 
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(999)]
+    public void Records_that_point_outside_their_tables_still_lead_to_the_menu_and_into_a_level(int index)
+    {
+        const string Soon = "\"06/11/2026 00:00:00\"";
+        var setup = MenuGame.Quiet(30, ("Quest_test", "1_13_1_2000"));
+        foreach (var (key, members) in new Dictionary<string, string>
+        {
+            [DataKey.PLAYERINFO] = $"'iconId':'{index}','frameId':'{index}'",
+            [DataKey.DAILYSIGNED] = $"'signedIndex':{index}",
+            [DataKey.LuckyWheel] = $"'accumulationCount':{index}",
+            [DataKey.PiggyBank] = $"'isStartPiggybank':true,'currentLevel':{index},'currentCoin':{index}",
+            [DataKey.FakePVP] = $"'isStartPVP':true,'endTime':{Soon},'doneLevel':{index},'fakePvPAINameList':[{index}]",
+            [DataKey.ConPurChase] = $"'isStartContinuouspurchase':true,'endDateofConPurChase':{Soon},'currentTaskIndex':{index}",
+            [DataKey.HundredPersonChallenge] = $"'isStart':true,'startActivityTime':{Soon},'currentPassLevel':{index}",
+        })
+        {
+            setup.Prefs[key] = $"{{{members.Replace('\'', '"')}}}";
+        }
+        using var game = setup.OnMenu();
+        game.Step(1);
+
+        game.Play();
+    }
+
     private static void AssertStored(string key, string json) =>
         Assert.Equal(json.ReplaceLineEndings(""), Prefs.GetString(key, ""));
 }

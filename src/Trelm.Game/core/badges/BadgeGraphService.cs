@@ -10,8 +10,8 @@ public static class BadgeGraphService
 
     public static void Initialize(string rootName, char splitSymbol, IEnumerable<string> pathList)
     {
-        Tree.RootNode = new BadgeNode { NodeName = rootName };
-        Tree.PathMap.Clear();
+        Tree.s_RootNode = new BadgeNode { NodeName = rootName };
+        Tree.s_PathMap.Clear();
         foreach (var parts in pathList.Select(path => path.Split(splitSymbol)))
         {
             if (parts[0] != rootName)
@@ -39,15 +39,15 @@ public static class BadgeGraphService
     /// <summary>The names from the root down to the node; none for a name that is not in the tree.</summary>
     public static void GetNodePath(string nodeName, out string[] nodes)
     {
-        nodes = Tree.PathMap.GetValueOrDefault(nodeName, []);
+        nodes = Tree.s_PathMap.GetValueOrDefault(nodeName, []);
         if (nodes.Length == 0)
             Log.Warning($"Get wrong root node, name: {nodeName}");
     }
 
     private static void AddPath(string[] parts)
     {
-        Tree.PathMap[parts[^1]] = parts;
-        var node = Tree.RootNode;
+        Tree.s_PathMap[parts[^1]] = parts;
+        var node = Tree.s_RootNode;
         foreach (var name in parts.Skip(1))
         {
             node.ChildNodeDict.TryAdd(name, new BadgeNode { NodeName = name, Parent = node });
@@ -58,7 +58,7 @@ public static class BadgeGraphService
     private static BadgeNode? Find(string nodeName)
     {
         GetNodePath(nodeName, out var parts);
-        var node = parts.Length > 1 ? Tree.RootNode : null;
+        var node = parts.Length > 1 ? Tree.s_RootNode : null;
         for (var i = 1; node is not null && i < parts.Length; i++)
         {
             if (!node.ChildNodeDict.TryGetValue(parts[i], out node))
@@ -69,7 +69,7 @@ public static class BadgeGraphService
 
     private sealed class Graph
     {
-        public readonly Dictionary<string, string[]> PathMap = [];
-        public BadgeNode RootNode = new();
+        public readonly Dictionary<string, string[]> s_PathMap = [];
+        public BadgeNode s_RootNode = new();
     }
 }

@@ -9,15 +9,13 @@ public static partial class UIManager
     {
         view.SetActive(true);
         FadeSubWindow(view, visible: true);
-        var window = view.At("Windows");
-        window.LocalScale = new Vector3(0.2f);
-        window.TweenScale(1, SubWindowSeconds).SetEase(Ease.OutBack);
+        view.At("Windows").PopIn(SubWindowSeconds);
     }
 
     public static void HideUIView(Node view)
     {
         FadeSubWindow(view, visible: false);
-        view.At("Windows").TweenScale(0.05f, SubWindowSeconds).SetEase(Ease.InBack).OnComplete(() => view.SetActive(false));
+        view.At("Windows").PopOut().OnComplete(() => view.SetActive(false));
     }
 
     /// <summary>The first node of that name in a loaded panel, depth first.</summary>
@@ -25,7 +23,7 @@ public static partial class UIManager
     {
         if (m_UIViewMap.Values.All(panel => panel.View != view))
             return null;
-        var child = view.m_obj.Subtree(includeInactive: true).Find(node => node.Name == name);
+        var child = FindRecursively(view.m_obj, name);
         if (child is null)
             UXDebug.LogError(name + " is not child of " + view.m_obj.Name);
         return child;
@@ -47,11 +45,15 @@ public static partial class UIManager
         return components;
     }
 
+    private static Node? FindRecursively(Node root, string name) =>
+        root.Subtree(includeInactive: true).Find(node => node.Name == name);
+
     private static void FadeSubWindow(Node view, bool visible)
     {
         var group = view.GetOrAdd<CanvasGroup>();
+        view.KillTweens();
         group.Interactable = visible;
         group.Alpha = visible ? 0 : 1;
-        Tweens.Value(group.Alpha, 1 - group.Alpha, SubWindowSeconds, alpha => group.Alpha = alpha);
+        group.TweenFade(1 - group.Alpha, SubWindowSeconds);
     }
 }

@@ -13,20 +13,15 @@ internal sealed class CoveringPanels
 
     public IReadOnlyList<E_UIPanel> Panels => currentShowList;
 
-    public void Add(E_UIPanel panel)
+    public void AddOrRemoveCurrentShowList(E_UIPanel panel, bool add)
     {
-        if (ignoreList.Contains(panel) || currentShowList.Contains(panel))
+        if (ignoreList.Contains(panel) || (add && currentShowList.Contains(panel)))
             return;
-        currentShowList.Add(panel);
-        EventDispatcher.Custom.DispatchEvent(EventRef.ImmersiveAdHideOrShow, false);
-    }
-
-    public void Remove(E_UIPanel panel)
-    {
-        if (ignoreList.Contains(panel))
-            return;
-        currentShowList.Remove(panel);
-        if (currentShowList.Count == 0)
-            EventDispatcher.Custom.DispatchEvent(EventRef.ImmersiveAdHideOrShow, true);
+        if (add)
+            currentShowList.Add(panel);
+        else
+            currentShowList.Remove(panel);
+        if (add || currentShowList.Count == 0)
+            EventDispatcher.Custom.DispatchEvent(EventRef.ImmersiveAdHideOrShow, !add);
     }
 }

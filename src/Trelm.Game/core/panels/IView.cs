@@ -36,10 +36,7 @@ public abstract class IView
     public void Destroy() => OnDestroy();
 
     /// <summary>Added to every button that the panel has when it is first loaded.</summary>
-    public void Click()
-    {
-        AudioMgr.Instance.PlayAudioOneShot(E_Audio.BtnClick);
-    }
+    public void Click() => AudioMgr.Instance.PlayAudioOneShot(E_Audio.BtnClick);
 
     public abstract void OnAwake();
 

@@ -16,11 +16,10 @@ internal sealed class LoadedPanel(RectNode root, IView view)
     {
         view.m_obj = root;
         view.Wake();
-        foreach (var button in root.GetAllInChildren<Button>(includeInactive: true))
-            button.Clicked += view.Click;
+        AddOnClickEvent();
     }
 
-    public void Open(Node? layer, bool immediate, object?[] args)
+    public void OpenPanel(Node? layer, bool immediate, object?[] args)
     {
         view.Show(args);
 
@@ -47,6 +46,12 @@ internal sealed class LoadedPanel(RectNode root, IView view)
             group.Alpha = 0;
         }
         SetOpen(false);
+    }
+
+    private void AddOnClickEvent()
+    {
+        foreach (var button in root.GetAllInChildren<Button>(includeInactive: true))
+            button.Clicked += view.Click;
     }
 
     private void SetOpen(bool open)

@@ -43,7 +43,7 @@ public static partial class UIManager
         panel.Close(immediate);
         if (!immediate)
             Run.Local<PopupQueue>().Advance();
-        Run.Local<CoveringPanels>().Remove(viewName);
+        Run.Local<CoveringPanels>().AddOrRemoveCurrentShowList(viewName, add: false);
     }
 
     public static bool IsOpen(E_UIPanel viewName) => m_UIViewMap.GetValueOrDefault(viewName) is { IsOpen: true };
@@ -62,12 +62,12 @@ public static partial class UIManager
     {
         var parent = Run.Local<PanelLayers>().GetPanelParent(layer);
         if (m_UIViewMap.TryGetValue(viewName, out var panel))
-            panel.Open(parent, immediate, args);
+            panel.OpenPanel(parent, immediate, args);
         else if (Assets.Exists(AddressOf(viewName)))
             InstantiatePanel(viewName, parent, args).Forget();
         else
             UXDebug.LogError($"预制体或视图类缺少{viewName}");
-        Run.Local<CoveringPanels>().Add(viewName);
+        Run.Local<CoveringPanels>().AddOrRemoveCurrentShowList(viewName, add: true);
     }
 
     private static async Task InstantiatePanel(E_UIPanel viewName, Node? parent, object?[] args)
@@ -85,7 +85,7 @@ public static partial class UIManager
         }
         var panel = m_UIViewMap[viewName] = new LoadedPanel((RectNode)template.Instantiate(), view);
         panel.Wake();
-        panel.Open(parent, immediate: false, args);
+        panel.OpenPanel(parent, immediate: false, args);
     }
 
     private sealed class Cache : Dictionary<E_UIPanel, LoadedPanel>;

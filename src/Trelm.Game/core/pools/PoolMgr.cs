@@ -4,7 +4,7 @@ namespace Zeltar;
 /// Pools of scene objects keyed by name. An object comes back with the pose and state it was returned in;
 /// callers set both after taking it.
 /// </summary>
-public sealed class PoolMgr : MonoSingleton<PoolMgr>
+public sealed partial class PoolMgr : MonoSingleton<PoolMgr>
 {
     private readonly Dictionary<string, PoolData> poolDic = [];
 
@@ -20,29 +20,6 @@ public sealed class PoolMgr : MonoSingleton<PoolMgr>
             UXDebug.LogError("当前预制体对象为空！");
         else
             callBack(GetObj(template));
-    }
-
-    /// <summary>
-    /// A pooled object at once, or else, on a later frame, a copy of the resource at path <paramref name="name"/>.
-    /// </summary>
-    public void GetObj(string name, Action<Node> callBack)
-    {
-        UXDebug.Log("从对象池准备获得---" + name, UXDebug.FilterName.Pool);
-        if (TakePooled(name) is { } pooled)
-        {
-            callBack(pooled);
-            return;
-        }
-        ResMgr.Instance.LoadAsync<Node>(name, copy =>
-        {
-            if (copy is null)
-            {
-                UXDebug.LogError("找不到当前物品" + name);
-                return;
-            }
-            copy.Name = name;
-            callBack(copy);
-        });
     }
 
     public void PushObj(string name, Node obj)

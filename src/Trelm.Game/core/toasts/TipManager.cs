@@ -13,7 +13,7 @@ public sealed class TipManager : MonoSingleton<TipManager>
     {
         if (isAboutCoin && DataManager.Coin_Click == "1")
         {
-            UIManager.ShowView(E_UIPanel.UI_ShopPanel, E_UITrans.Min, UI_ShopPanel.GuidePOS.Coin);
+            UIToolkit.OpenCoinShop();
             return;
         }
         if (!Instance.tipPanel.IsAlive())

@@ -26,7 +26,7 @@ public sealed class UI_CloudArchivePanel : IView
     public bool panelActive { get; private set; }
 
     private static IEnumerable<IBindsPlayerData> LoadedScreens =>
-        BoundScreens.Select(UIManager.GetView).OfType<IBindsPlayerData>();
+        BoundScreens.Select(UIManager.GetView).OfType<IView>().Cast<IBindsPlayerData>();
 
     public override void OnAwake()
     {

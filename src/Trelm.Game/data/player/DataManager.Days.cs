@@ -55,8 +55,7 @@ public partial class DataManager
         Remote.SignIn_control.Fetch();
         dailySignInfo = RecordStore.Load<DailySignInfo>(DataKey.DAILYSIGNED);
         dailySignInfo.MoveToToday(followsCalendar: SignIn_control_b != 0);
-        if (!dailySignInfo.getDouble)
-            Badges.AddBadge(BadgeName.DailySign);
+        SetBadge(nameof(BadgeName.DailySign), !dailySignInfo.getDouble);
     }
 
     private void InitSpinTime()

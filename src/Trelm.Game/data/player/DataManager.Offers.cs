@@ -79,8 +79,7 @@ public partial class DataManager
         });
         if (Passcion_test_b == 0)
             getFreeCoinToDay.Value = true;
-        if (!getFreeCoinToDay.Value)
-            Badges.AddBadge(BadgeName.DailyCoin);
+        SetBadge(nameof(BadgeName.DailyCoin), !getFreeCoinToDay.Value);
 
         buyStarterPack = Mirror(info.buyStarterPack, bought => info.buyStarterPack = bought, info.Save);
         buyRemoveAdsFor24 = new(info.buy24Time >= Now);

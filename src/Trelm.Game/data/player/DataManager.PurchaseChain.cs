@@ -62,6 +62,13 @@ public partial class DataManager
 
     private static ConPurChaseData? FindTask(int id) => DataMgr.conPurchaseData.data.Find(task => task.id == id);
 
+    // A dot left by an earlier period, or by the record that a restore replaced, could not be claimed.
+    private static void ClearTaskDots()
+    {
+        for (var task = 1; task <= LastTask; task++)
+            Badges.SubBadge(TaskBadge + task);
+    }
+
     private bool IsClaimable(ConPurChaseData task) => task.unlock switch
     {
         ConPurChaseData.unLockType.Free or ConPurChaseData.unLockType.Ad => true,
@@ -75,6 +82,7 @@ public partial class DataManager
         conPurchaseInfo = RecordStore.Load<ConPurchaseInfo>(DataKey.ConPurChase);
         isStartContinuouspurchase = WhenSet(conPurchaseInfo.isStartContinuouspurchase, OpenChainPeriod);
         currentTaskIndex = new(conPurchaseInfo.currentTaskIndex, MoveToTask);
+        ClearTaskDots();
         CheckCurrentTaskCondition();
         if (!hearsTasks)
             EventDispatcher.Custom.AddListener(EventRef.ConPurChaseTask, new UXEvent(TaskStat));
@@ -93,6 +101,7 @@ public partial class DataManager
         chain.currentTaskName = "";
         chain.conPurchaseperiod++;
         chain.endDateofConPurChase = tempEndDate;
+        ClearTaskDots();
         currentTaskIndex.Value = 1;
         Log.Info($"--------连续内购结束日子{tempEndDate.DayOfWeek}/{DateText.Of(tempEndDate)}");
         chain.Save();

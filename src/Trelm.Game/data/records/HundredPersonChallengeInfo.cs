@@ -43,8 +43,7 @@ public partial class DataManager
             if (!isStart)
                 return;
             currentPassLevel = Math.Clamp(currentPassLevel + 1, 0, Stages);
-            if (currentPassLevel == Stages)
-                Badges.AddBadge(BadgeName.HundredPerson);
+            ShowDot();
             OrvikGlobalParam.OrvikGameProgress(OrvikGlobalParam.ActivityName.HundredPerson);
             Save();
         }
@@ -68,7 +67,6 @@ public partial class DataManager
             Instance.coinNum.Value += coins;
             EventDispatcher.Custom.DispatchEvent(EventRef.ShowCoinEffect);
             OrvikGlobalParam.OrvikItemGet(0, coins, "HundredPersonChallenge");
-            Badges.SubBadge(BadgeName.HundredPerson);
             OrvikGlobalParam.OrvikActiveComplete(OrvikGlobalParam.ActivityName.HundredPerson);
             Save();
         }
@@ -97,25 +95,24 @@ public partial class DataManager
         /// <summary>Ends a challenge whose time ran out while the game was closed.</summary>
         internal void CatchUp()
         {
-            if (!isStart)
-                return;
-            if (Now >= Deadline)
+            if (isStart && Now >= Deadline)
             {
                 End(isWon: currentPassLevel == Stages, Deadline);
-
                 // A loss more than a day old is no longer shown.
                 loseAnimPlayed |= Now > CoolDownEnd;
                 Save();
             }
-            if (currentPassLevel == Stages)
-                Badges.AddBadge(BadgeName.HundredPerson);
+            ShowDot();
         }
+
+        private void ShowDot() => SetBadge(nameof(BadgeName.HundredPerson), isStart && currentPassLevel == Stages);
 
         private void End(bool isWon, DateTime time)
         {
             isStart = false;
             lastResult = loseAnimPlayed = isWon;
             endOfActivityTime = time;
+            ShowDot();
         }
     }
 }

@@ -1,0 +1,86 @@
+using System.Reflection;
+using System.Text.Json;
+
+namespace Trelm.Game.Tests;
+
+/// <summary>What the screens show once the cloud's archive has replaced the data that they were bound to.</summary>
+public class CloudRestoreTests : DataTest
+{
+    private const string Panel = "UI_CloudArchivePanel";
+
+    private const string Archive = """
+        {"playerData":{"level":40},"coinNum":4321,"gameFunc2":7,"currentCarId":"1009","allUnLockSkinDic":["1009"],
+        "playerinfo":{"playerName":"Mabel"},"iapinfo":{"getFreeCoinDate":"06/10/2026 00:00:00"},
+        "dailySignInfo":{"lastDayofSigned":"06/10/2026 00:00:00","isSignedToday":true,"getDouble":true}}
+        """;
+
+    [Fact]
+    public void The_menu_and_the_next_level_show_the_restored_player_and_follow_later_changes()
+    {
+        using var game = BehindTheCloud().OnMenu();
+        Assert.True(game.Shows("UI_ButtomPanel/Btn_Shop/RedDot") && game.Shows("UI_MainPanel/Btn_DailySigned/RedDot"));
+
+        game.Play();
+        TakeTheCloud(game);
+
+        Assert.Equal(("Mabel", "4,321"), (game.Text("UI_MainPanel/txt_name"), game.Text(LevelScreens.CoinCounter)));
+        Assert.False(game.Shows("UI_ButtomPanel/Btn_Shop/RedDot") || game.Shows("UI_MainPanel/Btn_DailySigned/RedDot"));
+        Assert.False(LevelMgr.Level.IsAlive());
+
+        LevelMgr.Instance.StartMainLevel();
+        Data.ReceiceConsumableCommodity(default, "yarrowby.goldcoin1");
+        game.Step(3);
+        Assert.Equal(("Level 41", "4,721"), (game.Text(LevelScreens.LevelName), game.Text(LevelScreens.CoinCounter)));
+        Assert.Equal(["1009"], LevelMgr.Level!.Node.GetAllInChildren<Car>().Select(car => car.Node.Name[..4]).Distinct());
+    }
+
+    [Fact]
+    public void No_screen_stays_bound_to_a_value_that_was_replaced()
+    {
+        using var game = BehindTheCloud().OnMenu();
+        game.Play();
+        game.WaitFor(Panel);
+        // Nothing opens the Christmas panel, so the restore does not know it.
+        var screens = Enum.GetValues<E_UIPanel>().Except([E_UIPanel.UI_ChristmasPanel])
+            .Where(panel => Assets.Exists(UIManager.AddressOf(panel)) && UIManager.GetView(panel) is null);
+        foreach (var panel in screens)
+        {
+            game.Show(panel);
+            UIManager.HideView(panel, immediate: true);
+        }
+        var replaced = BoundValues();
+        Assert.Contains(nameof(Data.coinNum), BoundByScreens(replaced));
+
+        TakeTheCloud(game);
+
+        Assert.Empty(BoundByScreens(replaced));
+    }
+
+    private static GameSetup BehindTheCloud()
+    {
+        var setup = MenuGame.Quiet(30);
+        setup.Files["services/cloud.json"] = JsonSerializer.Serialize(new { CloudArchive = Archive });
+        return setup;
+    }
+
+    private static void TakeTheCloud(TestGame game)
+    {
+        game.WaitFor(Panel);
+        game.Step(3);
+        game.Tap(Panel + "/Windows/Remote");
+        game.Tap(Panel + "/Windows/btn_Comfirm");
+        game.Step(3);
+    }
+
+    private static Dictionary<string, object> BoundValues() => typeof(DataManager).GetFields()
+        .Where(field => field.FieldType.Name == typeof(BindableProperty<>).Name && field.GetValue(Data) is not null)
+        .ToDictionary(field => field.Name, field => field.GetValue(Data)!);
+
+    /// <summary>The names of the values that have a handler other than the one with which the data saves them.</summary>
+    private static IEnumerable<string> BoundByScreens(Dictionary<string, object> values) =>
+        from value in values
+        let handlers = value.Value.GetType().GetField("OnValueChanged", BindingFlags.Instance | BindingFlags.NonPublic)!
+        from handler in ((Delegate?)handlers.GetValue(value.Value))?.GetInvocationList() ?? []
+        where !handler.Method.DeclaringType!.FullName!.StartsWith(typeof(DataManager).FullName!, StringComparison.Ordinal)
+        select value.Key;
+}
