@@ -62,11 +62,11 @@ public partial class DataManager
 
     private static ConPurChaseData? FindTask(int id) => DataMgr.conPurchaseData.data.Find(task => task.id == id);
 
-    // A dot left by an earlier period, or by the record that a restore replaced, could not be claimed.
+    // A dot left by the record that a cloud restore replaced could not be claimed.
     private static void ClearTaskDots()
     {
         for (var task = 1; task <= LastTask; task++)
-            Badges.SubBadge(TaskBadge + task);
+            Badges.SubBadge(TaskBadgeOf(task));
     }
 
     private bool IsClaimable(ConPurChaseData task) => task.unlock switch
@@ -101,7 +101,6 @@ public partial class DataManager
         chain.currentTaskName = "";
         chain.conPurchaseperiod++;
         chain.endDateofConPurChase = tempEndDate;
-        ClearTaskDots();
         currentTaskIndex.Value = 1;
         Log.Info($"--------连续内购结束日子{tempEndDate.DayOfWeek}/{DateText.Of(tempEndDate)}");
         chain.Save();
