@@ -1,0 +1,77 @@
+namespace Trelm.Game.Tests;
+
+/// <summary>A player on the menu who opens one of the everyday events by its button.</summary>
+public abstract class EverydayEventTest(string button, string panel)
+{
+    protected static DataManager Data => DataManager.Instance;
+
+    /// <summary>Coins and the three boosters.</summary>
+    protected static (int, int, int, int) Wallet => (Data.coinNum.Value, Data.fun1Num.Value, Data.fun2Num.Value, Data.fun3Num.Value);
+
+    protected string MenuButton => $"UI_MainPanel/{button}";
+
+    protected string Panel => panel;
+
+    protected static GameSetup Veteran(params (string Name, string Value)[] remote) => MenuGame.Quiet(25, remote);
+
+    protected static bool HasDot(string badge) => BadgeGraphService.GetNodeNumber(badge) > 0;
+
+    protected static void ReturnAfter(TestGame game, double days)
+    {
+        game.Restart(TimeSpan.FromDays(days));
+        game.WaitFor("UI_MainPanel");
+        game.Step(1);
+    }
+
+    protected static void ConfirmPurchase(TestGame game)
+    {
+        game.WaitFor("Service_Store/Buy");
+        game.Tap("Service_Store/Buy");
+        game.Step(1);
+    }
+
+    protected TestGame Opened(GameSetup setup)
+    {
+        var game = setup.OnMenu();
+        Open(game);
+        return game;
+    }
+
+    protected void Open(TestGame game)
+    {
+        game.Tap(MenuButton);
+        game.WaitFor(Panel);
+    }
+
+    protected void ReopenAfter(TestGame game, double days)
+    {
+        ReturnAfter(game, days);
+        Open(game);
+    }
+
+    protected void Press(TestGame game, string control)
+    {
+        game.Tap($"{Panel}/{control}");
+        game.Step(0.6);
+    }
+
+    protected void Watch(TestGame game, string control)
+    {
+        Press(game, control);
+        game.WatchVideo();
+    }
+
+    /// <summary>Asks for a video, and presses another button before its answer comes.</summary>
+    protected void WatchLate(TestGame game, string control, string meanwhile)
+    {
+        Press(game, control);
+        game.Node($"{Panel}/{meanwhile}").Require<Button>().Click();
+        game.WatchVideo();
+    }
+
+    protected string Read(TestGame game, string label) => game.Text($"{Panel}/{label}");
+
+    /// <summary>Those of the panel's parts that are on the screen, joined by spaces.</summary>
+    protected string Shown(TestGame game, params string[] parts) =>
+        string.Join(' ', parts.Where(part => game.Shows($"{Panel}/{part}")));
+}

@@ -1,0 +1,106 @@
+using static Zeltar.ConPurChaseData;
+
+namespace Trelm.Game.Tests;
+
+public class PurchaseChainTests() : EverydayEventTest("Btn_ConPurChase", "UI_ConPurChasePanel")
+{
+    private static GameSetup OnFriday => Veteran() with { Now = new DateTime(2026, 6, 12, 12, 0, 0) };
+
+    private static int CurrentTask => Data.currentTaskIndex.Value;
+
+    [Fact]
+    public void The_whole_chain_fits_into_one_window_and_pays_what_each_row_shows()
+    {
+        using var game = Opened(OnFriday);
+        Assert.StartsWith("107:59:", Read(game, "txt_Timer"));
+        var tasks = DataMgr.conPurchaseData.data;
+        Assert.Equal([3, 7, 13, 19], tasks.Where(task => task.unlock == unLockType.PurChase).Select(task => task.id));
+
+        foreach (var task in tasks)
+        {
+            Data.coinNum.Value = Data.fun1Num.Value = Data.fun2Num.Value = Data.fun3Num.Value = 0;
+            Complete(game, task);
+
+            int Of(rewardType kind) =>
+                task.reward == kind || (task.reward == rewardType.AllFunc && kind != rewardType.Coin) ? task.count : 0;
+            Assert.Equal((Of(rewardType.Coin), Of(rewardType.Fun1), Of(rewardType.Fun2), Of(rewardType.Fun3)), Wallet);
+            Assert.Equal(task.id + 1, CurrentTask);
+        }
+        Assert.Equal((25, 1, false), (CurrentTask, Data.conPurchaseInfo.conPurchaseperiod, HasDot("ConPurChase")));
+    }
+
+    [Fact]
+    public void Later_tasks_are_locked_and_show_no_progress()
+    {
+        using var game = Opened(OnFriday);
+        Data.currentTaskIndex.Value = 15;
+        Count(unLockType.ConditionCoin, 350);
+        ReopenAfter(game, days: 0);
+
+        Press(game, $"{Row(16)}/btn_Free");
+
+        Assert.Equal((15, "350/500", "0/2"), (CurrentTask, Read(game, $"{Row(15)}/txt_Count"), Read(game, $"{Row(18)}/txt_Count")));
+    }
+
+    [Fact]
+    public void A_period_ends_once_and_only_opening_the_panel_starts_the_next()
+    {
+        using var game = Opened(OnFriday);
+        Data.currentTaskIndex.Value = 4;
+        Clock.Jump(TimeSpan.FromDays(5));
+        game.Step(1);
+        Assert.False(game.Shows(Panel) || HasDot("ConPurChase"));
+
+        // The panel is loaded and hidden, and hears of this.
+        Data.currentTaskIndex.Trigger();
+        ReturnAfter(game, days: 2);
+        Assert.Single(game.Events, sent => sent.Id == "activity_complete");
+        Assert.Equal(1, Data.conPurchaseInfo.conPurchaseperiod);
+
+        Open(game);
+        Assert.Equal((2, 1), (Data.conPurchaseInfo.conPurchaseperiod, CurrentTask));
+    }
+
+    [Fact]
+    public void A_repeated_delivery_is_paid_but_skips_no_task()
+    {
+        using var game = Opened(OnFriday);
+        Data.currentTaskIndex.Value = 7;
+
+        Data.GetIAPProduct(SDKMgr.trackPioneer1);
+        Data.GetIAPProduct(SDKMgr.trackPioneer2);
+        Data.GetIAPProduct(SDKMgr.trackPioneer2);
+
+        Assert.Equal((8, (1600, 0, 3, 0)), (CurrentTask, Wallet));
+    }
+
+    private static string Row(int task) => $"Task[{24 - task}]";
+
+    private static void Count(unLockType kind, int count) =>
+        EventDispatcher.Custom.DispatchEvent(EventRef.ConPurChaseTask, (kind, count));
+
+    private void Complete(TestGame game, ConPurChaseData task)
+    {
+        if (task.unLockCount == 0)
+        {
+            Press(game, $"{Row(task.id)}/btn_Free");
+            if (task.unlock == unLockType.PurChase)
+                ConfirmPurchase(game);
+            return;
+        }
+        Press(game, $"{Row(task.id)}/btn_Condition");
+        Assert.Equal(task.id, CurrentTask);
+        if (task.unlock == unLockType.ConditionLogin)
+        {
+            for (var day = 0; day < task.unLockCount; day++)
+                ReopenAfter(game, days: 1);
+        }
+        else
+        {
+            Press(game, "btn_Quit");
+            Count(task.unlock, task.unLockCount);
+            Open(game);
+        }
+        Press(game, $"{Row(task.id)}/btn_Condition");
+    }
+}
