@@ -37,7 +37,12 @@ internal sealed class ChainPanel : IContentModule
         card.AddPlate("Tray", Palette.Cream, 300, 156, radius: 28).Left(172, 5);
         var rewards = card.AddGroup("Reward", 480, 150).Left(172, 8).AsRow(6);
         for (var number = 1; number <= 3; number++)
-            rewards.AddReward($"Reward{number}", null, "", 150);
+        {
+            // Large, as a row of three is scaled down.
+            var count = rewards.AddReward($"Reward{number}", null, "", 150).At<Text>("Count");
+            (count.Style, count.Rect.Size) = (Lettering.Outlined(54) with { Wrap = false }, new(220, 80));
+            count.Rect.Bottom(24);
+        }
         card.AddText("NumText", "", Lettering.Outlined(34), 380, 50).Right(250, 68);
 
         AddClaimButton(card, "btn_Free").AddText("txt_Condition", "", Lettering.Outlined(48), 320, 84).Center(0, 8);
@@ -45,7 +50,7 @@ internal sealed class ChainPanel : IContentModule
         condition.AddText("txt_Condition", "", Lettering.Outlined(34) with { Wrap = false }, 340, 48).Center(0, 28);
         condition.AddText("txt_Count", "", Lettering.Headline(38), 340, 48).Center(0, -14);
         card.AddImage("Tick", Art.Kit("tick"), 124).Right(250, -18);
-        card.AddImage("Lock", Art.Kit("lock"), 84).Right(52, 34);
+        card.AddImage("Lock", Art.Kit("lock"), 84).Right(36, 62);
 
         row.With(new RedPoint { autoInit = false, m_PointObj = row.AddRedDot() }).With(new Grid_ConPurChase
         {

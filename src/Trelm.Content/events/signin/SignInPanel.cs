@@ -41,9 +41,11 @@ internal sealed class SignInPanel : IContentModule
             .AddLabel("Text", $"签到第{day}天", Lettering.On(tone, 38), 230, 60).Center(0, 5);
         addRewards(leaf).Center(0, -26);
 
-        var tick = leaf.AddPlate("tick", Palette.Navy.WithAlpha(0.45f), width, Leaf.Y, radius: 34).Hidden();
-        tick.AddImage("Mark", Art.Kit("tick"), 140).Center(0, -20);
-        tick.AddLabel("Missed", "已错过", Lettering.Outlined(42), 240, 100).Center(0, -20).Tilted(12);
+        var tick = leaf.AddGroup("tick").Hidden();
+        tick.AddPlate("Mark", Palette.Green.Lighter(0.6f).WithAlpha(0.6f), width, Leaf.Y, radius: 34)
+            .AddImage("Tick", Art.Kit("tick"), 150).Center(0, -20);
+        tick.AddPlate("Missed", Palette.Navy.WithAlpha(0.45f), width, Leaf.Y, radius: 34)
+            .AddLabel("Text", "已错过", Lettering.Outlined(42), 240, 100).Center(0, -20).Tilted(12);
         return leaf;
     }
 
@@ -55,7 +57,7 @@ internal sealed class SignInPanel : IContentModule
         rewards.AddPrize("Coins", SignInRewards.Days[^1], 165);
         var man = rewards.AddGroup("Man", 190, 170);
         man.AddRays(300, Palette.Amber).Center(0, 14);
-        man.AddImage("Skin", SkinCatalogue.PictureOf(SignInRewards.Skin), 250).Center(0, 28).Bobbing(5);
+        man.AddImage("Skin", SkinCatalogue.PictureOf(SignInRewards.Skin), 205).Center(0, 4).Bobbing(5);
         return rewards;
     }
 }

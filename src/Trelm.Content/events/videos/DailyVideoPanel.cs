@@ -23,7 +23,8 @@ internal sealed class DailyVideoPanel : IContentModule
         var track = window.AddProgressBar("Full", Stride * 2, 48).Top(1100);
         foreach (var (index, prize) in UI_DailyADPanel.Rewards.Index())
         {
-            AddSlot(track, $"T{index + 1}", index, prize, Palette.Sand, Palette.Paper, "tick").Hidden();
+            AddSlot(track, $"T{index + 1}", index, prize, Palette.Sand, Palette.Paper, "tick").Hidden()
+                .At<RectNode>("Card/Prize").With(new CanvasGroup { Alpha = 0.45f });
             AddSlot(track, $"R{index + 1}", index, prize, Palette.Gold, Palette.Blue, "film").At<RectNode>("Card").Bobbing(6);
             AddSlot(track, $"F{index + 1}", index, prize, Palette.Paper, Palette.Grey, "lock").Hidden();
         }

@@ -23,9 +23,9 @@ internal sealed class WheelPanel : IContentModule
 
         var flash = window.AddGroup("Flash", 300, 300).Top(Axle).Hidden();
         flash.AddRays(620);
-        flash.AddGlow(520);
-        flash.AddImage("ShowItem", null, 220).Center(0, 20);
-        flash.AddText("Count", "", Lettering.Headline(76), 300, 100).Center(0, -110);
+        flash.AddImage("Seal", Skins.Seal(Palette.Purple), 380);
+        flash.AddImage("ShowItem", null, 200).Center(0, 24);
+        flash.AddText("Count", "", Lettering.Headline(76), 300, 100).Center(0, -92);
         AddHint(window);
         return panel;
     }
@@ -66,8 +66,7 @@ internal sealed class WheelPanel : IContentModule
         earned.AddText("LevelText", "", Lettering.OnCream(), 170, 66).Center(22, -118);
 
         var daily = window.AddButton("btn_AD", Palette.Blue, "旋转", 390, 150).WithIcon(Art.Kit("film"), "adImage").Bottom(up, 210);
-        daily.AddLabel("txt_Free", "免费", Lettering.On(Palette.Blue, 34) with { Color = Palette.Gold, MinSize = 20 }, 104, 90)
-            .Left(76, 10).Hidden();
+        daily.AddPriceTag("txt_Free", "免费", 140).Left(48, 22).Hidden();
         daily.AddPlate("Today", Palette.Sand, 250, 66).Center(0, -118).AddImage("Icon", Art.At("menu/art/calendar"), 70).Left(30);
         daily.AddText("txt_freeCount", "", Lettering.OnCream(), 170, 66).Center(22, -118);
     }
