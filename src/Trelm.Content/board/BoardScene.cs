@@ -118,6 +118,7 @@ internal static class BoardScene
         });
         var stand = AddAnchor(station, CamTransChange.ObjType.Locations, BoardLayout.Station.Position);
         stand.Add(new Text_LevelMapPointReceptor { text = Station.AddNameBoard(stand) });
+        StationBunny.Build(station);
     }
 
     /// <summary>

@@ -1,0 +1,73 @@
+namespace Trelm.Content;
+
+/// <summary>The window of a seasonal offer: a scene, a line that praises it, a row of goods, and room for one button.</summary>
+internal static class Showcase
+{
+    /// <summary>From the bottom of the window to its button.</summary>
+    public const float ButtonUp = 165;
+
+    private const float Gap = 14;
+
+    public static RectNode AddShowcase(this Node parent, string name, Season season, string titleKey, string pitchKey, Goods[] goods)
+    {
+        parent.AddBackdrop();
+        var window = season.AddWindow(parent, name, titleKey, 1400).Center(0, -30);
+        window.AddLabel("Pitch", pitchKey, Lettering.OnCream(44), 820, 130).Top(778);
+        window.AddWell("Goods", 860, 270, season.Face.Shade(0.07f)).Top(995).AddGoods(goods, season.Frame, 820, 230);
+        return window;
+    }
+
+    /// <summary>A showcase with the vehicle and the passenger of a skin bundle on its stage.</summary>
+    public static RectNode AddSkinShowcase(
+        this Node parent, string name, Season season, string bundleId, string pitchKey, params Goods[] extras)
+    {
+        var bundle = SkinShopMgr.RowOf(bundleId)!;
+        var skins = bundle.BundleParts.Select(id => SkinShopMgr.RowOf(id)!).ToArray();
+        var window = parent.AddShowcase(name, season, bundle.name, pitchKey,
+            [.. skins.Select(skin => new Goods(skin.colorIcon!, NameKey: skin.name)), .. extras]);
+
+        var stage = window.At("Scene").AddGroup("Stage", Season.SceneWidth, Season.SceneHeight);
+        stage.AddRays(760, Color.White.WithAlpha(0.55f)).Center(0, -30);
+        stage.AddImage("Shadow", Skins.Glow, 100).Center(0, -236).Tinted(Palette.Navy.WithAlpha(0.45f)).LocalScale = new(7, 1.3f, 1);
+        stage.AddImage("Vehicle", skins[0].colorIcon, 460).Center(-100, -48);
+        stage.AddImage("Passenger", skins[1].colorIcon, 330).Center(205, -112);
+        stage.AddSparkles(700, 440, 7);
+        stage.Add(new Animator { Clips = [Arrive(), Idle()] }).PlayThenLoop("animation1", "animation2");
+        return window;
+    }
+
+    /// <summary>Lines up a card for each of the goods, as large as fits.</summary>
+    public static void AddGoods(this Node parent, Goods[] goods, Color tone, float width, float height)
+    {
+        var cardWidth = Math.Min(height, (width + Gap) / goods.Length - Gap);
+        foreach (var (index, item) in goods.Index())
+        {
+            var card = parent.AddCard($"Item{index}", cardWidth, height, tone.Lighter(0.62f))
+                .Center((index - (goods.Length - 1) / 2f) * (cardWidth + Gap), 0);
+            var hasCaption = item is not { Amount: "", NameKey: null };
+            card.AddImage("Icon", item.Picture, Math.Min(cardWidth - 22, height * 0.68f)).Center(0, hasCaption ? height * 0.12f : 4);
+            var caption = item.NameKey is { } key
+                ? card.AddLabel("Name", key, Lettering.Outlined(32) with { MinSize = 22 }, cardWidth - 8, 76)
+                : card.AddText("Count", item.Amount, Lettering.Outlined(48) with { Wrap = false }, cardWidth - 8, 70);
+            caption.Bottom(46);
+        }
+    }
+
+    /// <summary>Hands the node to its grandparent without moving it, for a path that skips a level.</summary>
+    public static RectNode MovedUp(this RectNode node)
+    {
+        var parent = node.Parent!;
+        var place = parent.LocalPosition + node.LocalPosition;
+        node.SetParent(parent.Parent);
+        return node.Center(place.X, place.Y);
+    }
+
+    private static AnimationClip Arrive() => new AnimationClip("animation1", 1)
+        .Keys("Vehicle", Channel.X, (0, -560), (0.7f, 0, Ease.OutBack))
+        .Keys("Passenger", Channel.Scale, (0.5f, 0), (1, 1, Ease.OutBack));
+
+    private static AnimationClip Idle() => new AnimationClip("animation2", 2.4f, loop: true)
+        .Wave("Vehicle", Channel.Y, 4, cycles: 3)
+        .Wave("Passenger", Channel.RotateZ, 4)
+        .Wave("Passenger", Channel.ScaleY, 0.02f, cycles: 2);
+}
