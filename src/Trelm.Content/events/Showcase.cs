@@ -27,6 +27,7 @@ internal static class Showcase
             [.. skins.Select(skin => new Goods(skin.colorIcon!, NameKey: skin.name)), .. extras]);
 
         var stage = window.At("Scene").AddGroup("Stage", Season.SceneWidth, Season.SceneHeight);
+        stage.AddGlow(760, season.Face.WithAlpha(0.45f)).Center(40, -90);
         stage.AddRays(760, Color.White.WithAlpha(0.55f)).Center(0, -30);
         stage.AddImage("Shadow", Skins.Glow, 100).Center(0, -236).Tinted(Palette.Navy.WithAlpha(0.45f)).LocalScale = new(7, 1.3f, 1);
         stage.AddImage("Vehicle", skins[0].colorIcon, 460).Center(-100, -48);
@@ -48,9 +49,18 @@ internal static class Showcase
             card.AddImage("Icon", item.Picture, Math.Min(cardWidth - 22, height * 0.68f)).Center(0, hasCaption ? height * 0.12f : 4);
             var caption = item.NameKey is { } key
                 ? card.AddLabel("Name", key, Lettering.Outlined(32) with { MinSize = 22 }, cardWidth - 8, 76)
-                : card.AddText("Count", item.Amount, Lettering.Outlined(48) with { Wrap = false }, cardWidth - 8, 70);
+                : card.AddText("Count", item.Amount, Lettering.Outlined(48) with { Wrap = false }, cardWidth - 20, 70);
             caption.Bottom(46);
         }
+    }
+
+    /// <summary>A warm light with rays, for a prize on a dark backdrop.</summary>
+    public static RectNode AddSpotlight(this Node parent)
+    {
+        var light = parent.AddGlow(1300, Palette.Amber.Lighter(0.2f));
+        light.AddRays(1200, Color.White.WithAlpha(0.6f));
+        light.AddGlow(600, Palette.Cream);
+        return light;
     }
 
     /// <summary>Hands the node to its grandparent without moving it, for a path that skips a level.</summary>

@@ -8,6 +8,12 @@ internal sealed class StationBunny : IContentModule
     private static readonly Vector3 Foot = new(10.2f, 0, 18.1f);
     private static readonly Vector3 BarMiddle = new(7.5f, 0.5f, 17.6f);
 
+    /// <summary>Pale, because an empty slot is drawn at half its brightness.</summary>
+    private static readonly Picture Slot = Skins.Draw(128, 128, default, """
+        <path d="M64 6C96 6 110 58 110 78A46 44 0 0 1 18 78C18 58 32 6 64 6Z" fill="#fff"/>
+        <path d="M24 68l12 10 14-14 14 14 14-14 14 14 12-10" fill="none" stroke="#FFB3D6" stroke-width="12"/>
+        """);
+
     private static readonly Mesh Egg = Ornaments.Egg(Color.Hex(0x7FDCF5), Palette.Pink);
     private static readonly Mesh Bunny = Figures.Rabbit();
     private static readonly Mesh Groove = Strip(0, BarLength + 0.16f, 0.52f, Palette.Navy, 0);
@@ -31,7 +37,7 @@ internal sealed class StationBunny : IContentModule
         var waitress = new ThanksgivingWaitress { fill = new Node("Fill", bar) { LocalPosition = new(-BarLength / 2, 0, 0) } };
         waitress.fill.AddMesh(Bar);
         waitress.slots = [.. Enumerable.Range(-1, 3).Select(place => new Node("Slot", bar) { LocalPosition = new(place, 0.2f, 0.75f) }
-            .Add(new WorldPicture { Picture = EasterPanels.Look.Token, Size = new(0.9f), Nearer = 1 }))];
+            .Add(new WorldPicture { Picture = Slot, Size = new(0.9f), Nearer = 1 }))];
         foreach (var slot in waitress.slots)
         {
             var hat = new Node("Hat", bar) { Position = slot.Node.Position, Rotation = Quaternion.Identity, LocalScale = new(0.6f) };

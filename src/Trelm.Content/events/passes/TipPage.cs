@@ -7,7 +7,7 @@ internal static class TipPage
 
     public static RectNode AddTipPage(this Node panel, string name, Season season, params (Picture Picture, string Key)[] steps)
     {
-        var page = panel.AddBackdrop(name, 0.88f).With(new Button { Sinks = false });
+        var page = panel.AddBackdrop(name, 0.92f).With(new Button { Sinks = false });
         page.AddLabel("Title", "活动玩法", Lettering.Headline(), 940, 140).Center(0, 740);
         var pitch = Span / steps.Length;
         var size = Math.Min(pitch - 60, 360);
@@ -19,7 +19,7 @@ internal static class TipPage
 
             var step = page.AddGroup($"{index * 2 + 1}", 980, size).Center(0, y);
             step.AddCard("Caption", 720, 190, season.Face).Center(side * -110, 0)
-                .AddLabel("Text", key, Lettering.OnCream(52), 500, 160).Center(side * -75, 5);
+                .AddLabel("Text", key, Lettering.OnCream(52), 480, 160).Center(side * -60, 5);
             var medal = step.AddImage("Medal", Skins.Seal(index % 2 == 0 ? season.Frame : season.Ribbon), size).Center(side * 320, 0);
             medal.AddRays(size * 0.9f, Color.White);
             medal.AddImage("Picture", picture, size * 0.76f).Swaying(3);

@@ -12,6 +12,10 @@ internal sealed class SummerSalePanel : IContentModule
     private static readonly (string Picture, Color Tone, string Price)[] Cards =
         [("bucket", Color.Hex(0x4FC3F7), "USD0.99"), ("float", Color.Hex(0x4FD18B), "USD1.99"), ("castle", Palette.Pink, "USD2.99")];
 
+    private static readonly Picture Tail = Skins.Draw(60, 40, default, $"""
+        <path d="M4 0L30 36L56 0" fill="{Palette.Amber.Shade(0.2f)}" stroke="{Palette.Amber.Shade(0.5f)}" stroke-width="4"/>
+        """);
+
     public void Register(AssetCatalog catalog) => catalog.AddTemplate("Panel/UI_SummerBeachSalePanel", Build);
 
     private static Picture Picture(string name) => Art.At("events/summer/art/" + name);
@@ -56,17 +60,18 @@ internal sealed class SummerSalePanel : IContentModule
     private static void AddBundle(Node window)
     {
         var card = window.AddCard("Bundle", 862, 350, Palette.Purple).Top(BundleDown);
-        card.AddRays(360, Palette.Gold.Lighter(0.4f)).Left(165, 10);
-        card.AddImage("Chest", Art.Kit("coin_chest"), 210).Left(165, 10).Swaying(3);
-        card.AddSparkles(250, 220, 4).Left(165, 20);
-        card.AddLabel("Name", "三合一礼包", Lettering.Headline(44), 300, 64).Left(170, 132);
-        AddCoins(card, SetIAPItem.IAPPackName.promotionpack4, 58).Left(165, -112);
-        card.AddGroup("Goods", 480, 180).Right(270, 62).AddGoods(Boosters(3), Palette.Purple, 480, 180);
-        card.AddPriceTag("Boast", "最划算", 140).Pin(Alignment.TopRight, -4, -6);
+        card.AddRays(360, Palette.Gold.Lighter(0.4f)).Left(190, 10);
+        card.AddImage("Chest", Art.Kit("coin_chest"), 210).Left(190, 10).Swaying(3);
+        card.AddSparkles(250, 220, 4).Left(190, 20);
+        card.AddLabel("Name", "三合一礼包", Lettering.Headline(44), 300, 64).Left(190, 132);
+        AddCoins(card, SetIAPItem.IAPPackName.promotionpack4, 58).Left(190, -112);
+        card.AddGroup("Goods", 480, 180).Right(262, 62).AddGoods(Boosters(3), Palette.Purple, 480, 180);
+        card.AddPriceTag("Boast", "最划算", 140).Left(8, -4);
 
-        var buy = window.AddPriceButton("Btn_buy4", "USD4.99", 300, 116, "price").Top(BundleDown + 96, 252).With(new ShineMat());
-        buy.AddText("DisCount", "USD5.99", Lettering.On(Palette.Purple, 38) with { Wrap = false }, 176, 56).Left(-100, 6)
-            .With(new StrikethroughText { autoSize = false, thickness = 6, lineColor = Palette.Red });
+        var buy = window.AddPriceButton("Btn_buy4", "USD4.99", 280, 116, "price").Top(BundleDown + 96, 268).With(new ShineMat());
+        buy.AddText("DisCount", "USD5.99", Lettering.OnCream(36) with { Color = Color.White, Wrap = false }, 170, 56)
+            .Left(-92, 6)
+            .With(new StrikethroughText { autoSize = false, thickness = 4, lineColor = Palette.Gold });
         WithSoldOut(buy);
     }
 
@@ -82,8 +87,8 @@ internal sealed class SummerSalePanel : IContentModule
 
     private static void AddBubble(Node window, string name, int boosters, float x)
     {
-        var bubble = window.AddCard(name, 500, 220).Top(CardsDown - 110, x).Hidden();
-        bubble.AddImage("Tail", Art.At("screens/results/art/pointer"), 56).Bottom(-14, (boosters - 1) * Column - x);
+        var bubble = window.AddCard(name, 500, 220, Palette.Amber).Top(CardsDown - 115, x).Hidden();
+        bubble.AddImage("Tail", Tail, 60, 40).Bottom(-16, (boosters - 1) * Column - x);
         bubble.AddGroup("Goods", 460, 176).Center(0, 5).AddGoods(Boosters(boosters), Summer.Frame, 460, 176);
     }
 

@@ -82,9 +82,9 @@ internal sealed class ChristmasPanels : IContentModule
     private static void AddRewardPanel(Node panel, string name, bool isFree)
     {
         var page = panel.AddBackdrop(name, 0.94f);
-        page.AddRays(1200).Center(0, 240);
+        page.AddSpotlight().Center(0, 270);
         page.AddLabel("Title", "终极大奖", Lettering.Headline(), 940, 140).Center(0, 660);
-        page.AddImage("Mascot", Look.Mascot, 560).Center(0, 240).Swaying(3);
+        page.AddImage("Mascot", Look.Mascot, 560).Center(0, 290).Swaying(3);
         page.AddSparkles(900, 700, 9).Center(0, 240);
         Look.AddPrizeCard(page, "Prize", isFree).Center(0, -200);
         page.AddButton("Btn_Get", Palette.Green, "领取奖励", 480, 150).Center(0, -520);
@@ -96,7 +96,7 @@ internal sealed class ChristmasPanels : IContentModule
         var splash = panel.AddBackdrop("P1", 0.88f);
 
         // The five children after the first are the ones that pulse.
-        splash.AddRays(1300).Center(0, 40);
+        splash.AddSpotlight().Center(0, 40);
         splash.AddImage("1", look.Mascot, 620).Center(0, 60);
         splash.AddImage("2", Art.Kit("gift"), 220).Center(-350, -200).Tilted(12);
         splash.AddImage("3", look.Token, 240).Center(350, -200).Tilted(-10);

@@ -46,12 +46,12 @@ internal sealed class EasterTrack : IContentModule
         // Large enough to cover a screen of any shape from within the window.
         var chest = window.AddImage(name, null, 1200, 3200).Tinted(Color.Hex(0x10162E, 0.94f)).Solid();
         chest.AddLabel("Title", "终极大奖", Lettering.Headline(), 940, 140).Center(0, 660);
-        chest.AddRays(1300).Center(-110, -220);
+        chest.AddSpotlight().Center(-130, -220);
         var egg = chest.AddGroup("Egg", 400, 480).Center(-130, -220).Scaled(1.3f);
         GiantEgg.AddShell(egg);
         var wobble = new AnimationClip("animation1", 1.2f, loop: true).Wave("", Channel.RotateZ, 5).Wave("", Channel.ScaleY, 0.03f, 2);
         egg.Add(new Animator { Clips = [wobble, GiantEgg.Crack("animation2")] });
-        chest.AddImage("Bunny", Look.Mascot, 380, 456).Center(310, -320).Swaying(2);
+        chest.AddImage("Bunny", Look.Mascot, 380, 456).Center(300, -320).Swaying(2);
         chest.AddSparkles(900, 900, 9).Center(0, -150);
 
         // The card comes to rest at (48, 472) from its anchor, which is to be the middle above the egg.

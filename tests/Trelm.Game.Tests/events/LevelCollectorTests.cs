@@ -1,0 +1,51 @@
+using static Trelm.Game.Tests.SeasonStories;
+
+namespace Trelm.Game.Tests;
+
+public sealed class LevelCollectorTests
+{
+    [Fact]
+    public void The_bunny_shows_only_during_the_hunt_follows_the_level_and_takes_three_eggs()
+    {
+        using var board = new BoardGame(BoardGame.Row(bays: 4, 4, 4, 4, 4));
+        var bunny = World.FindComponent<ThanksgivingWaitress>()!;
+        Assert.DoesNotContain(bunny.Node.Children, child => child.ActiveSelf);
+        Assert.Null(World.FindComponent<ChristmasCollectAnim>());
+
+        Data.easterInfo.isStartActivity = true;
+        board.Start();
+        board.WaitForQueue();
+        Assert.All(bunny.Node.Children, child => Assert.True(child.ActiveSelf));
+        board.Info.LevelProgress = 0.4f;
+        Assert.Equal(0.4f, bunny.fill.LocalScale.X);
+
+        var places = bunny.hatTList.ConvertAll(hat => hat.Position);
+        Collect(board.Game, times: 4);
+        Assert.Equal(3, bunny.currentCount);
+        Assert.All(bunny.slots, slot => Assert.Equal(Color.White, slot.Color));
+        Assert.All(places.Zip(bunny.hatTList), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second.Position), 0, 0.01f));
+    }
+
+    [Fact]
+    public void The_cart_turns_five_hats_into_turkeys_and_stops_listening_when_destroyed()
+    {
+        using var board = new BoardGame(BoardGame.Row(bays: 4, 4, 4));
+        var cart = Assets.Load<Template>("Events/TurkeyCart.template").Instantiate().Require<ChristmasCollectAnim>();
+        Collect(board.Game, times: 6);
+        Assert.Equal(5, cart.turkeyTList.Count(turkey => turkey.ActiveSelf));
+        Assert.DoesNotContain(cart.hatTList.Concat(cart.turkeyT2List), node => node.ActiveSelf);
+
+        board.Start();
+        Assert.DoesNotContain(cart.turkeyTList, turkey => turkey.ActiveSelf);
+        cart.Node.Destroy();
+        Collect(board.Game, times: 1);
+        Assert.Equal(0, cart.currentCount);
+    }
+
+    private static void Collect(TestGame game, int times)
+    {
+        for (var i = 0; i < times; i++)
+            EventDispatcher.Custom.DispatchEvent(EventRef.TurkeyRun, new Vector3(i, 1, 14));
+        game.Step(4);
+    }
+}
