@@ -66,7 +66,7 @@ internal sealed class SummerSalePanel : IContentModule
         card.AddLabel("Name", "三合一礼包", Lettering.Headline(44), 300, 64).Left(190, 132);
         AddCoins(card, SetIAPItem.IAPPackName.promotionpack4, 58).Left(190, -112);
         card.AddGroup("Goods", 480, 180).Right(262, 62).AddGoods(Boosters(3), Palette.Purple, 480, 180);
-        card.AddPriceTag("Boast", "最划算", 140).Left(8, -4);
+        card.AddPriceTag("Boast", "最划算", 150).Left(14, -4);
 
         var buy = window.AddPriceButton("Btn_buy4", "USD4.99", 280, 116, "price").Top(BundleDown + 96, 268).With(new ShineMat());
         buy.AddText("DisCount", "USD5.99", Lettering.OnCream(36) with { Color = Color.White, Wrap = false }, 170, 56)
