@@ -8,7 +8,8 @@ internal static class Showcase
 
     private const float Gap = 14;
 
-    public static RectNode AddShowcase(this Node parent, string name, Season season, string titleKey, string pitchKey, Goods[] goods)
+    public static RectNode AddShowcase(
+        this Node parent, string name, Season season, string titleKey, string pitchKey, Goods[] goods)
     {
         parent.AddBackdrop();
         var window = season.AddWindow(parent, name, titleKey, 1400).Center(0, -30);
@@ -29,7 +30,8 @@ internal static class Showcase
         var stage = window.At("Scene").AddGroup("Stage", Season.SceneWidth, Season.SceneHeight);
         stage.AddGlow(760, season.Face.WithAlpha(0.45f)).Center(40, -90);
         stage.AddRays(760, Color.White.WithAlpha(0.55f)).Center(0, -30);
-        stage.AddImage("Shadow", Skins.Glow, 100).Center(0, -236).Tinted(Palette.Navy.WithAlpha(0.45f)).LocalScale = new(7, 1.3f, 1);
+        stage.AddImage("Shadow", Skins.Glow, 100).Center(0, -236).Tinted(Palette.Navy.WithAlpha(0.45f))
+            .LocalScale = new(7, 1.3f, 1);
         stage.AddImage("Vehicle", skins[0].colorIcon, 460).Center(-100, -48);
         stage.AddImage("Passenger", skins[1].colorIcon, 330).Center(205, -112);
         stage.AddSparkles(700, 440, 7);
@@ -46,7 +48,8 @@ internal static class Showcase
             var card = parent.AddCard($"Item{index}", cardWidth, height, tone.Lighter(0.62f))
                 .Center((index - (goods.Length - 1) / 2f) * (cardWidth + Gap), 0);
             var hasCaption = item is not { Amount: "", NameKey: null };
-            card.AddImage("Icon", item.Picture, Math.Min(cardWidth - 22, height * 0.68f)).Center(0, hasCaption ? height * 0.12f : 4);
+            card.AddImage("Icon", item.Picture, Math.Min(cardWidth - 22, height * 0.68f))
+                .Center(0, hasCaption ? height * 0.12f : 4);
             var caption = item.NameKey is { } key
                 ? card.AddLabel("Name", key, Lettering.Outlined(32) with { MinSize = 22 }, cardWidth - 8, 76)
                 : card.AddText("Count", item.Amount, Lettering.Outlined(48) with { Wrap = false }, cardWidth - 20, 70);

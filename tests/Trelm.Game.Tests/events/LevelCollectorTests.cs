@@ -23,7 +23,7 @@ public sealed class LevelCollectorTests
         Collect(board.Game, times: 4);
         Assert.Equal(3, bunny.currentCount);
         Assert.All(bunny.slots, slot => Assert.Equal(Color.White, slot.Color));
-        Assert.All(places.Zip(bunny.hatTList), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second.Position), 0, 0.01f));
+        Assert.All(places.Zip(bunny.hatTList), pair => Assert.True((pair.First - pair.Second.Position).Length() < 0.01f));
     }
 
     [Fact]

@@ -52,8 +52,8 @@ public sealed class SeasonalOfferTests
     public void The_reference_price_is_the_sum_made_to_look_like_a_price(string prices, string? expected)
     {
         using var game = new TestGame();
-        Assert.Equal(expected,
-            ReferencePrice.Of([.. prices.Split(' ').Select(price => new ProductInfo { price = price, priceCountryApiCode = "EUR" })]));
+        var packs = prices.Split(' ').Select(price => new ProductInfo { price = price, priceCountryApiCode = "EUR" });
+        Assert.Equal(expected, ReferencePrice.Of([.. packs]));
     }
 
     [Fact]

@@ -6,10 +6,13 @@ namespace Trelm.Game.Tests;
 internal static class RankPlayer
 {
     /// <summary>A player at level 3 who starts on the menu.</summary>
-    public static GameSetup With(params (string Key, object Value)[] prefs) => new()
+    public static GameSetup With(params (string Key, object Value)[] prefs)
     {
-        Prefs = prefs.Append(("PlayerPrefabs/PlayerData", """{"level":3}""")).ToDictionary(),
-    };
+        var setup = MenuGame.Quiet(level: 3);
+        foreach (var (key, value) in prefs)
+            setup.Prefs[key] = value;
+        return setup;
+    }
 
     /// <summary>Runs frames until a real server has done its part, however long the machine takes.</summary>
     public static void AwaitNetwork(this TestGame game, Func<bool> condition)

@@ -15,7 +15,8 @@ internal sealed class EasterPanels : IContentModule
     {
         catalog.AddTemplate("Panel/UI_ShowEasterPanel", Banner);
         catalog.AddTemplate("Panel/UI_OpenEasterPanel", Look.LockedNotice);
-        catalog.AddTemplate("Panel/UI_EasterPassPanel", () => Look.AddPassOffer(Frames.NewPanel(), "Btn_BuySkin", BonusEggs).Parent!);
+        catalog.AddTemplate("Panel/UI_EasterPassPanel",
+            () => Look.AddPassOffer(Frames.NewPanel(), "Btn_BuySkin", BonusEggs).Parent!);
         catalog.AddTemplate("Panel/UI_EasterSkinPanel",
             () => Look.AddSkinOffer(Frames.NewPanel(), new Goods(Look.Token, $"+{BonusEggs}")).Parent!);
         catalog.AddTemplate("Panel/UI_EasterTipsPanel", () => Frames.NewPanel().AddTipPage("Windows", Look.Season,

@@ -5,7 +5,7 @@ internal sealed class StationBunny : IContentModule
 {
     private const float BarLength = 2.9f;
 
-    private static readonly Vector3 Foot = new(10.2f, 0, 18.1f);
+    private static readonly Vector3 Foot = new(10.05f, 0, 18);
     private static readonly Vector3 BarMiddle = new(7.5f, 0.5f, 17.6f);
 
     /// <summary>Pale, because an empty slot is drawn at half its brightness.</summary>
@@ -28,7 +28,7 @@ internal sealed class StationBunny : IContentModule
         var root = new Node("Easter", station);
         root.Add(new CamTransChange { objType = CamTransChange.ObjType.Easter }).ChangeToNormalPos(0);
         var bunny = new Node("Bunny", root) { Position = Foot, Rotation = Quaternion.Identity };
-        new Node("Model", bunny) { LocalScale = new(1.55f), LocalEulerAngles = new(0, 18, 0) }.AddMesh(Bunny);
+        new Node("Model", bunny) { LocalScale = new(1.4f), LocalEulerAngles = new(0, 18, 0) }.AddMesh(Bunny);
         bunny.Add(new Animator { Clips = [Hop] });
 
         // Its top is turned to the camera.
@@ -36,11 +36,11 @@ internal sealed class StationBunny : IContentModule
         bar.AddMesh(Groove);
         var waitress = new ThanksgivingWaitress { fill = new Node("Fill", bar) { LocalPosition = new(-BarLength / 2, 0, 0) } };
         waitress.fill.AddMesh(Bar);
-        waitress.slots = [.. Enumerable.Range(-1, 3).Select(place => new Node("Slot", bar) { LocalPosition = new(place, 0.2f, 0.75f) }
-            .Add(new WorldPicture { Picture = Slot, Size = new(0.9f), Nearer = 1 }))];
-        foreach (var slot in waitress.slots)
+        for (var x = -1; x <= 1; x++)
         {
-            var hat = new Node("Hat", bar) { Position = slot.Node.Position, Rotation = Quaternion.Identity, LocalScale = new(0.6f) };
+            var slot = new Node("Slot", bar) { LocalPosition = new(x, 0.2f, 0.75f) };
+            waitress.slots.Add(slot.Add(new WorldPicture { Picture = Slot, Size = new(0.9f), Nearer = 1 }));
+            var hat = new Node("Hat", bar) { Position = slot.Position, Rotation = Quaternion.Identity, LocalScale = new(0.6f) };
             hat.AddMesh(Egg);
             waitress.hatTList.Add(hat);
         }

@@ -3,12 +3,12 @@ namespace Trelm.Content;
 /// <summary>The parts of the tall window that shows a pass: its heading, and the track that scrolls under it.</summary>
 internal static class PassBoard
 {
-    public const float RowPitch = 200;
     public const float MedalSize = 92;
 
+    private const float RowPitch = 200;
     private const float Height = 1580;
     private const float SceneHeight = 440;
-    private const float SideX = 250;
+    private const float SideX = 242;
 
     public static Picture[] ItemPictures => [.. Enumerable.Range(0, 4).Select(Art.Item)];
 
@@ -25,14 +25,15 @@ internal static class PassBoard
         return window;
     }
 
-    /// <summary>The countdown, the skin offer's button, the meter and the heads of the two columns; the parent fills the window.</summary>
+    /// <summary>The countdown, the skin offer's button, the meter and the column heads; the parent fills the window.</summary>
     public static void AddPassHeading(this Node parent, PassLook look, string timerName, string countName, string duration)
     {
         parent.AddCountdown("BG", timerName, 270).Top(462, -262).At<Text>(timerName).Value = duration;
         var skins = parent.AddGroup("btn_BuySkin", 220, 240).Top(360, 295).Tappable();
         skins.AddRays(300, Palette.Gold.Lighter(0.5f)).Center(0, 20);
         skins.AddImage("Vehicle", SkinCatalogue.PictureOf(SkinShopMgr.RowOf(look.Bundle)!.BundleParts[0]), 200).Center(0, 30);
-        skins.AddCard("Tag", 200, 72, Palette.Amber).Bottom(30).AddLabel("Text", "皮肤", Lettering.On(Palette.Amber, 38), 180, 56).Top(31);
+        skins.AddCard("Tag", 200, 72, Palette.Amber).Bottom(30)
+            .AddLabel("Text", "皮肤", Lettering.On(Palette.Amber, 38), 180, 56).Top(31);
 
         var meter = parent.AddProgressBar("full", 740, 64).Top(575);
         meter.AddText(countName, "", Lettering.Outlined(42), 300, 64).Center(0, 2);
@@ -47,7 +48,7 @@ internal static class PassBoard
         vip.AddButton("btn_Buy", Palette.Amber, "激活", 260, 96).Center(68, 1);
     }
 
-    /// <summary>"Scroll View" with a row for each tier, beside a groove whose marks fall on the rows. Returns the content.</summary>
+    /// <summary>"Scroll View" with a row for each tier, on a groove whose marks meet the rows. Returns the content.</summary>
     public static RectNode AddTrack(this RectNode window, PassLook look, string grooveName, Action<RectNode, bool> fillRow)
     {
         var marks = look.Pass.Marks;
@@ -60,15 +61,15 @@ internal static class PassBoard
         var groove = content.AddPlate(grooveName, Color.Hex(0x6A5A78), 34, length, radius: 17).Top(top + length / 2);
         var fill = groove.AddImage("fill", null, 22, length).Tinted(Palette.Green).Require<Image>();
         (fill.Fill, fill.FillAmount) = (ImageFill.FromTop, 0);
-        for (var index = 0; index < marks.Length; index++)
-            fillRow(content.AddGroup($"Tier{index + 1}", 860, RowPitch).Top(10 + (index + 0.5f) * RowPitch), index == marks.Length - 1);
+        for (var tier = 1; tier <= marks.Length; tier++)
+            fillRow(content.AddGroup($"Tier{tier}", 860, RowPitch).Top(10 + (tier - 0.5f) * RowPitch), tier == marks.Length);
         return content;
     }
 
     /// <summary>The card "Left" or "Right" of a row.</summary>
     public static RectNode AddSide(this RectNode row, bool isFree) => isFree
-        ? row.AddCard("Left", 300, 156, Color.Hex(0xCDEBFF)).Center(-SideX + 8, 0)
-        : row.AddCard("Right", 300, 156, Color.Hex(0xFFDF70)).Center(SideX - 8, 0);
+        ? row.AddCard("Left", 300, 156, Color.Hex(0xCDEBFF)).Center(-SideX, 0)
+        : row.AddCard("Right", 300, 156, Color.Hex(0xFFDF70)).Center(SideX, 0);
 
     /// <summary>A reward's picture and its count, which the row's code fills in.</summary>
     public static void AddTierReward(this Node parent, string imageName, string countName)

@@ -20,7 +20,8 @@ internal static class TipPage
             var step = page.AddGroup($"{index * 2 + 1}", 980, size).Center(0, y);
             step.AddCard("Caption", 720, 190, season.Face).Center(side * -110, 0)
                 .AddLabel("Text", key, Lettering.OnCream(52), 480, 160).Center(side * -60, 5);
-            var medal = step.AddImage("Medal", Skins.Seal(index % 2 == 0 ? season.Frame : season.Ribbon), size).Center(side * 320, 0);
+            var tone = side < 0 ? season.Frame : season.Ribbon;
+            var medal = step.AddImage("Medal", Skins.Seal(tone), size).Center(side * 320, 0);
             medal.AddRays(size * 0.9f, Color.White);
             medal.AddImage("Picture", picture, size * 0.76f).Swaying(3);
 

@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_SummerBeachSalePanel"/>: three cards on a beach, over the bundle of all three.</summary>
+/// <summary>The template of <see cref="UI_SummerBeachSalePanel"/>: three cards on a beach, over their bundle.</summary>
 internal sealed class SummerSalePanel : IContentModule
 {
     private const float Column = 292;
@@ -10,7 +10,11 @@ internal sealed class SummerSalePanel : IContentModule
     private static readonly Season Summer = new(Color.Hex(0x1FBFDB), Color.Hex(0xFF7A3D), Color.Hex(0xFFF3D2), Picture("beach"));
 
     private static readonly (string Picture, Color Tone, string Price)[] Cards =
-        [("bucket", Color.Hex(0x4FC3F7), "USD0.99"), ("float", Color.Hex(0x4FD18B), "USD1.99"), ("castle", Palette.Pink, "USD2.99")];
+    [
+        ("bucket", Color.Hex(0x4FC3F7), "USD0.99"),
+        ("float", Color.Hex(0x4FD18B), "USD1.99"),
+        ("castle", Palette.Pink, "USD2.99"),
+    ];
 
     private static readonly Picture Tail = Skins.Draw(60, 40, default, $"""
         <path d="M4 0L30 36L56 0" fill="{Palette.Amber.Shade(0.2f)}" stroke="{Palette.Amber.Shade(0.5f)}" stroke-width="4"/>
@@ -83,7 +87,8 @@ internal sealed class SummerSalePanel : IContentModule
         return coins.With(new SetIAPItem { packName = pack, coinText = count.Require<Text>() });
     }
 
-    private static void WithSoldOut(RectNode button) => button.AddButton("Gray", Palette.Grey, "已售罄", button.Size.X, button.Size.Y).Hidden();
+    private static void WithSoldOut(RectNode button) =>
+        button.AddButton("Gray", Palette.Grey, "已售罄", button.Size.X, button.Size.Y).Hidden();
 
     private static void AddBubble(Node window, string name, int boosters, float x)
     {

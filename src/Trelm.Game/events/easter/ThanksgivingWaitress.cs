@@ -8,7 +8,7 @@ public sealed class ThanksgivingWaitress : LevelCollector
     /// <summary>The bar, which grows along its x from its left end.</summary>
     public Node fill = null!;
 
-    public WorldPicture[] slots = [];
+    public List<WorldPicture> slots = [];
 
     public override void StartGame(int level)
     {

@@ -5,11 +5,13 @@ namespace Zeltar;
 /// <param name="Marks">How full the track is when it reaches each tier.</param>
 public sealed record CollectPass(string Source, Prize LastFree, Prize LastVip, float[] Marks)
 {
-    public static CollectPass Easter { get; } =
-        new("Easter", new(200, Portrait: ("67", "18")), new(888, 2), [.. Enumerable.Range(0, 25).Select(k => 0.025f + 0.041f * k)]);
+    public static CollectPass Easter { get; } = new(
+        "Easter", new(200, Portrait: ("67", "18")), new(888, 2),
+        [.. Enumerable.Range(0, 25).Select(k => 0.025f + 0.041f * k)]);
 
     public static CollectPass Christmas { get; } = new(
-        "Christmas", new(888, Portrait: ("39", "13")), new(1000, 3), [0.05f, 0.15f, 0.27f, 0.37f, 0.47f, 0.57f, 0.69f, 0.78f, 0.89f, 1]);
+        "Christmas", new(888, Portrait: ("39", "13")), new(1000, 3),
+        [0.05f, 0.15f, 0.27f, 0.37f, 0.47f, 0.57f, 0.69f, 0.78f, 0.89f, 1]);
 
     /// <summary>The number of the last tier, whose rewards are the two prizes and not those of its row.</summary>
     public int LastTier => Marks.Length;

@@ -12,7 +12,7 @@ public readonly record struct TierReward(int? Item, int Count)
     public void Pay(string source)
     {
         if (Item is { } item)
-            Prize.PayItem(item, Count, source);
+            new ItemPrize(item, Count).Pay(source);
     }
 
     private static int? ItemOf(string kind) => kind switch

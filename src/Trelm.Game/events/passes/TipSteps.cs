@@ -3,7 +3,7 @@ namespace Zeltar;
 /// <summary>The page that explains a pass.</summary>
 internal static class TipSteps
 {
-    /// <summary>Pops up the page's children "1", "2"… in turn. Only then does a tap on the page close it, without a sound.</summary>
+    /// <summary>Pops up the page's children "1", "2"… in turn. Only then does a tap close it, without a sound.</summary>
     public static void Play(Button page, int steps, Action close)
     {
         page.RemoveAllListeners();

@@ -18,7 +18,8 @@ public static class ReferencePrice
         }
         var nearestHalf = Math.Round(2 * sum, MidpointRounding.AwayFromZero) / 2;
         var isWhole = Math.Abs(sum - Math.Round(sum)) < 0.0001;
-        return first.priceCountryApiCode + (isWhole ? nearestHalf : nearestHalf - 0.01).ToString("0.00", CultureInfo.InvariantCulture);
+        var price = isWhole ? nearestHalf : nearestHalf - 0.01;
+        return first.priceCountryApiCode + price.ToString("0.00", CultureInfo.InvariantCulture);
     }
 
     private static float PriceOf(ProductInfo pack) =>

@@ -22,8 +22,9 @@ internal sealed class ChristmasPanels : IContentModule
         catalog.AddTemplate("Panel/UI_ThanksgivingTipsPanel", () => Tips(Look));
         catalog.AddTemplate("Panel/UI_ChristmasTipsPanel", () => Tips(OlderLook));
         catalog.AddTemplate("Panel/UI_OpenChristmasPanel", Look.LockedNotice);
-        foreach (var panel in new[] { E_UIPanel.UI_ThanksgivingPanel, E_UIPanel.UI_ThanksgivingTipsPanel, E_UIPanel.UI_ChristmasTipsPanel })
-            PanelSample.Register(catalog, panel, () => [true]);
+        PanelSample.Register(catalog, E_UIPanel.UI_ThanksgivingPanel, () => [true]);
+        PanelSample.Register(catalog, E_UIPanel.UI_ThanksgivingTipsPanel, () => [true]);
+        PanelSample.Register(catalog, E_UIPanel.UI_ChristmasTipsPanel, () => [true]);
     }
 
     private static Picture Picture(string name) => Art.At("events/dormant/christmas/art/" + name);

@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The scene of <see cref="ChristmasCollectAnim"/>. It shows in every level once it exists, so no scene holds it.</summary>
+/// <summary>The scene of <see cref="ChristmasCollectAnim"/>. It would show in every level, so no scene holds it.</summary>
 internal sealed class TurkeyCart : IContentModule
 {
     private const int Turkeys = 5;

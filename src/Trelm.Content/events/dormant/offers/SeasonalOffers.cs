@@ -60,5 +60,6 @@ internal sealed class SeasonalOffers : IContentModule
     }
 
     private static void AddGift(Node window, Prize prize, Color tone, float down) =>
-        window.AddCard("Gift", 850, 320, tone).Top(down).AddGroup("Goods", 790, 190).Top(116).AddGoods(Goods.Of(prize), tone, 790, 190);
+        window.AddCard("Gift", 850, 320, tone).Top(down)
+            .AddGroup("Goods", 790, 190).Top(116).AddGoods(Goods.Of(prize), tone, 790, 190);
 }

@@ -49,7 +49,8 @@ internal sealed class EasterTrack : IContentModule
         chest.AddSpotlight().Center(-130, -220);
         var egg = chest.AddGroup("Egg", 400, 480).Center(-130, -220).Scaled(1.3f);
         GiantEgg.AddShell(egg);
-        var wobble = new AnimationClip("animation1", 1.2f, loop: true).Wave("", Channel.RotateZ, 5).Wave("", Channel.ScaleY, 0.03f, 2);
+        var wobble = new AnimationClip("animation1", 1.2f, loop: true)
+            .Wave("", Channel.RotateZ, 5).Wave("", Channel.ScaleY, 0.03f, 2);
         egg.Add(new Animator { Clips = [wobble, GiantEgg.Crack("animation2")] });
         chest.AddImage("Bunny", Look.Mascot, 380, 456).Center(300, -320).Swaying(2);
         chest.AddSparkles(900, 900, 9).Center(0, -150);
