@@ -44,9 +44,5 @@ internal sealed class MenuPages(RectNode mainPage)
         _ = botcanvasGroup.TweenFade(1, FadeSeconds);
     }
 
-    private Node? NodeOf(E_UIPanel page) =>
-        page == E_UIPanel.UI_MainPanel ? mainPage
-        : Assets.Exists(UIManager.AddressOf(page)) ? UIManager.GetView(page)?.m_obj
-        // PENDING(menu): an empty page stands in until all four have landed
-        : botcanvasGroup.Node.Find($"Empty{(int)page}") ?? new RectNode($"Empty{(int)page}", botcanvasGroup.Node);
+    private Node? NodeOf(E_UIPanel page) => page == E_UIPanel.UI_MainPanel ? mainPage : UIManager.GetView(page)?.m_obj;
 }
