@@ -13,7 +13,7 @@ public readonly record struct ItemPrize(int Item, int Count)
     /// <summary>The items that the prize is made of.</summary>
     public int[] Items => Item == AllBoosters ? [1, 2, 3] : [Item];
 
-    /// <summary>Adds the prize to the player's balances with a burst, and reports it as coming from <paramref name="source"/>.</summary>
+    /// <summary>Adds the prize to the player's balances with a burst, and reports where it came from.</summary>
     public void Pay(string source)
     {
         PayQuietly(source);

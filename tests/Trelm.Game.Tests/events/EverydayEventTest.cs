@@ -6,7 +6,8 @@ public abstract class EverydayEventTest(string button, string panel)
     protected static DataManager Data => DataManager.Instance;
 
     /// <summary>Coins and the three boosters.</summary>
-    protected static (int, int, int, int) Wallet => (Data.coinNum.Value, Data.fun1Num.Value, Data.fun2Num.Value, Data.fun3Num.Value);
+    protected static (int, int, int, int) Wallet =>
+        (Data.coinNum.Value, Data.fun1Num.Value, Data.fun2Num.Value, Data.fun3Num.Value);
 
     protected string MenuButton => $"UI_MainPanel/{button}";
 

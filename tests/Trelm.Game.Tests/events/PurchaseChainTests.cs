@@ -39,7 +39,8 @@ public class PurchaseChainTests() : EverydayEventTest("Btn_ConPurChase", "UI_Con
 
         Press(game, $"{Row(16)}/btn_Free");
 
-        Assert.Equal((15, "350/500", "0/2"), (CurrentTask, Read(game, $"{Row(15)}/txt_Count"), Read(game, $"{Row(18)}/txt_Count")));
+        Assert.Equal(15, CurrentTask);
+        Assert.Equal(("350/500", "0/2"), (Read(game, $"{Row(15)}/txt_Count"), Read(game, $"{Row(18)}/txt_Count")));
     }
 
     [Fact]

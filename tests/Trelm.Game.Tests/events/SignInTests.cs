@@ -50,7 +50,8 @@ public class SignInTests() : EverydayEventTest("Btn_DailySigned", "UI_DailySigne
         Watch(game, "btn_DoubleExr");
 
         Assert.Equal(((40, 0, 0, 0), false), (Wallet, HasDot("DailySign")));
-        Assert.All(["btn_Comfirm", "btn_DoubleExr"], name => Assert.False(game.Node($"{Panel}/{name}").Require<Button>().Interactable));
+        foreach (var spent in (string[])["btn_Comfirm", "btn_DoubleExr"])
+            Assert.False(game.Node($"{Panel}/{spent}").Require<Button>().Interactable);
     }
 
     [Fact]

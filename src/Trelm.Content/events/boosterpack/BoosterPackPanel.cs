@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_IceBreakingGiftPanel"/>: a present bursting out of the ice, and what is in it.</summary>
+/// <summary>The template of <see cref="UI_IceBreakingGiftPanel"/>: a present bursting out of the ice.</summary>
 internal sealed class BoosterPackPanel : IContentModule
 {
     private const string Skin = "2003";

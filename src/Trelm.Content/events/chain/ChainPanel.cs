@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_ConPurChasePanel"/>: a rope ladder of rewards that climbs to a treasure island.</summary>
+/// <summary>The template of <see cref="UI_ConPurChasePanel"/>: a rope ladder of rewards up to a treasure island.</summary>
 internal sealed class ChainPanel : IContentModule
 {
     private const float RowWidth = 820;
@@ -54,11 +54,12 @@ internal sealed class ChainPanel : IContentModule
 
         row.With(new RedPoint { autoInit = false, m_PointObj = row.AddRedDot() }).With(new Grid_ConPurChase
         {
-            bgSprites = [Skins.Card(Palette.Amber), Skins.Card(Palette.Blue), Skins.Card(Palette.Purple), Skins.Card(Palette.Teal)],
+            bgSprites = Array.ConvertAll([Palette.Amber, Palette.Blue, Palette.Purple, Palette.Teal], Skins.Card),
             rewardSprites = [Art.Item(1), Art.Item(2), Art.Item(3), Art.Kit("coin_pile")],
             btnSprites = [Skins.Pill(Palette.Green), Skins.Pill(Palette.Grey)],
         });
     }
 
-    private static RectNode AddClaimButton(RectNode card, string name) => card.AddPill(name, Palette.Green, 400, 126).Right(250, -22);
+    private static RectNode AddClaimButton(RectNode card, string name) =>
+        card.AddPill(name, Palette.Green, 400, 126).Right(250, -22);
 }

@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The templates of <see cref="UI_PiggyBankPanel"/> and <see cref="UI_PiggyBankTipsPanel"/>, which share the rules.</summary>
+/// <summary>The templates of <see cref="UI_PiggyBankPanel"/> and <see cref="UI_PiggyBankTipsPanel"/>.</summary>
 internal sealed class PiggyBankPanels : IContentModule
 {
     public void Register(AssetCatalog catalog)

@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_DailyADPanel"/>: a television that spills presents, over three rewards on a track.</summary>
+/// <summary>The template of <see cref="UI_DailyADPanel"/>: a television over three rewards on a track.</summary>
 internal sealed class DailyVideoPanel : IContentModule
 {
     private const float Stride = 275;

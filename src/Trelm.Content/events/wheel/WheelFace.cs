@@ -18,7 +18,8 @@ internal static class WheelFace
     public static Picture Disc { get; } = Draw($"""
         {string.Concat(Tones.Select((tone, index) => $"""<path d="{Wedge(index)}" fill="{tone}"/>"""))}
         <radialGradient id="g"><stop offset=".15" stop-color="#fff" stop-opacity=".55"/>
-        <stop offset=".8" stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#40104A" stop-opacity=".3"/></radialGradient>
+        <stop offset=".8" stop-color="#fff" stop-opacity="0"/>
+        <stop offset="1" stop-color="#40104A" stop-opacity=".3"/></radialGradient>
         <circle r="{Radius}" fill="url(#g)"/>
         <path d="{string.Concat(Tones.Select((_, index) => Wedge(index)))}" fill="none" stroke="#E09A12" stroke-width="7"/>
         """);

@@ -5,7 +5,7 @@ public sealed class UI_PiggyBankPanel : EverydayPopup
 {
     private PiggyTier level1 = null!;
     private PiggyTier level2 = null!;
-    private PiggyRules rules = null!;
+    private Button tips = null!;
     private Text txt_TimeText = null!;
 
     private static DataManager.PiggybankInfo Bank => Data.piggybankInfo;
@@ -16,10 +16,10 @@ public sealed class UI_PiggyBankPanel : EverydayPopup
     {
         level1 = new PiggyTier(windows, 1, SDKMgr.piggyBank1, DataManager.PiggybankLevel_1_Reached);
         level2 = new PiggyTier(windows, 2, SDKMgr.piggyBank2, DataManager.PiggybankLevel_2_Reached);
-        rules = new PiggyRules(windows.At("Tips"), close: () => rules.Hide());
+        tips = windows.At<Button>("Tips");
         txt_TimeText = windows.At<Text>("Level2/TimeBG/txt_TimeText");
 
-        windows.At<Button>("btn_RedPoint").Clicked += rules.ShowTips;
+        windows.At<Button>("btn_RedPoint").Clicked += ShowTips;
         Listen(EventRef.UnlockpiggyBankLevel1, Close);
         Listen(EventRef.UnlockpiggyBankLevel2, Close);
     }
@@ -33,7 +33,7 @@ public sealed class UI_PiggyBankPanel : EverydayPopup
         }
         EventDispatcher.Custom.DispatchEvent(EventRef.EnterLevelOrShowFull, true);
 
-        rules.Hide();
+        HideTips();
         level1.Show(Bank, DataManager.PiggybankLevel_1_Max);
         level2.Show(Bank, DataManager.PiggybankLevel_2_Max);
         txt_TimeText.Node.Parent!.SetActive(Bank.level_2_Full);
@@ -52,4 +52,12 @@ public sealed class UI_PiggyBankPanel : EverydayPopup
         if (Remaining < TimeSpan.Zero)
             Close();
     }
+
+    private void ShowTips()
+    {
+        tips.Node.SetActive(true);
+        UI_PiggyBankTipsPanel.PlayRules(tips, HideTips);
+    }
+
+    private void HideTips() => tips.Node.SetActive(false);
 }

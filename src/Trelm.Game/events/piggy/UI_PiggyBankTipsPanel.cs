@@ -3,9 +3,11 @@ namespace Zeltar;
 /// <summary>The piggy bank's rules on their own, for the win that starts the bank.</summary>
 public sealed class UI_PiggyBankTipsPanel : EventView
 {
-    private PiggyRules rules = null!;
+    private Button tips_Close = null!;
 
-    public override void OnAwake() => rules = new PiggyRules(transform.At("Windows/Tips"), Close);
+    public override void OnAwake() => tips_Close = transform.At<Button>("Windows/Tips");
 
-    public override void OnShow(object?[] args) => rules.ShowTips();
+    public override void OnShow(object?[] args) => PlayRules(tips_Close, Close);
+
+    internal static void PlayRules(Button page, Action close) => TipSteps.Play(page, steps: 6, close, stepSeconds: 0.3f);
 }

@@ -10,7 +10,13 @@ public static class SignInRewards
 
     public static readonly IReadOnlyList<ItemPrize> Days =
     [
-        new(ItemPrize.Coins, 20), new(1, 1), new(ItemPrize.Coins, 30), new(2, 1), new(ItemPrize.Coins, 50), new(3, 1), new(ItemPrize.Coins, 100),
+        new(ItemPrize.Coins, 20),
+        new(1, 1),
+        new(ItemPrize.Coins, 30),
+        new(2, 1),
+        new(ItemPrize.Coins, 50),
+        new(3, 1),
+        new(ItemPrize.Coins, 100),
     ];
 
     /// <summary>Given with the last day while <see cref="OffersBonus"/>.</summary>

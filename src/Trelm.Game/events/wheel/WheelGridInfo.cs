@@ -8,7 +8,7 @@ public sealed record WheelGridInfo(float probability, float minAngle, float maxA
 
     private const string Source = "LuckyWheel";
 
-    /// <summary>Clockwise from the pointer. The odds add up to a little over 1, so the last sector gets only what is left.</summary>
+    /// <summary>Clockwise from the pointer. The odds add up to a little over 1, so the last gets what is left.</summary>
     public static readonly IReadOnlyList<WheelGridInfo> All =
     [
         new(0.1f, 15, 30, new(1, 2)),

@@ -1,10 +1,10 @@
 namespace Zeltar;
 
-/// <summary>The page that explains a pass.</summary>
+/// <summary>The page that explains an event.</summary>
 internal static class TipSteps
 {
     /// <summary>Pops up the page's children "1", "2"… in turn. Only then does a tap close it, without a sound.</summary>
-    public static void Play(Button page, int steps, Action close)
+    public static void Play(Button page, int steps, Action close, float stepSeconds = 0.6f)
     {
         page.RemoveAllListeners();
         page.Node.KillTweens();
@@ -13,7 +13,7 @@ internal static class TipSteps
         {
             var step = page.Node.At($"{number}");
             step.LocalScale = Vector3.Zero;
-            sequence.Append(step.TweenScale(1, 0.6f).SetEase(Ease.OutQuad));
+            sequence.Append(step.TweenScale(1, stepSeconds).SetEase(Ease.OutQuad));
         }
         sequence.OnComplete(() => page.Clicked += close);
     }
