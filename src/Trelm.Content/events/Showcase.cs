@@ -22,8 +22,8 @@ internal static class Showcase
     public static RectNode AddSkinShowcase(
         this Node parent, string name, Season season, string bundleId, string pitchKey, params Goods[] extras)
     {
-        var bundle = SkinShopMgr.RowOf(bundleId)!;
-        var skins = bundle.BundleParts.Select(id => SkinShopMgr.RowOf(id)!).ToArray();
+        var bundle = SkinCatalogue.RowOf(bundleId);
+        var skins = bundle.BundleParts.Select(SkinCatalogue.RowOf).ToArray();
         var window = parent.AddShowcase(name, season, bundle.name, pitchKey,
             [.. skins.Select(skin => new Goods(skin.colorIcon!, NameKey: skin.name)), .. extras]);
 

@@ -31,7 +31,7 @@ internal static class PassBoard
         parent.AddCountdown("BG", timerName, 270).Top(462, -262).At<Text>(timerName).Value = duration;
         var skins = parent.AddGroup("btn_BuySkin", 220, 240).Top(360, 295).Tappable();
         skins.AddRays(300, Palette.Gold.Lighter(0.5f)).Center(0, 20);
-        skins.AddImage("Vehicle", SkinCatalogue.PictureOf(SkinShopMgr.RowOf(look.Bundle)!.BundleParts[0]), 200).Center(0, 30);
+        skins.AddImage("Vehicle", SkinCatalogue.PictureOf(SkinCatalogue.RowOf(look.Bundle).BundleParts[0]), 200).Center(0, 30);
         skins.AddCard("Tag", 200, 72, Palette.Amber).Bottom(30)
             .AddLabel("Text", "皮肤", Lettering.On(Palette.Amber, 38), 180, 56).Top(31);
 

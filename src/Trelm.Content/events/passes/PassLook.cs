@@ -11,7 +11,8 @@ internal sealed record PassLook(CollectPass Pass, Season Season, string TitleKey
     /// <summary>The offer of the pass as "Windows", listing all that the pass side of the track pays.</summary>
     public RectNode AddPassOffer(Node parent, string buyName, int bonusTokens)
     {
-        var rewards = Pass.Tiers.SkipLast(1).Select(tier => TierReward.Of(tier, isFree: false)).ToLookup(reward => reward.Item);
+        var rewards = Assets.Load<SO_CollectActivityData>(ConfigAddress.CollectTiers).collectActivityDataList
+            .Take(Pass.LastTier - 1).Select(tier => TierReward.Of(tier, isFree: false)).ToLookup(reward => reward.Item);
         var totals = Enumerable.Range(0, 4).Select(item => Goods.Item(
             item, rewards[item].Sum(reward => reward.Count) + (item == 0 ? Pass.LastVip.Coins : Pass.LastVip.Boosters)));
         var window = parent.AddShowcase("Windows", Season, "黄金通行证", "解锁每一级的额外奖励", [.. totals, new(Token, $"+{bonusTokens}")]);
