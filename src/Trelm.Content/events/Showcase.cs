@@ -51,7 +51,7 @@ internal static class Showcase
             card.AddImage("Icon", item.Picture, Math.Min(cardWidth - 22, height * 0.68f))
                 .Center(0, hasCaption ? height * 0.12f : 4);
             var caption = item.NameKey is { } key
-                ? card.AddLabel("Name", key, Lettering.Outlined(32) with { MinSize = 22 }, cardWidth - 8, 76)
+                ? card.AddLabel("Name", key, Lettering.Outlined(32) with { MinSize = 16 }, cardWidth - 8, 76)
                 : card.AddText("Count", item.Amount, Lettering.Outlined(48) with { Wrap = false }, cardWidth - 20, 70);
             caption.Bottom(46);
         }
