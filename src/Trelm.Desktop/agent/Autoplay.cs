@@ -33,10 +33,10 @@ internal sealed class Autoplay(Driver driver, MainLevelComponent board)
 
     private static bool IsDriving(Car car) => car is Car_Bus { IsInstantiate: true, IsParked: false };
 
-    /// <summary>The level is built, nobody is on the way to a bay, and the head of the queue has nothing to board.</summary>
+    /// <summary>The level is built, every vehicle sent off is taking passengers, and the head of the queue has nothing to board.</summary>
     private bool IsAtRest() =>
         board is { IsPlaying: true, isDuringUseFunc: false }
-        && !Info.AllCars.Exists(IsDriving)
+        && !Info.AllCars.Exists(car => car is { IsInstantiate: true, IsHaveSeat: true } && !Info.EntityCarList.Contains(car))
         && Info.EntityPeopleList.Count == Math.Min(Info.CurMaxPeopleCount, Position.QueueInSight)
         && !Info.EntityPeopleList.Exists(people => people.HasSeat)
         && !(Info.EntityPeopleList is [var head, ..] && Info.EntityCarList.Exists(car => car.Type == head.Type && car.IsHaveSeat));

@@ -31,7 +31,7 @@ public abstract class EveryLevelTests
         var dealt = LevelDeal.Vehicles((travel ? LevelList.Travel : LevelList.Main).Plan(index));
         Assert.Equal(dealt.Select(car => (car.Colour, car.Plan.Seats)), game.Board.Vehicles.Select(car => (car.Colour, car.Seats)));
 
-        Assert.True(game.Autoplay() == AutoplayResult.Won, $"Stuck under {string.Join(", ", game.Panels)}: {game.Command("board")}");
+        Assert.True(game.Autoplay() == AutoplayResult.Won, $"Stuck under {string.Join(", ", game.Panels)}: {game.Command("board").ToJsonString()}");
     }
 
     public sealed class Share0 : EveryLevelTests

@@ -9,6 +9,9 @@ public static class LevelStart
         var game = new TestGame(new GameSetup { Prefs = { [ConstData.PlayerDataJson] = $"{{\"level\":{index}}}" } });
         game.StepUntil(() => ProgameStart.Instance.isInitOver);
         game.Step(0.5);
+
+        // A fresh generator, so that the passenger order does not change with what the start-up happens to draw.
+        game.Run.Provide(new Rng());
         if (travel)
         {
             var tour = DataManager.Instance.TravelPVP_Info;

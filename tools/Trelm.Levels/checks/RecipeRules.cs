@@ -3,7 +3,11 @@ namespace Trelm.Levels;
 /// <summary>Holds a level against its recipe, so that what the table promises is what players meet.</summary>
 public static class RecipeRules
 {
-    public static IEnumerable<string> Faults(Recipe recipe, LevelPlan level) =>
+    public static IEnumerable<string> Faults(Recipe recipe, LevelPlan level) => level.Vehicles.Count > Recipe.MostVehicles
+        ? [$"there are more than {Recipe.MostVehicles} vehicles"]
+        : ExtraFaults(recipe, level);
+
+    private static IEnumerable<string> ExtraFaults(Recipe recipe, LevelPlan level) =>
         from extra in Enum.GetValues<Extra>()
         let amount = Amount(level, extra)
         where amount != recipe[extra]

@@ -9,17 +9,18 @@ public sealed class GridPacker(Lot lot, Framing framing, Zone zone, Random rando
     private readonly List<Cell> cells = [.. framing.CellsOf(zone)];
     private HashSet<Cell> open = [];
 
-    /// <summary>Puts garages at the zone's edge, in pairs where it can, facing into the jam.</summary>
+    /// <summary>Puts garages at the zone's edge, facing into the jam: a lone one on the middle line, others in pairs.</summary>
     public void AddGarages(int count)
     {
         FindOpenCells();
         var sites = cells.SelectMany(Strip.Through).Distinct().Where(IsOpen)
             .SelectMany(strip => (Site[])[new(strip.First, strip.Last), new(strip.Last, strip.First)])
             .Where(site => open.Contains(site.Beyond(1)) && open.Contains(site.Beyond(2)))
-            .OrderBy(site => CellsBehind(site) + 2 * random.NextSingle()).ToList();
+            .Where(site => count == 1 ? Twin(site) == site : !Twin(site).IsInLineWith(site))
+            .OrderBy(site => CellsBehind(site) + 4 * random.NextSingle()).ToList();
         foreach (var site in sites)
         {
-            if (count > 0 && TryAddGarage(site) && --count > 0 && TryAddGarage(new Site(Twin(site.Tail), Twin(site.Nose))))
+            if (count > 0 && TryAddGarage(site) && --count > 0 && TryAddGarage(Twin(site)))
                 count--;
         }
     }
@@ -51,6 +52,8 @@ public sealed class GridPacker(Lot lot, Framing framing, Zone zone, Random rando
     private Cell Twin(Cell cell) => framing.TwinOf(zone, cell);
 
     private Strip Twin(Strip strip) => Strip.Between(Twin(strip.First), Twin(strip.Last));
+
+    private Site Twin(Site site) => new(Twin(site.Tail), Twin(site.Nose));
 
     private float Appeal(Strip strip, Grain grain)
     {
@@ -111,6 +114,9 @@ public sealed class GridPacker(Lot lot, Framing framing, Zone zone, Random rando
         public Strip Strip => Strip.Between(Tail, Nose);
 
         public bool IsReversed => Strip.First == Nose;
+
+        public bool IsInLineWith(Site other) =>
+            Strip.Up == other.Strip.Up && (Strip.Up ? Tail.A == other.Tail.A : Tail.B == other.Tail.B);
 
         public Cell Beyond(int cells) => Nose.Step(Strip.Up, IsReversed ? -cells : cells);
     }

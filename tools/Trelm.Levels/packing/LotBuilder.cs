@@ -10,8 +10,8 @@ public sealed class LotBuilder(Recipe recipe, Random random)
     private const int SmallestPercent = 68;
     private const float CellsPerVehicle = 2.4f;
     private const float CellsPerVehicleOnSpokes = 3;
-    private const int FramingsTried = 5;
-    private const int PackingsTried = 3;
+    private const int FramingsTried = 8;
+    private const int PackingsTried = 5;
 
     private readonly Shape shape = Shapes.ByName[recipe.Shape];
     private readonly Fittings fittings = new(recipe, random);
@@ -77,8 +77,17 @@ public sealed class LotBuilder(Recipe recipe, Random random)
             bareCells += packer.Fill(fittings.GrainOf(zone));
         }
         var misfit = Misfit(framing, lot.Slots.Count, [.. lot.Slots.Select(slot => slot.Body)]);
-        return (lot, misfit + 2f * bareCells / Wanted + GaragesMissing(lot));
+        var excess = Math.Max(lot.Slots.Count - Wanted - (Recipe.MostVehicles - recipe.Vehicles), 0);
+        return (lot, misfit + 2f * bareCells / Wanted + Lopsidedness(lot, framing) + GaragesMissing(lot) + excess);
     }
+
+    /// <summary>Grows with the slots that have no counterpart in the other half; a garage is noticed far more than a vehicle.</summary>
+    private float Lopsidedness(Lot lot, Framing framing) => lot.Slots.Sum(slot =>
+    {
+        var twin = framing.Area.Centre + (slot.Body.Centre - framing.Area.Centre) * new Vector2(-1, shape.Turns ? -1 : 1);
+        var isMatched = lot.Slots.Any(other => Vector2.Distance(other.Body.Centre, twin) < 0.1f && other.Garage?.Kind == slot.Garage?.Kind);
+        return isMatched ? 0 : slot.Garage is null ? 0.25f / Wanted : 0.25f;
+    });
 
     private int GaragesMissing(Lot lot) => recipe[Extra.Garage] - lot.Slots.Count(slot => slot.Garage is not null);
 }

@@ -4,8 +4,8 @@ namespace Trelm.Levels;
 public enum Grade
 {
     Gentle = 100,
-    Easy = 90,
-    Normal = 72,
+    Easy = 94,
+    Normal = 78,
     Hard = 33,
 }
 
@@ -39,6 +39,8 @@ public enum Extra
 /// <param name="Vehicles">About how many vehicles, those that pieces hold included.</param>
 public sealed record Recipe(string Id, string Shape, string Grain, int Vehicles, Grade Grade, Dictionary<Extra, int> Extras)
 {
+    public const int MostVehicles = 70;
+
     public static IReadOnlyList<Recipe> All { get; } = [.. ReadTable().Where(line => line is [not '#', ..]).Select(Parse)];
 
     public string List => Id.Split('/')[0];

@@ -36,7 +36,7 @@ public static class Shapes
         ["octagon"] = Diagonal((x, y) => Abs(x) + Abs(y) < 1.34f) with { IsRigid = true },
         ["saltire"] = Diagonal((x, y) => Abs(Abs(x) - Abs(y)) < 0.46f) with { IsRigid = true },
         ["hourglass"] = Diagonal((x, y) => Abs(x) < Abs(y) + 0.32f) with { IsRigid = true },
-        ["butterfly"] = Diagonal((x, y) => Abs(y) < Abs(x) + 0.3f && Abs(x) < Abs(y) + 0.74f) with { IsRigid = true },
+        ["butterfly"] = Diagonal((x, y) => Abs(y) < Abs(x) + 0.3f && Abs(x) + Abs(y) < 1.66f) with { IsRigid = true },
         ["chevron"] = Diagonal((x, y) => y - Abs(x) is > -1 and < 0.2f) with { IsRigid = true },
         ["heart"] = Diagonal(Heart),
         ["wreath"] = Diagonal((x, y) => Radius(x, y) is > 0.38f and < 1.04f),

@@ -18,7 +18,7 @@ public sealed class Generator
     /// <summary>Few, so that a level passes only if its solutions are easy to find as well as there.</summary>
     private const int SolverTries = 20;
 
-    private const int OrdersSolved = 300;
+    private const int OrdersSolved = 1500;
 
     private readonly Recipe recipe;
     private readonly Random random;
