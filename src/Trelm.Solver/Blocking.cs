@@ -3,7 +3,9 @@ namespace Trelm.Solver;
 /// <summary>Follows who blocks whom to its end.</summary>
 public static class Blocking
 {
-    /// <summary>For each vehicle all that must leave before it: its blockers, theirs, and so on. Null if there is a cycle.</summary>
+    /// <summary>
+    /// For each vehicle all that must leave before it: its blockers, theirs, and so on. Null if there is a cycle.
+    /// </summary>
     public static VehicleSet[]? Ahead(ReadOnlySpan<VehicleSet> blockers)
     {
         var ahead = new VehicleSet[blockers.Length];

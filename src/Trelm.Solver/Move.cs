@@ -27,7 +27,9 @@ public sealed record Move(int[] Taps, Position Result)
     /// <summary>Every single tap, whether it serves anybody or not.</summary>
     public static IEnumerable<Move> Any(Jam jam, Position from) => from.Taps(jam).Select(id => new Move([id], from.Tap(jam, id)));
 
-    /// <summary>How badly the move clogs the bays: for each vehicle left there, the passengers who board before it is full.</summary>
+    /// <summary>
+    /// How badly the move clogs the bays: for each vehicle left there, the passengers who board before it is full.
+    /// </summary>
     /// <param name="horizon">How far down the queue to look.</param>
     public int Burden(Jam jam, int horizon)
     {

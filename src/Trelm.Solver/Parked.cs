@@ -9,7 +9,9 @@ public readonly record struct Parked(ulong Bytes)
 
     public Parked With(int colour, int seats) => new(Bytes | ((ulong)(colour * 16 + seats) << (8 * Count)));
 
-    /// <summary>Seats a passenger in the first vehicle of his colour, which leaves if that fills it. Null if there is none.</summary>
+    /// <summary>
+    /// Seats a passenger in the first vehicle of his colour, which leaves if that fills it. Null if there is none.
+    /// </summary>
     public Parked? Boarded(int colour)
     {
         for (int place = 0, count = Count; place < count; place++)

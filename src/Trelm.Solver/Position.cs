@@ -36,7 +36,9 @@ public readonly record struct Position(VehicleSet Lot, int Moves, Parked Parked,
         return new Position(Lot - id, Moves + 1, parked, queue[boarded..]);
     }
 
-    /// <summary>A VIP vehicle takes its passengers from anywhere; one not yet in sight trades places with the next to appear.</summary>
+    /// <summary>
+    /// A VIP vehicle takes its passengers from anywhere; one not yet in sight trades places with the next to appear.
+    /// </summary>
     private int[] AfterVip(int colour, int seats)
     {
         List<int> queue = [.. Queue.Span];

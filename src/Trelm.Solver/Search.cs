@@ -59,5 +59,6 @@ public sealed class Search
         return false;
     }
 
-    private IEnumerable<Move> BestFirst(IEnumerable<Move> moves) => moves.OrderBy(move => move.Burden(jam, Horizon) + random.Next(shake));
+    private IEnumerable<Move> BestFirst(IEnumerable<Move> moves) =>
+        moves.OrderBy(move => move.Burden(jam, Horizon) + random.Next(shake));
 }

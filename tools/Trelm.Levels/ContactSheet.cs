@@ -10,11 +10,13 @@ public static class ContactSheet
     private const int TileHeight = 200;
     private const float PixelsPerUnit = 11;
 
-    private static readonly SKColor[] Colours = [0xFFF0413E, 0xFF2F7DF6, 0xFFFFCB2B, 0xFF3FC24F, 0xFF9B51E0, 0xFFFF8A24, 0xFFFF7EC2, 0xFF2FD6DB];
+    private static readonly SKColor[] Colours =
+        [0xFFF0413E, 0xFF2F7DF6, 0xFFFFCB2B, 0xFF3FC24F, 0xFF9B51E0, 0xFFFF8A24, 0xFFFF7EC2, 0xFF2FD6DB];
 
     public static void Save(IReadOnlyList<(Recipe Recipe, LevelPlan Level)> levels, string path)
     {
-        using var bitmap = new SKBitmap(Math.Min(levels.Count, Columns) * TileWidth, (levels.Count + Columns - 1) / Columns * TileHeight);
+        using var bitmap = new SKBitmap(
+            Math.Min(levels.Count, Columns) * TileWidth, (levels.Count + Columns - 1) / Columns * TileHeight);
         using var canvas = new SKCanvas(bitmap);
         using var font = new SKFont(SKTypeface.Default, 13);
         using var ink = new SKPaint { IsAntialias = true };
@@ -23,7 +25,8 @@ public static class ContactSheet
         {
             canvas.ResetMatrix();
             canvas.Translate((index % Columns + 0.5f) * TileWidth, index / Columns * TileHeight);
-            canvas.DrawText($"{recipe.Id} {level.Name} {level.Vehicles.Count} {recipe.Grade}", 0, 20, SKTextAlign.Center, font, ink);
+            var caption = $"{recipe.Id} {level.Name} {level.Vehicles.Count} {recipe.Grade}";
+            canvas.DrawText(caption, 0, 20, SKTextAlign.Center, font, ink);
 
             // Foreshortened as the game's camera sees the ground.
             canvas.Translate(0, TileHeight / 2 + 12);

@@ -7,13 +7,25 @@ public sealed class LevelFolder(string path, IReadOnlyList<Recipe> recipes, int 
 {
     private const int LevelsPerBand = 40;
 
-    public void Generate(int seed) => ForEach(recipe =>
+    /// <summary>True if every recipe could be met; the file of one that could not stays as it is.</summary>
+    public bool Generate(int seed)
     {
-        var level = Generator.Make(recipe, seed);
-        Directory.CreateDirectory(Path.Combine(path, recipe.List));
-        File.WriteAllText(FileOf(recipe), LevelFile.Write(level));
-        return $"{recipe.Id}: {level.Name}, {level.Vehicles.Count} vehicles";
-    });
+        var unmet = new ConcurrentBag<string>();
+        ForEach(recipe =>
+        {
+            if (Generator.Make(recipe, seed) is not { } level)
+            {
+                unmet.Add(recipe.Id);
+                return $"{recipe.Id}: no draft fits the recipe";
+            }
+            Directory.CreateDirectory(Path.Combine(path, recipe.List));
+            File.WriteAllText(FileOf(recipe), LevelFile.Write(level));
+            return $"{recipe.Id}: {level.Name}, {level.Vehicles.Count} vehicles";
+        });
+        output.WriteLine(
+            unmet.IsEmpty ? $"Wrote {recipes.Count} levels." : $"Change these recipes: {string.Join(", ", unmet.Order())}");
+        return unmet.IsEmpty;
+    }
 
     /// <summary>Prints each level's figures and faults, then the averages; true if no level has a fault.</summary>
     public bool Validate()

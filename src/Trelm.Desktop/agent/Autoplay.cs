@@ -17,36 +17,38 @@ internal sealed class Autoplay(Driver driver, MainLevelComponent board)
     /// <summary>Longer than a turn of a turntable or a belt.</summary>
     private const double PatienceSeconds = 60;
 
-    private const E_UIPanel TipCard = E_UIPanel.UI_LevelGuideTipsPanel;
+    /// <summary>The cards that a level can open with and that stay until tapped.</summary>
+    private static readonly E_UIPanel[] TipCards = [E_UIPanel.UI_LevelGuideTipsPanel, E_UIPanel.UI_EasterTipsPanel];
 
     private MainLevelInfo Info => board.Info;
 
     public AutoplayResult Play()
     {
-        while (WaitUntil(IsAtRest) && Info.CurMaxPeopleCount > 0 && Plan() is { } taps && Follow(taps))
+        while (WaitUntil(IsAtRest) && Info.CurMaxPeopleCount > 0)
         {
+            if (Plan() is not { } taps || !Follow(taps))
+                return AutoplayResult.Stuck;
         }
-        if (Info.CurMaxPeopleCount == 0)
-            WaitUntil(() => false);
-        return Info is { IsOver: true, CurMaxPeopleCount: 0 } ? AutoplayResult.Won : AutoplayResult.Stuck;
+        return Info.CurMaxPeopleCount == 0 && WaitUntil(() => Info.IsOver) ? AutoplayResult.Won : AutoplayResult.Stuck;
     }
 
     private static bool IsDriving(Car car) => car is Car_Bus { IsInstantiate: true, IsParked: false };
 
-    /// <summary>The level is built, every vehicle sent off is taking passengers, and the head of the queue has nothing to board.</summary>
+    /// <summary>
+    /// The level is built, every vehicle sent off is taking passengers, and the head of the queue has nothing to board.
+    /// </summary>
     private bool IsAtRest() =>
         board is { IsPlaying: true, isDuringUseFunc: false }
         && !Info.AllCars.Exists(car => car is { IsInstantiate: true, IsHaveSeat: true } && !Info.EntityCarList.Contains(car))
         && Info.EntityPeopleList.Count == Math.Min(Info.CurMaxPeopleCount, Position.QueueInSight)
         && !Info.EntityPeopleList.Exists(people => people.HasSeat)
-        && !(Info.EntityPeopleList is [var head, ..] && Info.EntityCarList.Exists(car => car.Type == head.Type && car.IsHaveSeat));
+        && !(Info.EntityPeopleList is [var head, ..]
+            && Info.EntityCarList.Exists(car => car.Type == head.Type && car.IsHaveSeat));
 
     /// <summary>Only who blocks whom comes from the level file; colours, bays and ice are read from the board.</summary>
     private IReadOnlyList<int>? Plan()
     {
-        var level = LevelMgr.isTravelLevel
-            ? LevelList.Travel.Plan(DataMgr.ChallengeLevelData.GetLevelID(LevelMgr.LevelNumber - 1))
-            : LevelList.Main.Plan(LevelMgr.Instance.LevelID);
+        var level = board.Node.Require<LevelSource>().Plan;
         if (Jam.Of(level with { Bays = Info.AllCarCheckPointPairs.Values.Count(bay => bay.IsOpen) }) is not { } jam)
             return null;
         foreach (var car in Info.AllCars)
@@ -60,7 +62,8 @@ internal sealed class Autoplay(Driver driver, MainLevelComponent board)
         return Search.Solve(jam, new Position(
             VehicleSet.Of(Info.AllCars.Where(car => !car.IsInstantiate).Select(car => car.ID)),
             Moves: Info.IceCars is [var frozen, ..] ? frozen.Info.iceCount - frozen.Info.carIce.Count : jam.LastThaw,
-            Info.EntityCarList.Where(car => car.IsHaveSeat).Aggregate(default(Parked), (bays, car) => bays.With(car.Type, car.CurSeat)),
+            Info.EntityCarList.Where(car => car.IsHaveSeat)
+                .Aggregate(default(Parked), (bays, car) => bays.With(car.Type, car.CurSeat)),
             queue));
     }
 
@@ -96,15 +99,19 @@ internal sealed class Autoplay(Driver driver, MainLevelComponent board)
     /// <summary>Runs frames and closes tip cards; false if the level ends or patience runs out first.</summary>
     private bool WaitUntil(Func<bool> done)
     {
-        for (var frames = Driver.FramesIn(PatienceSeconds); frames > 0 && !Info.IsOver; frames--)
+        for (var frames = Driver.FramesIn(PatienceSeconds); !done(); frames--)
         {
-            if (done())
-                return true;
-            if (UIManager.IsOpen(TipCard))
-                driver.Click(driver.Node(TipCard.ToString()).ScreenRect.Center);
+            if (frames == 0 || Info.IsOver)
+                return false;
+            if (Array.FindIndex(TipCards, UIManager.IsOpen) is >= 0 and var card && CentreOf(TipCards[card]) is { } centre)
+                driver.Click(centre);
             else
                 driver.Run.Step();
         }
-        return false;
+        return true;
     }
+
+    /// <summary>Null while a press there would fall through to a vehicle.</summary>
+    private Vector2? CentreOf(E_UIPanel card) =>
+        driver.Node(card.ToString()).ScreenRect.Center is var centre && RaycastUtil.PointerIsOverUI(centre) ? centre : null;
 }

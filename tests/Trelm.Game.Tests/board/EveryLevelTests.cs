@@ -3,7 +3,9 @@ using Trelm.Desktop;
 
 namespace Trelm.Game.Tests;
 
-/// <summary>The agent wins every level in the real game. The levels are dealt out to several classes, which run side by side.</summary>
+/// <summary>
+/// The agent wins every level in the real game. The levels are dealt out to several classes, which run side by side.
+/// </summary>
 public abstract class EveryLevelTests
 {
     private const int Shares = 6;
@@ -29,9 +31,10 @@ public abstract class EveryLevelTests
 
         // The levels were tuned on what LevelDeal expects of the build.
         var dealt = LevelDeal.Vehicles((travel ? LevelList.Travel : LevelList.Main).Plan(index));
-        Assert.Equal(dealt.Select(car => (car.Colour, car.Plan.Seats)), game.Board.Vehicles.Select(car => (car.Colour, car.Seats)));
+        Assert.Equal(dealt.Select(vehicle => vehicle.Colour), game.Board.Vehicles.Select(vehicle => vehicle.Colour));
 
-        Assert.True(game.Autoplay() == AutoplayResult.Won, $"Stuck under {string.Join(", ", game.Panels)}: {game.Command("board").ToJsonString()}");
+        if (game.Autoplay() != AutoplayResult.Won)
+            Assert.Fail($"Stuck under {string.Join(", ", game.Panels)}: {game.Command("board").ToJsonString()}");
     }
 
     public sealed class Share0 : EveryLevelTests

@@ -4,9 +4,11 @@ namespace Trelm.Game.Tests;
 public static class LevelStart
 {
     /// <summary>The level is built; its banner and tip card are still to come.</summary>
-    public static TestGame At(int index, bool travel = false)
+    public static TestGame At(int index, bool travel = false, GameSetup? setup = null)
     {
-        var game = new TestGame(new GameSetup { Prefs = { [ConstData.PlayerDataJson] = $"{{\"level\":{index}}}" } });
+        setup ??= new GameSetup();
+        setup.Prefs[ConstData.PlayerDataJson] = $"{{\"level\":{index}}}";
+        var game = new TestGame(setup);
         game.StepUntil(() => ProgameStart.Instance.isInitOver);
         game.Step(0.5);
 
@@ -15,7 +17,8 @@ public static class LevelStart
         if (travel)
         {
             var tour = DataManager.Instance.TravelPVP_Info;
-            (tour.currentPeriod, tour.currentTravelIndex) = (index / DataManager.TravelStops + 1, index % DataManager.TravelStops + 1);
+            (tour.currentPeriod, tour.currentTravelIndex) =
+                (index / DataManager.TravelStops + 1, index % DataManager.TravelStops + 1);
             LevelMgr.Instance.StarChallengeLevel();
         }
         else if (LevelMgr.Level is null)

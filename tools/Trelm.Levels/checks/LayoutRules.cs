@@ -7,7 +7,8 @@ public static class LayoutRules
     private const int SpareMoves = 3;
 
     public static IEnumerable<string> Faults(LevelPlan level) => Jam.Of(level) is { } jam
-        ? Pieces(level).Concat(Ground(level, jam)).Concat(jam.Vehicles.SelectMany(vehicle => WayOut(level, jam, vehicle))).Concat(Ice(jam))
+        ? Pieces(level).Concat(Ground(level, jam)).Concat(jam.Vehicles.SelectMany(vehicle => WayOut(level, jam, vehicle)))
+            .Concat(Ice(jam))
         : ["vehicles block each other in a cycle"];
 
     private static IEnumerable<string> Pieces(LevelPlan level)
@@ -25,9 +26,12 @@ public static class LayoutRules
     {
         List<(string Name, Footprint Ground)> things =
         [
-            .. jam.Vehicles.Where(vehicle => vehicle.Plan.In is null).Select(vehicle => ($"vehicle {vehicle.Id}", vehicle.Footprint)),
-            .. level.Pieces.Select(piece => (piece.Name, Sightline.KeepOff(piece, level.Scale) ?? PieceLayout.Ground(piece, level.Scale))),
-            .. jam.Vehicles.Where(vehicle => level.HolderOf(vehicle.Plan)?.Kind == PieceKind.Garage).GroupBy(vehicle => vehicle.Plan.In)
+            .. jam.Vehicles.Where(vehicle => vehicle.Plan.In is null)
+                .Select(vehicle => ($"vehicle {vehicle.Id}", vehicle.Footprint)),
+            .. level.Pieces.Select(piece =>
+                (piece.Name, Sightline.KeepOff(piece, level.Scale) ?? PieceLayout.Ground(piece, level.Scale))),
+            .. jam.Vehicles.Where(vehicle => level.HolderOf(vehicle.Plan)?.Kind == PieceKind.Garage)
+                .GroupBy(vehicle => vehicle.Plan.In)
                 .Select(garage => ($"the front of {garage.Key}", garage.MaxBy(vehicle => vehicle.Plan.Seats)!.Footprint)),
         ];
         foreach (var (index, (name, ground)) in things.Index())

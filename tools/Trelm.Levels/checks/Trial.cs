@@ -48,6 +48,7 @@ public sealed class Trial(LevelPlan level, int seed)
     private List<Position> Deal(int runSeed)
     {
         using var run = new Run(new RunOptions { DataPath = Path.GetTempPath(), Seed = runSeed });
-        return [.. Enumerable.Range(0, OrdersPerRun).Select(_ => Position.Start(Jam, [.. LevelDeal.Passengers(level, Jam.Vehicles)]))];
+        var orders = Enumerable.Range(0, OrdersPerRun).Select(_ => LevelDeal.Passengers(level, Jam.Vehicles));
+        return [.. orders.Select(order => Position.Start(Jam, [.. order]))];
     }
 }

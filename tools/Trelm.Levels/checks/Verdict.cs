@@ -1,7 +1,8 @@
 namespace Trelm.Levels;
 
 /// <summary>What the validator finds of one level. The three rates are shares of games won.</summary>
-public sealed record Verdict(Recipe Recipe, LevelPlan Level, float Solver, float Careful, float Random, IReadOnlyList<string> Faults)
+public sealed record Verdict(
+    Recipe Recipe, LevelPlan Level, float Solver, float Careful, float Random, IReadOnlyList<string> Faults)
 {
     public const string Heading = "level       shape        grade   vehicles  seats  scale  solver  careful  random";
 
@@ -30,12 +31,14 @@ public sealed record Verdict(Recipe Recipe, LevelPlan Level, float Solver, float
 
     /// <summary>A line of averages.</summary>
     public static string Summary(string title, IReadOnlyCollection<Verdict> all) =>
-        $"{title,-32} {all.Average(one => one.Level.Vehicles.Count),8:0} {all.Average(one => one.Level.Vehicles.Sum(v => v.Seats)),6:0}"
+        $"{title,-32} {all.Average(one => one.Level.Vehicles.Count),8:0}"
+        + $" {all.Average(one => one.Level.Vehicles.Sum(vehicle => vehicle.Seats)),6:0}"
         + $" {all.Average(one => one.Level.Scale),6:0.00} {all.Average(one => one.Solver),7:0.0%}"
         + $" {all.Average(one => one.Careful),8:0%} {all.Average(one => one.Random),7:0.0%}";
 
     public override string ToString() =>
-        Summary($"{Recipe.Id,-11} {Level.Name,-12} {Recipe.Grade}", [this]) + string.Concat(Faults.Select(fault => $"\n  FAULT: {fault}"));
+        Summary($"{Recipe.Id,-11} {Level.Name,-12} {Recipe.Grade}", [this])
+            + string.Concat(Faults.Select(fault => $"\n  FAULT: {fault}"));
 
     private static bool HandWins(Jam jam, Position position)
     {

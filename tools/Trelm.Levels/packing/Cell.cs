@@ -1,6 +1,8 @@
 namespace Trelm.Levels;
 
-/// <summary>A grid square one vehicle wide. Its coordinates count half squares, so a grid can centre on a square or a corner.</summary>
+/// <summary>
+/// A grid square one vehicle wide. Its coordinates count half squares, so a grid can centre on a square or a corner.
+/// </summary>
 public readonly record struct Cell(int A, int B)
 {
     public int Column => A >> 1;

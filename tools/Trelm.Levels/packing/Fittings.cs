@@ -13,13 +13,16 @@ public sealed class Fittings(Recipe recipe, Random random)
     /// <summary>The seats of the longest vehicle on a belt or turntable.</summary>
     public const int LongestCarried = 6;
 
-    /// <summary>1 puts the belt at the top and the barrier at the bottom; -1 the reverse, which a lone barrier always has.</summary>
+    /// <summary>
+    /// 1 puts the belt at the top and the barrier at the bottom; -1 the reverse, which a lone barrier always has.
+    /// </summary>
     private readonly int beltSide = recipe[Extra.Belt] > 0 && random.Next(2) == 0 ? 1 : -1;
 
     private static Footprint Whole => BoardLayout.Lot.Grown(-Margin);
 
     /// <summary>From the middle of a turntable to the tails of its vehicles, which stand like spokes.</summary>
-    public static float TurntableHub(int vehicles, float scale) => (VehicleSize.Width + 0.12f) * scale / 2 / float.TanPi(1f / vehicles);
+    public static float TurntableHub(int vehicles, float scale) =>
+        (VehicleSize.Width + 0.12f) * scale / 2 / float.TanPi(1f / vehicles);
 
     /// <summary>What the belt and the barrier leave to the shape.</summary>
     public Footprint AreaLeft(float scale)
@@ -31,15 +34,18 @@ public sealed class Fittings(Recipe recipe, Random random)
 
     public IEnumerable<PiecePlan> Pieces(Framing framing)
     {
+        var beltWidth = CarriedLength(framing.Scale);
         if (recipe[Extra.Belt] > 0)
-            yield return AlongEdge(PieceKind.Belt, beltSide, BeltLength, CarriedLength(framing.Scale), CarriedLength(framing.Scale));
+            yield return AlongEdge(PieceKind.Belt, beltSide, BeltLength, beltWidth, beltWidth);
         if (recipe[Extra.Barrier] > 0)
             yield return AlongEdge(PieceKind.Barrier, -beltSide, RailLength, PieceLayout.BarrierThickness, recipe[Extra.Barrier]);
         if (Turntable(framing) is { } table)
             yield return table;
     }
 
-    /// <summary>The recipe's grain, but in ranks beside a belt: a vehicle across them would be called long before it is free.</summary>
+    /// <summary>
+    /// The recipe's grain, but in ranks beside a belt: a vehicle across them would be called long before it is free.
+    /// </summary>
     public Grain GrainOf(Zone zone)
     {
         var grain = Grain.ByName[recipe.Grain];
@@ -54,7 +60,8 @@ public sealed class Fittings(Recipe recipe, Random random)
             return null;
         var radius = TurntableHub(recipe[Extra.Turntable], framing.Scale) + CarriedLength(framing.Scale) + Margin;
         var (centre, yaw) = (framing.Area.Centre, Framing.YawOf(framing.Shape.Zones[0]));
-        return new PiecePlan(PieceKind.Turntable, "Turntable", Lot.Round(centre.X), Lot.Round(centre.Y), yaw, Lot.Round(2 * radius));
+        return new PiecePlan(
+            PieceKind.Turntable, "Turntable", Lot.Round(centre.X), Lot.Round(centre.Y), yaw, Lot.Round(2 * radius));
     }
 
     private static float CarriedLength(float scale) => VehicleSize.WithSeats(LongestCarried).Length * scale;

@@ -22,9 +22,12 @@ public sealed record Framing(Shape Shape, Footprint Area, float Scale, float Zoo
         return MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y)) <= 1 && zone.Outline(at.X, at.Y);
     }
 
-    public Vector2 CentreOf(Zone zone, Cell cell) =>
-        Area.Centre + (zone.Lay == Lay.Diagonal ? new Vector2(cell.A + cell.B, cell.B - cell.A) * MathF.Sqrt(0.5f) : new(cell.A, cell.B))
-        * Pitch / 2;
+    public Vector2 CentreOf(Zone zone, Cell cell)
+    {
+        var (a, b) = cell;
+        var halfSquares = zone.Lay == Lay.Diagonal ? new Vector2(a + b, b - a) * MathF.Sqrt(0.5f) : new Vector2(a, b);
+        return Area.Centre + halfSquares * Pitch / 2;
+    }
 
     /// <summary>The part of a cell that any vehicle on it covers or leaves to nobody else.</summary>
     public Footprint GroundOf(Zone zone, Cell cell) => new(CentreOf(zone, cell), YawOf(zone), Pitch * 0.9f, Pitch * 0.9f);
@@ -46,5 +49,7 @@ public sealed record Framing(Shape Shape, Footprint Area, float Scale, float Zoo
 
     /// <summary>The cell that answers to one in the shape's other half.</summary>
     public Cell TwinOf(Zone zone, Cell cell) =>
-        Shape.Turns ? new Cell(-cell.A, -cell.B) : zone.Lay == Lay.Diagonal ? new Cell(-cell.B, -cell.A) : cell with { A = -cell.A };
+        Shape.Turns ? new Cell(-cell.A, -cell.B)
+        : zone.Lay == Lay.Diagonal ? new Cell(-cell.B, -cell.A)
+        : cell with { A = -cell.A };
 }

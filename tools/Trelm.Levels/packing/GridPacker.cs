@@ -1,6 +1,8 @@
 namespace Trelm.Levels;
 
-/// <summary>Tiles a zone with vehicles two or three cells long, following a grain and keeping the halves alike where it can.</summary>
+/// <summary>
+/// Tiles a zone with vehicles two or three cells long, following a grain and keeping the halves alike where it can.
+/// </summary>
 public sealed class GridPacker(Lot lot, Framing framing, Zone zone, Random random)
 {
     private const float GrainWeight = 3;
@@ -61,7 +63,8 @@ public sealed class GridPacker(Lot lot, Framing framing, Zone zone, Random rando
         var withGrain = own.Count(cell => grain.RunsUp(cell) == strip.Up) / (float)own.Length;
         var lopsided = twin != strip && twin.Cells.Any(own.Contains);
         var stranded = own.SelectMany(cell => cell.Neighbours).Count(cell =>
-            open.Contains(cell) && !own.Contains(cell) && !cell.Neighbours.Any(next => open.Contains(next) && !own.Contains(next)));
+            open.Contains(cell) && !own.Contains(cell)
+                && !cell.Neighbours.Any(next => open.Contains(next) && !own.Contains(next)));
         return GrainWeight * withGrain + (strip.Length == 3 ? grain.Long : 0) - StrandedCellCost * stranded - (lopsided ? 2 : 0)
             + random.NextSingle();
     }
@@ -95,7 +98,8 @@ public sealed class GridPacker(Lot lot, Framing framing, Zone zone, Random rando
         var body = BodyOn(site, seats);
         var garage = new PiecePlan(PieceKind.Garage, $"G{lot.Slots.Count + 1}", 0, 0, body.Yaw, Lot.Round(body.Length));
         var centre = body.Point(0, -PieceLayout.GarageExit(garage, lot.Scale));
-        return IsOpen(site.Strip) && lot.TryAdd(new Slot(body, seats, garage with { X = Lot.Round(centre.X), Z = Lot.Round(centre.Y) }));
+        return IsOpen(site.Strip)
+            && lot.TryAdd(new Slot(body, seats, garage with { X = Lot.Round(centre.X), Z = Lot.Round(centre.Y) }));
     }
 
     /// <summary>How much of the shape a garage's building would take, or cut off behind it.</summary>

@@ -4,7 +4,9 @@ namespace Trelm.Levels;
 /// <param name="Body">Facing the way that is tried first.</param>
 public sealed record Slot(Footprint Body, int Seats, PiecePlan? Garage = null);
 
-/// <summary>A lot in the making. It takes only vehicles and turns that leave it sound: free of cycles and fair to the eye.</summary>
+/// <summary>
+/// A lot in the making. It takes only vehicles and turns that leave it sound: free of cycles and fair to the eye.
+/// </summary>
 public sealed class Lot(float scale, Footprint area)
 {
     private const float Clearance = 0.02f;
@@ -55,7 +57,8 @@ public sealed class Lot(float scale, Footprint area)
         var id = slots.Count;
         var before = headings.ToArray();
         for (var other = 0; other < id; other++)
-            headings[other] = (before[other].Current.Past(id, slot.Body, building), before[other].Opposite.Past(id, slot.Body, building));
+            headings[other] =
+                (before[other].Current.Past(id, slot.Body, building), before[other].Opposite.Past(id, slot.Body, building));
         var opposite = Look(Body(slot.Body.Centre, slot.Body.Yaw + 180, slot.Seats));
         headings.Add((Look(slot.Body), opposite with { IsBarred = opposite.IsBarred || building is not null }));
         if (IsSound() || TryTurn(id))
@@ -110,13 +113,13 @@ public sealed class Lot(float scale, Footprint area)
     /// <summary>One of the two ways that a slot can face, and what lies that way.</summary>
     private sealed record Heading(Footprint Body, VehicleSet Blockers, VehicleSet Grazed, bool IsBarred)
     {
-        public Heading Past(int id, Footprint other, Footprint? building) =>
-            building is { } ground && Sightline.DrivesThrough(Body, ground) ? this with { IsBarred = true } : Sightline.Of(Body, other) switch
-            {
-                Sight.Blocks => this with { Blockers = Blockers + id },
-                Sight.Grazed => this with { Grazed = Grazed + id },
-                Sight.Doubtful => this with { IsBarred = true },
-                _ => this,
-            };
+        public Heading Past(int id, Footprint other, Footprint? building) => Sightline.Of(Body, other) switch
+        {
+            _ when building is { } ground && Sightline.DrivesThrough(Body, ground) => this with { IsBarred = true },
+            Sight.Blocks => this with { Blockers = Blockers + id },
+            Sight.Grazed => this with { Grazed = Grazed + id },
+            Sight.Doubtful => this with { IsBarred = true },
+            _ => this,
+        };
     }
 }

@@ -45,7 +45,9 @@ public sealed class LotBuilder(Recipe recipe, Random random)
         return Misfit(framing, vehicles, ground) + 0.05f * random.NextSingle();
     }
 
-    /// <summary>Grows as the count misses the recipe's, and as the vehicles fail to span the area or sit off its middle.</summary>
+    /// <summary>
+    /// Grows as the count misses the recipe's, and as the vehicles fail to span the area or sit off its middle.
+    /// </summary>
     private float Misfit(Framing framing, float vehicles, IReadOnlyList<Footprint> ground)
     {
         if (ground.Count == 0)
@@ -81,11 +83,14 @@ public sealed class LotBuilder(Recipe recipe, Random random)
         return (lot, misfit + 2f * bareCells / Wanted + Lopsidedness(lot, framing) + GaragesMissing(lot) + excess);
     }
 
-    /// <summary>Grows with the slots that have no counterpart in the other half; a garage is noticed far more than a vehicle.</summary>
+    /// <summary>
+    /// Grows with the slots that have no counterpart in the other half; a garage is noticed far more than a vehicle.
+    /// </summary>
     private float Lopsidedness(Lot lot, Framing framing) => lot.Slots.Sum(slot =>
     {
         var twin = framing.Area.Centre + (slot.Body.Centre - framing.Area.Centre) * new Vector2(-1, shape.Turns ? -1 : 1);
-        var isMatched = lot.Slots.Any(other => Vector2.Distance(other.Body.Centre, twin) < 0.1f && other.Garage?.Kind == slot.Garage?.Kind);
+        var isMatched = lot.Slots.Any(other =>
+            Vector2.Distance(other.Body.Centre, twin) < 0.1f && other.Garage?.Kind == slot.Garage?.Kind);
         return isMatched ? 0 : slot.Garage is null ? 0.25f / Wanted : 0.25f;
     });
 

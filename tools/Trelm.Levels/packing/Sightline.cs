@@ -24,7 +24,8 @@ public static class Sightline
     public static Sight Of(Footprint vehicle, Footprint other)
     {
         var offset = other.Centre - vehicle.Centre;
-        if (Vector2.Dot(offset, vehicle.Forward) < -other.Length || MathF.Abs(Vector2.Dot(offset, vehicle.Right)) > other.Length * 2)
+        var (ahead, aside) = (Vector2.Dot(offset, vehicle.Forward), Vector2.Dot(offset, vehicle.Right));
+        if (ahead < -other.Length || MathF.Abs(aside) > other.Length * 2)
             return Sight.Clear;
         return vehicle.IsBlockedBy(other.Grown(-Doubt)) ? Sight.Blocks
             : vehicle.IsBlockedBy(other.Grown(Doubt)) ? Sight.Doubtful
@@ -39,7 +40,8 @@ public static class Sightline
     public static Footprint? KeepOff(PiecePlan piece, float scale) => piece.Kind switch
     {
         PieceKind.Barrier => null,
-        PieceKind.Garage => new(new(piece.X, piece.Z), piece.Yaw, PieceLayout.GarageWidth * scale, PieceLayout.GarageDepth * scale),
+        PieceKind.Garage =>
+            new(new(piece.X, piece.Z), piece.Yaw, PieceLayout.GarageWidth * scale, PieceLayout.GarageDepth * scale),
         _ => PieceLayout.Ground(piece, scale),
     };
 }

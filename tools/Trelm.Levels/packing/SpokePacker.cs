@@ -17,8 +17,9 @@ public static class SpokePacker
             var start = framing.Pitch / 2 / float.TanPi(1f / spokes);
             for (var spoke = 0; spoke < spokes; spoke++)
             {
+                var ray = new Footprint(hub, 360f * spoke / spokes, 0, 0);
                 if (spokes == first || spoke % 2 == 1)
-                    FillRay(lot, new Footprint(hub, 360f * spoke / spokes, 0, 0), start, sizes, point => framing.Covers(zone, point));
+                    FillRay(lot, ray, start, sizes, point => framing.Covers(zone, point));
             }
         }
     }

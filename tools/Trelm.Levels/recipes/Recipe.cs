@@ -1,6 +1,8 @@
 namespace Trelm.Levels;
 
-/// <summary>How hard a level is meant to be; the value is the share of its games, in percent, that a careful player wins.</summary>
+/// <summary>
+/// How hard a level is meant to be; the value is the share of its games, in percent, that a careful player wins.
+/// </summary>
 public enum Grade
 {
     Gentle = 100,
@@ -59,7 +61,8 @@ public sealed record Recipe(string Id, string Shape, string Grain, int Vehicles,
 
     public static Recipe Parse(string row)
     {
-        if (row.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var id, var shape, var grain, var count, var grade, .. var rest])
+        var columns = row.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (columns is not [var id, var shape, var grain, var count, var grade, .. var rest])
             throw new FormatException($"Too few columns in the recipe '{row}'.");
         var extras = rest.Select(extra => extra.Split('='))
             .ToDictionary(pair => Enum.Parse<Extra>(pair[0], ignoreCase: true), pair => int.Parse(pair[1]));

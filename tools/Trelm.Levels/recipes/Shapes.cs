@@ -12,7 +12,7 @@ public static class Shapes
         ["ring"] = Straight((x, y) => Radius(x, y) is > 0.4f and < 1.06f),
         ["disc"] = Straight((x, y) => Radius(x, y) < 1.04f),
         ["cross"] = Straight((x, y) => Min(Abs(x), Abs(y)) < 0.42f),
-        ["twins"] = Straight((x, _) => Abs(x) > 0.14f),
+        ["twins"] = Straight((x, _) => Abs(x) > 0.125f),
         ["quarters"] = Straight((x, y) => Min(Abs(x), Abs(y)) > 0.12f),
         ["horseshoe"] = Straight((x, y) => y > 0 ? Abs(x) > 0.36f : Radius(x, y) is > 0.36f and < 1.08f),
         ["aitch"] = Straight((x, y) => Abs(x) > 0.42f || Abs(y) < 0.34f),

@@ -1,6 +1,8 @@
 namespace Trelm.Levels;
 
-/// <summary>Writes a lot down as a level: numbers the vehicles, which colours them, stocks the pieces and groups the passengers.</summary>
+/// <summary>
+/// Writes a lot down as a level: numbers the vehicles, which colours them, stocks the pieces and groups the passengers.
+/// </summary>
 /// <param name="heat">From 0, as kind as the lot allows, to 1.</param>
 public sealed class Drafter(Recipe recipe, Lot lot, float heat, Random random)
 {
@@ -21,7 +23,8 @@ public sealed class Drafter(Recipe recipe, Lot lot, float heat, Random random)
         _ => [],
     };
 
-    private int[] Carried(int count) => [Fittings.LongestCarried, .. random.GetItems<int>([4, Fittings.LongestCarried], count - 1)];
+    private int[] Carried(int count) =>
+        [Fittings.LongestCarried, .. random.GetItems<int>([4, Fittings.LongestCarried], count - 1)];
 
     private IEnumerable<VehiclePlan> StockGarage(PiecePlan garage)
     {
@@ -34,7 +37,8 @@ public sealed class Drafter(Recipe recipe, Lot lot, float heat, Random random)
     {
         var count = recipe[Extra.Turntable];
         var spoke = new Footprint(Vector2.Zero, 360 * place / count, 0, 0);
-        var centre = spoke.Point(0, Fittings.TurntableHub(count, lot.Scale) + VehicleSize.WithSeats(seats).Length * lot.Scale / 2);
+        var length = VehicleSize.WithSeats(seats).Length * lot.Scale;
+        var centre = spoke.Point(0, Fittings.TurntableHub(count, lot.Scale) + length / 2);
         return new VehiclePlan(seats, Lot.Round(centre.X), Lot.Round(centre.Y), spoke.Yaw, In: table.Name);
     }
 
@@ -63,7 +67,8 @@ public sealed class Drafter(Recipe recipe, Lot lot, float heat, Random random)
     }
 
     // A garage's front vehicle has no size while it rolls out, which would give a hidden vehicle behind it away.
-    private bool HasGarage(VehicleSet slots) => lot.Slots.Index().Any(slot => slot.Item.Garage is not null && slots.Contains(slot.Index));
+    private bool HasGarage(VehicleSet slots) =>
+        lot.Slots.Index().Any(slot => slot.Item.Garage is not null && slots.Contains(slot.Index));
 
     /// <summary>The larger a group, the deeper the vehicles whose passengers are mixed in at its start.</summary>
     private IEnumerable<int> GroupSizes()

@@ -27,10 +27,11 @@ public sealed class Generator
     private Generator(Recipe recipe, int seed) =>
         (this.recipe, random, target) = (recipe, new Random(StableHash.Of($"{seed} {recipe.Id}")), (int)recipe.Grade / 100f);
 
-    /// <summary>Depends on the seed and the recipe alone, so levels can be made in any order or one by one.</summary>
-    public static LevelPlan Make(Recipe recipe, int seed) => recipe.IsTutorial ? Tutorial.Level : new Generator(recipe, seed).Make();
+    /// <summary>Depends on the seed and the recipe alone, so levels can be made one by one. Null if no draft fits.</summary>
+    public static LevelPlan? Make(Recipe recipe, int seed) =>
+        recipe.IsTutorial ? Tutorial.Level : new Generator(recipe, seed).Make();
 
-    private LevelPlan Make()
+    private LevelPlan? Make()
     {
         for (var round = 0; round < Lots; round++)
         {
@@ -39,10 +40,12 @@ public sealed class Generator
             if (Drafts(new LotBuilder(recipe, random).Build()).FirstOrDefault(draft => Passes(draft, tolerance)) is { } found)
                 return found.Level;
         }
-        throw new InvalidOperationException($"No level fits the recipe {recipe.Id}.");
+        return null;
     }
 
-    /// <summary>First whole new drafts, hotter or cooler as the last was too easy or too hard; then small changes to the best.</summary>
+    /// <summary>
+    /// First whole new drafts, hotter or cooler as the last was too easy or too hard; then small changes to the best.
+    /// </summary>
     private IEnumerable<Draft> Drafts(Lot lot)
     {
         Draft? best = null;
@@ -83,18 +86,20 @@ public sealed class Generator
         var careful = trial.Careful(QuickGames);
 
         // While he loses every game, only how far he gets tells a better draft from a worse one.
-        return new Draft(level, trial, careful, MathF.Abs(careful.Wins - target) + MathF.Max(target + 0.2f - careful.Progress, 0));
+        var shortfall = MathF.Max(target + 0.2f - careful.Progress, 0);
+        return new Draft(level, trial, careful, MathF.Abs(careful.Wins - target) + shortfall);
     }
 
     private bool Passes(Draft draft, float tolerance)
     {
         var trial = new Trial(draft.Level, random.Next());
         return MathF.Abs(draft.Careful.Wins - target) < tolerance + 0.1f
+            && !RecipeRules.Faults(recipe, draft.Level).Any()
             && MathF.Abs(trial.Careful(4 * QuickGames).Wins - target) < tolerance + 0.05f
             && trial.Solutions(SolverTries).Take(QuickGames).All(solved => solved)
             && MathF.Abs(trial.Careful(15 * QuickGames).Wins - target) < tolerance
             && (!recipe.IsPuzzle || trial.AtRandom(20 * QuickGames).Wins <= RandomWinsAtMost)
-            && !LayoutRules.Faults(draft.Level).Concat(RecipeRules.Faults(recipe, draft.Level)).Any()
+            && !LayoutRules.Faults(draft.Level).Any()
             && trial.Solutions(SolverTries).Take(OrdersSolved).All(solved => solved);
     }
 

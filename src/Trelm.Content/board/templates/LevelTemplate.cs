@@ -17,6 +17,7 @@ public static class LevelTemplate
         {
             Info = { carWaitPointUnLock = level.Bays, levelDiffs = level.LevelDiffs(), emojiTime = SecondsBetweenEmotes },
         });
+        board.Add(new LevelSource(level));
         foreach (var piece in level.Pieces)
             PieceTemplates.Add(board, piece, level.Scale);
         new Node("TravelRoute", board).Add(new Spline { Points = [.. BoardLayout.TravelRoute] });
