@@ -21,7 +21,7 @@ internal sealed class LeaguePanel : IContentModule
     private static RectNode Build(bool looping)
     {
         var panel = Frames.NewPanel();
-        panel.AddBackdrop();
+        panel.AddBackdrop(alpha: 0.86f);
         var page = panel.AddGroup("RankPanel");
         var window = page.AddGroup("ScaleController").AddWindow("PanelBG", 960, 1410, Palette.Purple).Center(0, -130);
         AddHeading(window);

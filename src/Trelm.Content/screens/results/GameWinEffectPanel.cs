@@ -6,7 +6,7 @@ internal sealed class GameWinEffectPanel : IContentModule
     private static readonly AnimationClip Party = new AnimationClip("animation", 3.5f)
         .Keys("Bunting", Channel.Y, (0, 260), (0.5f, 0, Ease.OutBack))
         .Keys("Cheer", Channel.Scale, (0, 0), (0.4f, 1.25f, Ease.OutBack), (0.8f, 1.25f), (1.2f, 0.85f, Ease.InOutCubic))
-        .Keys("Cheer", Channel.Y, (0.8f, -620), (1.2f, 0, Ease.InOutCubic))
+        .Keys("Cheer", Channel.Y, (0.8f, -380), (1.2f, 0, Ease.InOutCubic))
         .Wave("Cheer", Channel.RotateZ, 3, cycles: 3);
 
     private static readonly AnimationClip Recoil = new AnimationClip("animation", 3.5f)
@@ -16,8 +16,8 @@ internal sealed class GameWinEffectPanel : IContentModule
     private static readonly ParticleEffect Shot = Bursts.ConfettiRain with
     {
         Delay = 0.2f,
-        Burst = 60,
-        Rate = 40,
+        Burst = 34,
+        Rate = 16,
         Duration = 1.6f,
         Area = default,
         Direction = Vector3.UnitY,
@@ -54,7 +54,7 @@ internal sealed class GameWinEffectPanel : IContentModule
         }
         foreach (var side in (int[])[-1, 1])
         {
-            var popper = panel.AddGroup("Popper", 0, 0).Bottom(190, side * 420).Tilted(side * 22);
+            var popper = panel.AddGroup("Popper", 0, 0).Bottom(150, side * 440).Tilted(side * 10);
             popper.AddGroup("Confetti", 0, 0).Center(0, 70).AddParticles(Shot);
             popper.AddImage("Cone", Art.At("screens/results/art/popper"), 220, 260);
             popper.Add(new Animator { Clips = [Recoil] });

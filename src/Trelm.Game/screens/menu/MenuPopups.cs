@@ -3,9 +3,6 @@ namespace Zeltar;
 /// <summary>Decides what pops up over the menu: the offers after a start, and at most one notice on each return.</summary>
 internal sealed class MenuPopups
 {
-    /// <summary>The argument that opens the hundred-person challenge on its loss view.</summary>
-    private const int LossView = 2;
-
     /// <summary>Returns to the menu since the last ice-break offer.</summary>
     private int backMainTime;
 
@@ -58,7 +55,7 @@ internal sealed class MenuPopups
         if (Data.hundredPersonChallengeInfo is not { isStart: false, lastResult: false, loseAnimPlayed: false } challenge)
             return false;
         challenge.ShowLoseAnim();
-        UIManager.ShowView(E_UIPanel.UI_HundredPersonChallengePanel, E_UITrans.Min, LossView);
+        UIManager.ShowView(E_UIPanel.UI_HundredPersonChallengePanel, E_UITrans.Min, UI_HundredPersonChallengePanel.AfterLoss);
         return true;
     }
 

@@ -162,9 +162,8 @@ public sealed partial class UI_GameWinPanel : IView
 
     private static async Task VisitChallenge()
     {
-        const int afterWin = 1;
         const E_UIPanel challenge = E_UIPanel.UI_HundredPersonChallengePanel;
-        UIManager.ShowView(challenge, E_UITrans.Min, afterWin);
+        UIManager.ShowView(challenge, E_UITrans.Min, UI_HundredPersonChallengePanel.AfterWin);
         await Wait.Seconds(0.5f);
         UIManager.HideView(E_UIPanel.UI_GameWinPanel);
         await Wait.Until(() => !UIManager.IsOpen(challenge));

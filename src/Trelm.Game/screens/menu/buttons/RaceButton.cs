@@ -12,15 +12,10 @@ internal sealed class RaceButton(Node root) : FeatureButton(root)
         Show("textname", CanOpen);
     }
 
-    /// <summary>A race whose last reward was taken makes way for a new one when the day changes.</summary>
     public override void Tick()
     {
-        var finished = Data.isStartPVP && Data.getEndReward;
-        if (DataManager.RacePVP_a != 1 || !finished || TimerSycnMgr.Now.Date == Data.startPVPDAY.Date)
-            return;
-        Data.fakePvPinfo.isStartPVP = false;
-        Data.fakePvPinfo.Save();
-        BadgeManager.Instance.AddBadge(BadgeName.StartRace);
+        if (DataManager.RacePVP_a == 1)
+            RaceDay.CloseSettledRace();
     }
 
     protected override void OnClick() => Open(CanOpen ? E_UIPanel.UI_FakePvPPanel : E_UIPanel.UI_OpenValentinesPanel);

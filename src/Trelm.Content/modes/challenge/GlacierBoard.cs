@@ -1,0 +1,126 @@
+namespace Trelm.Content;
+
+/// <summary>The challenge's board: a chain of ice floes across a polar sea, to a chest under the northern lights.</summary>
+internal static class GlacierBoard
+{
+    private const float HeadSize = 78;
+
+    /// <summary>Stage 0 to stage 7.</summary>
+    private static readonly Vector2[] Spots =
+        [new(-310, -770), new(110, -740), new(330, -540), new(-20, -450), new(-330, -300), new(-10, -170), new(330, -80), new(0, 130)];
+
+    /// <summary>Open water, for those who miss a floe.</summary>
+    private static readonly Vector2[] Water =
+    [
+        new(-440, -590), new(-290, -570), new(-130, -610), new(-70, -870), new(340, -830), new(400, -700), new(90, -590),
+        new(250, -350), new(420, -320), new(160, -300), new(-240, -130), new(-420, -100), new(-300, -10), new(450, 90),
+    ];
+
+    /// <summary>The crowd about its spot, from the back to the player in front.</summary>
+    private static readonly Vector2[] Crowd =
+    [
+        new(0, 112), new(-76, 104), new(76, 104), new(-112, 66), new(112, 66), new(-38, 70), new(38, 70), new(-120, 20),
+        new(76, 26), new(-60, 22), new(8, 14),
+    ];
+
+    private static readonly AnimationClip Idle = new AnimationClip("Idle", 2.4f, loop: true)
+        .Hold("Shut", Channel.Active, 1).Hold("Open", Channel.Active, 0).Wave("Shut", Channel.ScaleY, 0.03f, cycles: 2);
+
+    private static readonly AnimationClip Win = new AnimationClip("Win", 1.8f)
+        .Keys("Shut", Channel.Active, (0, 1), (1.1f, 0)).Keys("Open", Channel.Active, (0, 0), (1.1f, 1))
+        .Wave("Shut", Channel.RotateZ, 8, cycles: 9)
+        .Keys("Open", Channel.Scale, (1.1f, 0.8f), (1.5f, 1.15f, Ease.OutBack));
+
+    private static readonly ParticleEffect Splash = new()
+    {
+        Colors = [Color.White, Color.Hex(0xB5ECFF)],
+        Burst = 16,
+        Area = new(60, 0, 0),
+        Spread = (0, 45),
+        Speed = (260, 520),
+        Gravity = new(0, -1500, 0),
+        Life = (0.5f, 0.7f),
+        Size = (14, 28),
+    };
+
+    private static readonly ParticleEffect Snow = new()
+    {
+        Rate = 7,
+        Area = new(1080, 1800, 0),
+        Direction = -Vector3.UnitY,
+        Spread = (0, 25),
+        Speed = (50, 110),
+        Life = (3, 5),
+        Size = (8, 16),
+        GrowIn = 0.3f,
+    };
+
+    public static void AddGlacier(this RectNode windows)
+    {
+        var board = windows.AddGroup("RacePanel").Hidden();
+        board.AddImage("Sea", Art.At("modes/challenge/art/sea"), 1080, 2560);
+        AddChest(board);
+        var spots = board.AddGroup("Position");
+        foreach (var (stage, at) in Spots.Index().Reverse())
+            AddFloe(spots, stage).Center(at.X, at.Y);
+        var water = board.AddGroup("LosePosition");
+        foreach (var (index, at) in Water.Index())
+            water.AddGroup($"{index}", 0, 0).Center(at.X, at.Y);
+        var heads = board.AddGroup("HeadList");
+        foreach (var (index, offset) in Crowd.Index())
+            AddHead(heads, Crowd.Length - 1 - index).Center(Spots[0].X + offset.X, Spots[0].Y + offset.Y);
+        board.AddGroup("Snow", 0, 0).AddParticles(Snow);
+        AddHeading(board);
+
+        board.AddGroup("Guide").AddGroup("P", 0, 0).Scaled(0).AddBubble("qipao", 410, 180, pointsUp: false).Center(0, 190)
+            .AddText("text", "", Lettering.OnCream(36), 370, 156);
+        board.AddButton("btn_Get", Palette.Green, "领取奖励", 520, 160).Center(0, -620).Hidden();
+    }
+
+    private static void AddChest(RectNode board)
+    {
+        board.AddRays(560, Color.Hex(0xFFF3B0)).Center(0, 340);
+        var chest = board.AddGroup("baoxiang", 0, 0).Center(0, 362);
+        chest.AddImage("Shut", ChallengePanel.ShutChest, 250);
+        chest.AddImage("Open", ChallengePanel.OpenChest, 250).Hidden().AddSparkles(330, 260, count: 8);
+        chest.Add(new Animator { Clips = [Idle, Win] });
+        board.AddGroup("baoxiangBtn", 240, 200).Center(0, 340).Tappable();
+        board.AddPool("CoinText", 280, new(290, 372));
+    }
+
+    private static RectNode AddFloe(RectNode spots, int stage)
+    {
+        var spot = spots.AddGroup($"{stage}", 320, 150).Tappable();
+        if (stage == Spots.Length - 1)
+            return spot;
+        var floe = spot.AddGroup("Floe", 0, 0).With(new IdleMotion { Bob = 4, Period = 3, Offset = stage * 0.37f });
+        floe.AddImage("Ice", Art.At("modes/challenge/art/floe"), 380, 210).Center(0, -18).LocalScale = new(1 - stage % 2 * 2, 1, 1);
+        if (stage > 0)
+            floe.AddText("Stage", $"{stage}", Lettering.On(ChallengePanel.Ice, 68), 120, 100).Center(0, 14);
+        return spot;
+    }
+
+    private static RectNode AddHead(RectNode heads, int number)
+    {
+        var size = number == 0 ? HeadSize * 1.25f : HeadSize;
+        var head = heads.AddGroup($"Head{number}", size, size);
+        var face = head.AddFace("Face", size).With(new CanvasGroup());
+        if (number == 0)
+            face.AddImage("Marker", Art.Kit("arrow"), 58).Center(0, -78).Tilted(90).Bobbing(6);
+        head.AddGroup("Splash", 0, 0).Center(0, -size / 2).AddParticles(Splash, playOnEnable: false);
+        return head.With(new Grid_HundredPerson());
+    }
+
+    private static void AddHeading(RectNode board)
+    {
+        var heading = board.AddWindow("PurpleBg", 980, 270, Palette.Purple, Color.Hex(0xF0E6FF)).Center(0, 630);
+        heading.AddTitle("Title", "冰川挑战", ChallengePanel.Ice);
+        heading.AddCloseButton("QuitBtn");
+        heading.AddImage("RedPointBtn", Art.Kit("info"), 100).Tappable().Pin(Alignment.TopLeft, 38, -42);
+        var counters = heading.AddGroup("Normal");
+        counters.AddChip("LevelBG", Art.At("screens/hud/art/race_flag"), 210, 76, "LevelText").Center(-316, -18);
+        counters.AddChip("PlayerBG", Art.At("menu/art/challenge"), 290, 76, "PlayerNum").Center(-36, -18);
+        counters.AddChip("TimerBG", Art.Kit("clock"), 290, 76, "TimerText").Center(284, -18);
+        heading.AddLabel("Lose", "你被淘汰了，下次再来", Lettering.On(Palette.Red, 50), 860, 100).Center(0, -16).Hidden();
+    }
+}
