@@ -4,6 +4,7 @@ namespace Trelm.Content;
 internal sealed class ChallengePanel : IContentModule
 {
     public static readonly Color Ice = Color.Hex(0x2FA8F0);
+    public static readonly TextStyle Eliminated = Lettering.OnCream(46) with { Color = Palette.Red.Shade(0.15f) };
     public static readonly Picture ShutChest = Chests.Shut(Palette.Purple, Palette.Gold);
     public static readonly Picture OpenChest = Chests.Open(Palette.Purple, Palette.Gold);
 
@@ -42,7 +43,7 @@ internal sealed class ChallengePanel : IContentModule
         window.AddPool("CoinText", 400, new(0, -74));
         window.AddLabel("ContentText", "连续通过7关，与胜利者瓜分大奖", Lettering.OnCream(50), 780, 210).Top(925);
         window.AddButton("btn_Start", Palette.Green, "开始", 480, 156).Bottom(176).With(new ShineMat());
-        window.AddLabel("FailText", "你被淘汰了，下次再来", Lettering.On(Palette.Red, 48), 800, 120).Top(880).Hidden();
+        window.AddLabel("FailText", "你被淘汰了，下次再来", Eliminated, 800, 120).Top(880).Hidden();
         window.AddLabel("CoolDownText", "下一场挑战即将开始", Lettering.OnCream(50), 780, 120).Top(1000).Hidden();
         window.AddChip("TimerGB", Art.Kit("clock"), 440, 104, "txt_CountDown").Bottom(180).Hidden();
     }

@@ -3,7 +3,7 @@ namespace Trelm.Content;
 /// <summary>The challenge's board: a chain of ice floes across a polar sea, to a chest under the northern lights.</summary>
 internal static class GlacierBoard
 {
-    private const float HeadSize = 78;
+    private const float HeadSize = 86;
 
     /// <summary>Stage 0 to stage 7.</summary>
     private static readonly Vector2[] Spots =
@@ -12,7 +12,7 @@ internal static class GlacierBoard
     /// <summary>Open water, for those who miss a floe.</summary>
     private static readonly Vector2[] Water =
     [
-        new(-440, -590), new(-290, -570), new(-130, -610), new(-70, -870), new(340, -830), new(400, -700), new(90, -590),
+        new(-440, -590), new(-290, -570), new(-130, -610), new(-70, -870), new(340, -830), new(400, -700), new(110, -570),
         new(250, -350), new(420, -320), new(160, -300), new(-240, -130), new(-420, -100), new(-300, -10), new(450, 90),
     ];
 
@@ -80,7 +80,7 @@ internal static class GlacierBoard
     private static void AddChest(RectNode board)
     {
         board.AddRays(560, Color.Hex(0xFFF3B0)).Center(0, 340);
-        var chest = board.AddGroup("baoxiang", 0, 0).Center(0, 362);
+        var chest = board.AddGroup("baoxiang", 0, 0).Center(0, 352);
         chest.AddImage("Shut", ChallengePanel.ShutChest, 250);
         chest.AddImage("Open", ChallengePanel.OpenChest, 250).Hidden().AddSparkles(330, 260, count: 8);
         chest.Add(new Animator { Clips = [Idle, Win] });
@@ -106,7 +106,7 @@ internal static class GlacierBoard
         var head = heads.AddGroup($"Head{number}", size, size);
         var face = head.AddFace("Face", size).With(new CanvasGroup());
         if (number == 0)
-            face.AddImage("Marker", Art.Kit("arrow"), 58).Center(0, -78).Tilted(90).Bobbing(6);
+            face.AddImage("Marker", Art.Kit("arrow"), 58).Center(0, -84).Tilted(90).Bobbing(6);
         head.AddGroup("Splash", 0, 0).Center(0, -size / 2).AddParticles(Splash, playOnEnable: false);
         return head.With(new Grid_HundredPerson());
     }
@@ -121,6 +121,6 @@ internal static class GlacierBoard
         counters.AddChip("LevelBG", Art.At("screens/hud/art/race_flag"), 210, 76, "LevelText").Center(-316, -18);
         counters.AddChip("PlayerBG", Art.At("menu/art/challenge"), 290, 76, "PlayerNum").Center(-36, -18);
         counters.AddChip("TimerBG", Art.Kit("clock"), 290, 76, "TimerText").Center(284, -18);
-        heading.AddLabel("Lose", "你被淘汰了，下次再来", Lettering.On(Palette.Red, 50), 860, 100).Center(0, -16).Hidden();
+        heading.AddLabel("Lose", "你被淘汰了，下次再来", ChallengePanel.Eliminated, 860, 100).Center(0, -16).Hidden();
     }
 }

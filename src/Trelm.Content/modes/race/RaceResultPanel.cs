@@ -62,7 +62,7 @@ internal sealed class RaceResultPanel : IContentModule
             closed.AddImage($"Closed{place}", RaceLook.ShutChest(place), 600)
                 .AddImage("Medal", RankLook.Medals[index], 220).Center(220, -170).Tilted(10);
             open.AddImage($"Open{place}", RaceLook.OpenChest(place), 560);
-            reward.AddPrize($"Reward{place}", prize, prize.Frame is null ? 220 : 166);
+            reward.AddPrize($"Reward{place}", prize, prize.Frame is null ? 220 : 156);
         }
         open.AddSparkles(760, 560, count: 8);
         open.AddGroup("Coins", 0, 0).AddParticles(CoinFountain);
