@@ -23,6 +23,7 @@ public sealed class PreferenceStore : IDisposable
     private bool changed;
     private bool failing;
     private bool closed;
+    private bool heldBack;
 
     /// <param name="report">Takes one line for the player about a recovery or a failed write, on any thread.</param>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
@@ -67,7 +68,7 @@ public sealed class PreferenceStore : IDisposable
     {
         lock (diskGate)
         {
-            if (closed || TakeChanges() is not { } snapshot)
+            if (closed || heldBack || TakeChanges() is not { } snapshot)
                 return;
             try
             {
@@ -81,6 +82,26 @@ public sealed class PreferenceStore : IDisposable
                 failing = true;
                 MarkChanged();
             }
+        }
+    }
+
+    /// <summary>Lets no write see part of a change: after a crash, all of it is on disk or none.</summary>
+    /// <returns>Whether it has reached the disk, with everything before it.</returns>
+    public bool Commit(Action change)
+    {
+        lock (diskGate)
+        {
+            heldBack = true;
+            try
+            {
+                change();
+            }
+            finally
+            {
+                heldBack = false;
+            }
+            Save();
+            return !failing;
         }
     }
 

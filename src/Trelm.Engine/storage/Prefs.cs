@@ -34,6 +34,9 @@ public static class Prefs
     /// <summary>Writes to disk before it returns. Rarely needed: the store writes itself.</summary>
     public static void Save() => Store.Save();
 
+    /// <inheritdoc cref="PreferenceStore.Commit"/>
+    public static bool Commit(Action change) => Store.Commit(change);
+
     private static PreferenceStore OpenFor(Run run)
     {
         var store = run.Provide(new PreferenceStore(run.Data, line => run.Options.Log.WriteLine($"trelm: {line}")));

@@ -8,9 +8,6 @@ public sealed partial class OrvikSDKManager
     /// <summary>Order id to product id, for the orders created in this run.</summary>
     private readonly Dictionary<string, string?> dicCurrOrderInfo = [];
 
-    /// <summary>The store may name an order again, in a repeated answer or a poll, before it hears the acknowledgement.</summary>
-    private readonly HashSet<string> deliveredOrders = [];
-
     public event Action? Iap_ShowLoading;
     public event Action? Iap_CloseLoading;
 
@@ -92,16 +89,6 @@ public sealed partial class OrvikSDKManager
         : GetProductInfo(productID) is null ? "IAP:内购ID未初始化"
         : null;
 
-    /// <summary>True when the player has the order's goods, from now or from before, so that it may be acknowledged.</summary>
-    private bool DeliverOnce(string? orderId, string? productId, CommdityChannel channel)
-    {
-        if (deliveredOrders.Contains(orderId ?? ""))
-            return true;
-
-        var delivered = GetProduct(productId, channel);
-        if (delivered && !string.IsNullOrEmpty(orderId))
-            deliveredOrders.Add(orderId);
-
-        return delivered;
-    }
+    private bool DeliverOnce(string? orderId, string? productId, CommdityChannel channel) =>
+        DeliveredOrders.DeliverOnce(orderId, channel, () => GetProduct(productId, channel));
 }

@@ -72,7 +72,7 @@ public sealed partial class OrvikSDKManager
             return;
         }
 
-        // An order that cannot be delivered stays open at the store.
+        // An order that cannot be delivered, or saved, stays open at the store.
         var channel = isFixOrders ? CommdityChannel.FixOrders : CommdityChannel.FailedOrders;
         var settled = orders.FindAll(order => !IsOwed(order) || DeliverOnce(order.orderNo, order.prodId, channel));
         Log.Info("IAP:异常订单发货完毕  准备上报 Abnormal orders shipped, ready for reporting.");

@@ -25,7 +25,7 @@ internal sealed class Store(UserSettings settings, Answers answers, Dialogs dial
     {
         var orderId = "";
         if (settings.Offline || Product.Find(productId) is not { } product
-            || !file.Change(ledger => orderId = $"test-{++ledger.ordersMade:D6}"))
+            || !file.Change(ledger => orderId = NextOrderId(ledger)))
         {
             toasts.ShowFailure();
             Answer(NotPaid, "", productId);
@@ -55,6 +55,9 @@ internal sealed class Store(UserSettings settings, Answers answers, Dialogs dial
 
     [Native]
     public void StartRestoreStatic() => answers.Send("startRestoreStaticCallback", Known.owned.Select(prodId => new { prodId }));
+
+    // The count alone would start again after a lost ledger, and the game would take a new order for one it has delivered.
+    private static string NextOrderId(Ledger ledger) => $"test-{Clock.UtcNow:yyyyMMddHHmmss}-{++ledger.ordersMade}";
 
     // The order reaches the disk before the game hears of it, so a game that ends in between finds it at its next start.
     private void Pay(string orderId, string productId, Product product)

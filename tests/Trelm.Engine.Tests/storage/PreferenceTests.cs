@@ -63,6 +63,18 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_commit_reaches_the_disk_only_as_a_whole() => Play(() =>
+    {
+        Assert.True(Prefs.Commit(() =>
+        {
+            Prefs.SetInt("coins", 40);
+            Prefs.Save();
+            Assert.False(File.Exists(PrefsPath));
+        }));
+        Assert.Contains("40", File.ReadAllText(PrefsPath));
+    });
+
+    [Fact]
     public void Minimising_writes_at_once() => Play(() =>
     {
         Prefs.SetInt("coins", 40);

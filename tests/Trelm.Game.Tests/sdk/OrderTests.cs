@@ -54,10 +54,10 @@ public sealed class OrderTests : FacadeTest
         var relay = IapManager.Instance;
         relay.Receive("startNewOrderCallback", """{"orderId":7,"productId":"skin"}""");
         relay.Receive("platSucceedCallback", """{"orderId":"7","json":"{\"productId\":\"skin\",\"createTime\":1}"}""");
-        relay.Receive("getFixOrdersByPlatCallback", """[{"orderNo":"F","prodId":"coins"},{"orderNo":"G","prodId":"unknown"}]""");
+        relay.Receive("getFixOrdersByPlatCallback", """[{"orderNo":"7","prodId":"coins"},{"orderNo":"G","prodId":"unknown"}]""");
 
         Assert.Equal(["Buy lasting skin", "FixOrders consumable coins"], delivered);
-        Assert.Equal(["buySuccessCallBackFormUserStatic(7)", "fixOrderResultByPlatStatic(F,1,)"], Calls);
+        Assert.Equal(["buySuccessCallBackFormUserStatic(7)", "fixOrderResultByPlatStatic(7,1,)"], Calls);
     }
 
     [Theory]

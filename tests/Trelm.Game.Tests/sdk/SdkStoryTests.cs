@@ -3,21 +3,24 @@ using System.Reflection;
 namespace Trelm.Game.Tests;
 
 /// <summary>The whole game over the desktop services, with real taps on their dialogs.</summary>
-public sealed class SdkStoryTests
+public sealed class SdkStoryTests : ShopTest
 {
-    private const int StarterPackCoins = 2000;
-    private const string StarterPackSkin = "1009";
+    private const string Shop = "UI_MainShopPanel";
+    private const int FreeCoins = 50;
+    private const string Ledger = "services/orders.json";
 
-    private static int Coins => DataManager.Instance.coinNum.Value;
+    private static int Coins => Stock.Coins;
+
+    private static string Toast => World.Find("Service_Toast")!.At<Text>("Label").Value;
 
     [Theory]
-    [InlineData("Claim", 1, "video_success")]
+    [InlineData("Claim", 50, "video_success")]
     [InlineData("Skip", 0, "video_fail")]
-    public void AVideoPaysOnlyWhenItIsClaimed(string button, int expectedRewards, string lastEvent)
+    public void AVideoPaysOnlyWhenItIsClaimed(string button, int coins, string lastEvent)
     {
-        using var game = Started();
-        var (rewards, failures) = (0, 0);
-        SDKMgr.Instance.PlayRewardAD(() => rewards++, () => failures++);
+        using var game = OnPage("Btn_Shop", Player());
+        game.Tap(Shop + "/btn_Free");
+        game.Tap(Shop + "/btn_AD");
         game.WaitFor("Service_Video");
         var pausedAt = Time.Now;
         Assert.False(game.Shows("Service_Video/Claim"));
@@ -27,7 +30,7 @@ public sealed class SdkStoryTests
         game.Tap($"Service_Video/{button}");
         game.Step(3.1);
 
-        Assert.Equal((expectedRewards, 0), (rewards, failures));
+        Assert.Equal(FreeCoins + coins, Coins);
         Assert.Equal(["video_click", "video_play", lastEvent],
             game.Events.Select(each => each.Id).Where(id => id.StartsWith("video_", StringComparison.Ordinal)));
         Assert.Null(World.Find("RewardAdMask"));
@@ -42,52 +45,101 @@ public sealed class SdkStoryTests
         SDKMgr.Instance.PlayRewardAD(null, () => failed = true);
 
         Assert.True(failed);
-        Assert.StartsWith("No video", World.Find("Service_Toast")!.At<Text>("Label").Value);
+        Assert.StartsWith("No video", Toast);
         Assert.Null(World.Find("RewardAdMask"));
     }
 
     [Theory]
     [InlineData("Buy", 400)]
     [InlineData("Cancel", 0)]
-    public void APurchaseIsGrantedOnceAndACancelledOneNever(string button, int gain)
+    public void APurchaseIsGrantedOnceAndACancelledOneNever(string button, int coins)
     {
-        using var game = Started();
-        var before = Coins;
-
-        SDKMgr.Instance.BuyIAP(SDKMgr.coin1id);
-        game.WaitFor("Service_Store");
+        using var game = OnPage("Btn_Shop", Player());
+        game.Tap(Shop + "/btn_Coin1");
         Assert.Equal("Coin pack 1", game.Text("Service_Store/Product"));
         game.Tap($"Service_Store/{button}");
         game.Step(11);
-        Assert.Equal(before + gain, Coins);
+        Assert.Equal(coins, Coins);
 
         game.Restart();
         game.Step(11);
-        Assert.Equal(before + gain, Coins);
+        Assert.Equal(coins, Coins);
     }
 
     [Fact]
     public void AGameEndedBetweenPaymentAndDeliveryGetsItsGoodsAtTheNextStartAndRestoringAddsNothing()
     {
-        using var game = Started();
-        var before = Coins;
-        SDKMgr.Instance.BuyIAP(SDKMgr.starterPackid);
-        game.WaitFor("Service_Store");
-        game.Node("Service_Store/Buy").Get<Button>()!.Click();
-        Assert.Equal(before, Coins);
+        using var game = OnPage("Btn_Shop", Player());
+        game.Tap(Shop + "/btn_StarterPack");
+        game.Tap("Service_Store/Buy");
+        Assert.Equal(0, Coins);
+
+        game.Restart();
+        game.WaitFor(NewSkin);
+        game.Step(2);
+        game.Tap(NewSkin + "/btn_Return");
+        var goods = Stock;
+        Assert.Equal(2000, goods.Coins);
+
+        game.Restart();
+        game.WaitFor("UI_MainPanel");
+        game.Step(2);
+        game.ClosePopUps();
+        game.Tap("UI_MainPanel/Btn_Setting");
+        game.WaitFor("UI_SettingPanel");
+        for (var time = 0; time < 2; time++)
+        {
+            game.Tap("UI_SettingPanel/btn_Restore");
+            game.Step(0.5);
+            Assert.Equal(("Purchases restored", goods), (Toast, Stock));
+            game.Step(3);
+        }
+        Assert.Single(SkinShopMgr.allUnLockSkinDic, "1009");
+    }
+
+    [Fact]
+    public void AGameEndedBetweenDeliveryAndAcknowledgementGetsNothingMore()
+    {
+        using var game = OnPage("Btn_Shop", Player());
+        game.Tap(Shop + "/btn_Coin1");
+        game.Tap("Service_Store/Buy");
+        var unacknowledged = game.Run.Data.ReadText(Ledger)!;
+        game.StepUntil(() => Coins > 0);
+        game.Run.Data.WriteAtomic(Ledger, unacknowledged);
 
         game.Restart();
         game.Step(5);
-        Assert.Equal(before + StarterPackCoins, Coins);
-        Assert.Contains(StarterPackSkin, SkinShopMgr.allUnLockSkinDic);
 
-        for (var time = 0; time < 2; time++)
-        {
-            OrvikSDKManager.I.RequestRestoreBuy();
-            game.Step(0.5);
-            Assert.Equal("Purchases restored", World.Find("Service_Toast")!.At<Text>("Label").Value);
-            Assert.Equal(before + StarterPackCoins, Coins);
-        }
+        Assert.Equal((400, false), (Coins, IsOpen(SDKMgr.coin1id)));
+    }
+
+    [Fact]
+    public void AnOrderStaysOpenUntilItsGoodsAreOnDisk()
+    {
+        using var game = OnPage("Btn_Shop", Player());
+        DirectoryInfo? obstacle = null;
+        Prefs.Commit(() => obstacle = Directory.CreateDirectory(game.Run.Data.PathOf(PreferenceStore.FileName + ".tmp")));
+
+        Buy(game, Shop + "/btn_Coin1");
+        game.Step(11);
+        Assert.Equal((400, true), (Coins, IsOpen(SDKMgr.coin1id)));
+
+        obstacle!.Delete();
+        game.Step(11);
+        Assert.Equal((400, false), (Coins, IsOpen(SDKMgr.coin1id)));
+    }
+
+    [Fact]
+    public void AStoreThatHasLostItsLedgerStillSells()
+    {
+        using var game = OnPage("Btn_Shop", Player());
+        Buy(game, Shop + "/btn_Coin1");
+        File.Delete(game.Run.Data.PathOf(Ledger));
+        game.Step(1);
+
+        Buy(game, Shop + "/btn_Coin1");
+
+        Assert.Equal(800, Coins);
     }
 
     [Theory]
@@ -187,6 +239,8 @@ public sealed class SdkStoryTests
             return game.Run.Data.ReadText(PreferenceStore.FileName);
         }
     }
+
+    private static bool IsOpen(string product) => OrvikSDKManager.I.sdkInterface.HasUnFinishOrderStatic(product);
 
     private static TestGame Started(GameSetup? setup = null)
     {
