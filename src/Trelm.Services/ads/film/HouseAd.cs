@@ -14,6 +14,18 @@ internal sealed class HouseAd : UiComponent
 
     private static readonly string[] Captions = ["adTap", "adSkins", "adTravel", "adFinale"];
 
+    private static readonly TextStyle Lettering = new()
+    {
+        Font = FontRole.Title,
+        Size = 72,
+        MinSize = 36,
+        Color = Color.White,
+        OutlineColor = Color.Hex(0x1C3670),
+        OutlineWidth = 5.5f,
+        ShadowColor = Color.Hex(0x1C3670),
+        ShadowOffset = new Vector2(0, -4),
+    };
+
     /// <summary>Each part of the picture, as a way to pose it for a time.</summary>
     private readonly List<Action<float>> parts = [];
 
@@ -36,7 +48,7 @@ internal sealed class HouseAd : UiComponent
         AddSky(stage);
         parts.Add(new StreetScene(stage.Sprite("street", new(0, 30))).Pose);
         parts.Add(new LotScene(stage.Sprite("lot", new(0, -520))).Pose);
-        AddTitle(stage);
+        AddLogo(stage);
         AddCaptions(stage);
         parts.Add(new Confetti(stage).Pose);
         Pose();
@@ -48,22 +60,6 @@ internal sealed class HouseAd : UiComponent
             Age += Time.UnscaledDelta;
         Pose();
     }
-
-    private static void Headline(RectNode node, string text, float size, Color colour) => node.Add(new Text
-    {
-        Style = new TextStyle
-        {
-            Font = FontRole.Title,
-            Size = size,
-            MinSize = size / 2,
-            Color = colour,
-            OutlineColor = Color.Hex(0x1C3670),
-            OutlineWidth = size / 13,
-            ShadowColor = Color.Hex(0x1C3670),
-            ShadowOffset = new Vector2(0, -size / 18),
-        },
-        Value = text,
-    });
 
     private void Pose()
     {
@@ -90,20 +86,14 @@ internal sealed class HouseAd : UiComponent
         });
     }
 
-    private void AddTitle(RectNode stage)
+    private void AddLogo(RectNode stage)
     {
-        (string Letter, float X, uint Colour)[] letters =
-            [("T", -228, 0xFF6B5E), ("r", -124, 0xFFCB2B), ("e", -10, 0x6BE070), ("l", 84, 0xFF9CCF), ("m", 214, 0x7FE9F0)];
-        foreach (var (index, (letter, x, colour)) in letters.Index())
+        var logo = stage.Sprite("logo");
+        parts.Add(time =>
         {
-            var node = stage.Child("Letter", Alignment.Center, default, new(280, 300));
-            Headline(node, letter, 190, Color.Hex(colour));
-            parts.Add(time =>
-            {
-                var hop = (time % ActSeconds).Arc(index * 0.07f, 0.35f);
-                node.Pose(new(x, 640 + 26 * hop), degrees: 6 * hop * (index % 2 * 2 - 1));
-            });
-        }
+            var hop = (time % ActSeconds).Arc(0, 0.45f);
+            logo.Pose(new(0, 630 + 10 * hop), 0.6f + 0.03f * hop, 1.5f * MathF.Sin(Age * 2));
+        });
     }
 
     private void AddCaptions(RectNode stage)
@@ -111,7 +101,7 @@ internal sealed class HouseAd : UiComponent
         foreach (var (index, key) in Captions.Index())
         {
             var node = stage.Child("Caption", Alignment.Center, default, new(980, 130));
-            Headline(node, Bundle.Text(key), 72, Color.White);
+            node.Add(new Text { Style = Lettering, Value = Bundle.Text(key) });
             var start = index * ActSeconds;
             var end = key == Captions[^1] ? float.MaxValue : start + ActSeconds;
             parts.Add(time => node.Pose(new(0, 445), time.Ramp(start, 0.25f, Ease.OutBack) - time.Ramp(end - 0.1f, 0.1f)));
