@@ -9,6 +9,8 @@ public sealed class LevelOrderTests : ReportTest
     [Theory]
     [InlineData("start 2 fail 9 revive 3 complete",
         "game_start level_gaming:2 game_fail:2 game_revive:2 level_gaming:3 game_complete:5")]
+    [InlineData("start 75.5 complete 40", "game_start level_gaming:30 level_gaming:30 level_gaming:15 game_complete:75")]
+    [InlineData("start 4 quit quit minimise restore", "game_start level_gaming:4 game_pause:4 game_quit:4")]
     [InlineData("start fail fail", "game_start game_fail:0 上报不合规：关卡未开始LvCanRevive")]
     [InlineData("start fail minimise restore quit", "game_start game_fail:0")]
     [InlineData("start continue", "game_start 上报不合规：继续上报 状态不对[LvRunning]")]
@@ -72,6 +74,19 @@ public sealed class LevelOrderTests : ReportTest
             gaming {"_duration":30,"game_name":"trelm"}
             """);
         Assert.Equal("trelm,None", OrvikSDKManager.I.game);
+    }
+
+    [Fact]
+    public void APlatformThatFailsLosesTheEventsButNotTheLevel()
+    {
+        Platform.Broken = true;
+        OrvikGlobalParam.OrvikEventStart(1, "main");
+        OrvikGlobalParam.OrvikReportGame(1);
+        Assert.Equal(2, Engine.Errors.Take().Length);
+
+        Platform.Broken = false;
+        OrvikGlobalParam.OrvikEventComplete(1, "main");
+        Assert.StartsWith("game_complete ", Assert.Single(Platform.Events));
     }
 
     private Action Move(string step) => step switch

@@ -27,11 +27,10 @@ public abstract class ReportTest : EngineTest
             Engine.Step(Frame);
     }
 
-    /// <summary>Expects just these events since the last check, one "id json" to a line; an indented line continues.</summary>
+    /// <summary>Expects just these events since the last check.</summary>
     protected void AssertSent(string expected)
     {
-        var events = expected.ReplaceLineEndings("\n").Replace("\n    ", "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(string.Join('\n', events), string.Join('\n', Platform.Events));
+        SentEvents.AssertEqual(expected, Platform.Events);
         Platform.Events.Clear();
     }
 

@@ -1,3 +1,4 @@
+using Trelm.Desktop;
 using static Trelm.Game.Tests.LevelScreens;
 
 namespace Trelm.Game.Tests;
@@ -11,13 +12,14 @@ public sealed class LevelJourneyTests
         using var game = new TestGame();
         game.StepUntil(() => game.Shows("UI_PreLoadingPanel"));
         var hints = new List<string>();
-        while (hints.Count < 4)
+        do
         {
             game.WaitFor("UI_NoviceGuidePanel/trans_Circle");
             hints.Add(game.Text("UI_NoviceGuidePanel/NoviceGuideText"));
             game.Click(((RectNode)game.Node("UI_NoviceGuidePanel/trans_Circle")).ScreenRect.Center);
             Assert.False(game.Shows("UI_NoviceGuidePanel"));
         }
+        while (game.Board.Vehicles.Any(car => car.State == VehicleState.Lot));
         Assert.Contains("arrow", hints[0]);
         Assert.All(hints.Skip(1), hint => Assert.Contains("passengers", hint));
 
@@ -32,7 +34,20 @@ public sealed class LevelJourneyTests
 
         Assert.Equal("Level 2", game.Text(LevelName));
         Assert.Equal($"{coins + 20}", game.Text(CoinCounter));
-        Assert.Equal(["game_start", "game_complete", "item_get", "game_start"], ReportedIds(game));
+        new SentEvents(game).Expect("""
+            game_progress {"mode_name":"main","activity_father_name":"Thanksgiving","mode_level":0,"activity_mode1":0,
+                "activity_step_old3":0}
+            game_start {"mode_level":1,"mode_name":"main","activity_param2":"1","game_name":"trelm"}
+            level_gaming {"mode_name":"main","mode_level":1}
+            level_gaming {"mode_name":"main","mode_level":1}
+            level_gaming {"mode_level":1,"mode_name":"main","_duration":15,"game_name":"trelm"}
+            game_complete {"mode_level":1,"mode_name":"main","activity_param1":"1","mode_level_progress":0,
+                "activity_param2":"1","activity_mode3":"0","_duration":15,"game_name":"trelm"}
+            item_get {"mode_name":"main","item_id":0,"item_number":20,"item_count":20,"item_system":"PassLevel",
+                "item_name":"Coin"}
+            game_start {"mode_level":2,"mode_name":"main","activity_param2":"1","game_name":"trelm"}
+            level_gaming {"mode_name":"main","mode_level":2}
+            """);
 
         game.Restart();
         game.WaitFor("UI_MainPanel");
@@ -43,6 +58,7 @@ public sealed class LevelJourneyTests
     public void AStuckBoardLeadsThroughReviveGiveUpAndReplay()
     {
         using var game = Playing(new GameSetup { Level = 2, Coins = 120, Remote = { ["Continue_test"] = "1" } });
+        var sent = new SentEvents(game).FromNow();
         game.GetStuck();
         game.Tap($"{Dialog}/btn_Buy");
         game.Step(1);
@@ -64,12 +80,20 @@ public sealed class LevelJourneyTests
         Assert.Equal((2, 80), (game.Board.Level, game.Board.Left));
 
         // A revive goes out as an order violation; each of the three offers shown is an "activity_reset".
-        Assert.Equal(
-            [
-                "game_start", "activity_reset", "item_cost", "login_nethttperror", "activity_reset", "activity_reset",
-                "game_fail", "game_start",
-            ],
-            ReportedIds(game));
+        sent.Expect("""
+            activity_reset {"mode_name":"main","activity_name":"resurrection"}
+            item_cost {"mode_name":"main","item_id":0,"item_number":120,"item_count":0,"item_system":"Resurrection",
+                "item_name":"Coin"}
+            login_nethttperror {"login_uid":"上报不合规：复活必须在失败上报后面","game_name":"trelm"}
+            activity_reset {"mode_name":"main","activity_name":"resurrection"}
+            activity_reset {"mode_name":"main","activity_name":"resurrection"}
+            level_gaming {"mode_name":"main","mode_level":2}
+            level_gaming {"mode_level":2,"mode_name":"main","_duration":28,"game_name":"trelm"}
+            game_fail {"mode_level":2,"mode_name":"main","activity_param1":"1","mode_level_progress":0,"activity_param2":"1",
+                "activity_mode3":"0","activity_mode2":"1","_duration":28,"model_level_param1":40,"game_name":"trelm"}
+            game_start {"mode_level":2,"mode_name":"main","activity_param2":"0","game_name":"trelm"}
+            level_gaming {"mode_name":"main","mode_level":2}
+            """);
     }
 
     [Theory]
@@ -87,8 +111,4 @@ public sealed class LevelJourneyTests
         game.Tap("UI_LevelGuideTipsPanel/Tips2");
         Assert.False(game.Shows("UI_LevelGuideTipsPanel"));
     }
-
-    // From the first level on; how often the play time is reported depends on how long the driving takes.
-    private static string[] ReportedIds(TestGame game) =>
-        [.. game.Events.Select(entry => entry.Id).SkipWhile(id => id != "game_start").Where(id => id != "level_gaming")];
 }
