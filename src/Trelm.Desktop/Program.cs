@@ -62,6 +62,7 @@ internal static class Program
             Seed = options.Seed ?? Random.Shared.Next(),
             StartTime = options.Now,
             SteppedClock = options.Drive,
+            Driven = options.Drive,
             SystemLocale = UserLocale.Find(askDesktop: window is not null),
             Log = Console.Error,
         };

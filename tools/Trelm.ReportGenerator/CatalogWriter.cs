@@ -57,7 +57,7 @@ internal static class CatalogWriter
     }
 
     private static string Payload(Shape shape) => $$"""
-            public sealed class {{shape.Name}}
+            public class {{shape.Name}}
             {
         {{Lines(shape.Keys.Select(key => $"        public {(key.IsInt ? "int" : "string?")} {key.Name};"))}}
             }

@@ -19,6 +19,9 @@ public sealed record RunOptions
     /// <summary>True: the clocks move with the frames. False: with the machine's clock.</summary>
     public bool SteppedClock { get; init; } = true;
 
+    /// <summary>The automation agent plays the run.</summary>
+    public bool Driven { get; init; }
+
     /// <summary>The user's locale as the system names it, such as "pt_BR" or "zh-Hant".</summary>
     public string SystemLocale { get; init; } = "en";
 

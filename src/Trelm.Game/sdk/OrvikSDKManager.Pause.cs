@@ -14,7 +14,7 @@ public sealed partial class OrvikSDKManager
         if (IsFocus != IsFront)
         {
             IsFront = IsFocus;
-            MsgDispatcher.SendMessage(GlobalEventType.GameFocus, [IsFront]);
+            SendGameFocusMsg();
         }
     }
 
@@ -46,6 +46,8 @@ public sealed partial class OrvikSDKManager
     }
 
     protected override void OnPause(bool paused) => GamePause(paused, StateSource.AppPause);
+
+    private void SendGameFocusMsg() => MsgDispatcher.SendMessage(GlobalEventType.GameFocus, [IsFront]);
 
     private void SendGamePauseMsg() =>
         MsgDispatcher.SendMessage(GlobalEventType.NewGamePause, [gameState == GameState.Pause, currStateSource]);

@@ -55,11 +55,10 @@ public sealed partial class OrvikSDKManager : Component
 
         MsgDispatcher.AddEventListener(OnlineParamBack, OnlineParamGetCallback);
         sdkInterface.OnEnterGame(gameName);
+
+        // The agent is running already: no frame passes without it, so the host has to start it before the first.
         if (sdkInterface.IsAutoTestStatic())
-        {
-            // The agent itself belongs to the host, which drives the run from outside.
             sdkInterface.ShowToast("自动化测试已启动");
-        }
 
         Run.Local<Statics>().InitOver?.Invoke(this, null);
         Log.Info("SDK初始化完成");

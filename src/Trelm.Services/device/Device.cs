@@ -36,6 +36,9 @@ internal sealed class Device(UserSettings settings)
     [Native]
     public int GetNetworkingStateStatic() => settings.Offline ? 0 : 1;
 
+    [Native]
+    public bool IsAutoTestStatic() => Run.Current.Options.Driven;
+
     private static string LoadOrMakeId()
     {
         var file = new ServiceFile<Identity>("device");

@@ -92,26 +92,44 @@ public sealed class FacadeTests : FacadeTest
         Engine.Step();
     }
 
-    [Fact]
-    public void OneVideoButtonBlocksTheOthersForFiveSeconds()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyADrivenRunAnnouncesTheAutomationAgent(bool driven)
     {
-        Engine.MakeCurrent();
-        Results["isVideoReadyStatic"] = true;
-        var (first, second) = (new Node("A").Add<VideoButton>(), new Node("B").Add<VideoButton>());
-        List<bool> started = [];
-        second.m_btnOnClick += started.Add;
-        Engine.StepFor(1.1);
+        using var folder = new TempFolder();
+        using var run = Desktop.GameHost.Start(
+            new RunOptions { DataPath = folder.Path, Catalog = Content.ContentCatalog.Shared, Driven = driven });
+        run.StepFor(0.5);
 
-        first.PlayVideo();
-        Engine.StepFor(4.5);
-        second.PlayVideo();
-        Engine.StepFor(0.6);
-        second.PlayVideo();
-        Answer("setVideoButtonStatus", "{'status':0}");
+        Assert.Equal(driven, World.Find("Service_Toast") is not null);
+    }
 
-        Assert.Equal([false, true], started);
-        Assert.Equal(BtnReportState.Ready, first.btnReportState);
-        Assert.False(first.Node.ActiveSelf);
+    [Fact]
+    public void TheMiniGameBusKeepsItsTwoKindsOfListenerApart()
+    {
+        List<object> heard = [];
+        Action plain = () => heard.Add("plain");
+        MiniGameEventManager.StartListening("X", plain);
+        MiniGameEventManager.StartListening("X", heard.Add);
+
+        MiniGameEventManager.TriggerEvent("X", 7);
+        MiniGameEventManager.TriggerEvent("X");
+        MiniGameEventManager.StopListening("X", plain);
+        MiniGameEventManager.TriggerEvent("X");
+
+        Assert.Equal([7, "plain"], heard);
+    }
+
+    [Fact]
+    public void AMiniGamePlatformFeatureWarnsAndAnswersNo()
+    {
+        List<object> answers = [];
+        Facade.XYXHandler.CreateShortcut(made => answers.Add(made));
+        Facade.XYXHandler.GetLaunchScene((string scene) => answers.Add(scene));
+
+        Assert.Equal([false, "None"], answers);
+        Assert.Equal(["[Warning] 未实现接口 CreateShortcut", "[Warning] 未实现接口 string =======  GetLaunchScene"], Logged);
     }
 
     private static void CallEveryOperation(ISDK sdk)

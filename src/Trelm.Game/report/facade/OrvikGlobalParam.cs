@@ -26,11 +26,10 @@ public static partial class OrvikGlobalParam
         UnLockTravel,
     }
 
-    static bool InTravelLevel => LevelMgr.isTravelLevel;
-    static string RunningMode => InTravelLevel ? TravelMode : MainMode;
+    static string RunningMode => LevelMgr.isTravelLevel ? TravelMode : MainMode;
 
     // Level events carry the number that the player sees; activity and purchase events carry the bare index.
-    static int RunningLevel => InTravelLevel ? DataManager.Instance.currentTravelLevel : LevelIndex + 1;
+    static int RunningLevel => LevelMgr.LevelNumber;
     static int LevelIndex => DataMgr.PlayerData.level;
 
     /// <summary>Names the next rewarded video. Sends nothing itself.</summary>

@@ -16,8 +16,12 @@ public sealed partial class AndroidSDK
 
     private static string NativeName(string operation) => char.ToLowerInvariant(operation[0]) + operation[1..];
 
-    private static void LogCall(string method, string separator, Argument[] arguments, string result = "") =>
-        Log.Info(LogSecrets.Mask($"调用安卓{method}{separator}{string.Concat(arguments)}{result}"));
+    private static void LogCall(string method, string separator, Argument[] arguments, string result = "")
+    {
+        // An argument can be the whole cloud archive, which is not worth copying and searching for a log that is off.
+        if (Log.Enabled)
+            Log.Info(LogSecrets.Mask($"调用安卓{method}{separator}{string.Concat(arguments)}{result}"));
+    }
 
     /// <summary>Calls the native method named after the calling operation, and logs its result.</summary>
     private T? Ask<T>(Argument[] arguments, [CallerMemberName] string operation = "")

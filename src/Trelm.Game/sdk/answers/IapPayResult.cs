@@ -1,31 +1,7 @@
 namespace Zeltar;
 
-/// <summary>A step of a purchase: code 0 order created, 1 paid, anything else failed.</summary>
-public sealed class IapPayResult : SdkResult
+/// <summary>A step of a purchase, as the facade receives it.</summary>
+public sealed class IapPayResult : PayResult<IapPayResult.ProductInfo>
 {
-    public string? orderId;
-    public string? errorMsg;
-    public string? productId;
-    public string? ext;
-
-    /// <summary>Decoded from <see cref="ext"/> by the facade.</summary>
-    public ProductInfo? info { get; set; }
-
-    /// <summary>The store's receipt.</summary>
-    public sealed class ProductInfo
-    {
-        public string? createTime;
-        public string? orderNo;
-        public string? orderNum;
-        public string? orderSign;
-        public string? pltOrderNum;
-        public string? prodId;
-        public string? productDesc;
-        public string? productId;
-        public float productPrice;
-        public int quantity;
-        public int serverStatus;
-        public int status;
-        public string? statusMsg;
-    }
+    public sealed class ProductInfo : Receipt<float, int>;
 }

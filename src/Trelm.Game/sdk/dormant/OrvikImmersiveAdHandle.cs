@@ -3,23 +3,20 @@ namespace Zeltar;
 /// <summary>Starts the in-scene ad module on its default bridge, for a game that brings none of its own.</summary>
 public static class OrvikImmersiveAdHandle
 {
-    private const string OpenUI = "OpenUI";
-    private const string CloseUI = "CloseUI";
-
     public static void Initialization(string assetAb) =>
         ImmersiveAdManager.instance.Initialization(assetAb, new OrvikSDKConfigureBridge());
 
     /// <summary>Stops the ads whenever the SDK's bus says that a panel has opened, of whatever type.</summary>
     public static void UseMsgDispatchPopupStopAd(List<Type> friendUITypes)
     {
-        MsgDispatcher.AddEventListener(OpenUI, StopAll);
-        MsgDispatcher.AddEventListener(CloseUI, ShowAll);
+        MsgDispatcher.AddEventListener(GlobalEventType.OpenUI, StopAll);
+        MsgDispatcher.AddEventListener(GlobalEventType.CloseUI, ShowAll);
     }
 
     public static void Clear()
     {
-        MsgDispatcher.RemoveEventListener(OpenUI, StopAll);
-        MsgDispatcher.RemoveEventListener(CloseUI, ShowAll);
+        MsgDispatcher.RemoveEventListener(GlobalEventType.OpenUI, StopAll);
+        MsgDispatcher.RemoveEventListener(GlobalEventType.CloseUI, ShowAll);
         ImmersiveAdManager.instance.Clear();
     }
 

@@ -54,7 +54,7 @@ public sealed class AdLoaderHandle
     public void CheckRequestTimeOut()
     {
         if (isLoading && (requestTimer += Time.Delta) >= REQUEST_TIMEOUT)
-            OnAdLoadFailed(new TimeoutLoadAdError());
+            RequestTimeOutHandle();
     }
 
     /// <summary>The listener is called at once if the load has already succeeded.</summary>
@@ -95,6 +95,8 @@ public sealed class AdLoaderHandle
         loader.Clicked -= OnAdClicked;
         ImmersiveAdManager.Log(adKey, "广告对象", renderPanel.Name, "被销毁");
     }
+
+    private void RequestTimeOutHandle() => OnAdLoadFailed(new TimeoutLoadAdError());
 
     private void OnAdLoadFailed(AdLoadError error)
     {

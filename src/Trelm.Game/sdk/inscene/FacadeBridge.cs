@@ -6,8 +6,8 @@ public abstract class FacadeBridge : SdkBridgeBase
     protected FacadeBridge()
     {
         OrvikSDKManager.I.ImmersiveAdConfigCallBack += OnSDKImmersiveAdConfigCallBack;
-        OrvikSDKManager.I.Ads_InterstitialClose += () => OnInterstCloseCallBack?.Invoke();
-        OrvikSDKManager.I.Ads_InterstitialShow += () => OnInterstPlayCallBack?.Invoke();
+        OrvikSDKManager.I.Ads_InterstitialClose += InterstCloseCallBack;
+        OrvikSDKManager.I.Ads_InterstitialShow += InterstPlayCallBack;
         MsgDispatcher.AddEventListener(GlobalEventType.GamePause, args => GameFocus((bool)args![0]));
     }
 
@@ -20,4 +20,8 @@ public abstract class FacadeBridge : SdkBridgeBase
         SendConfigure(new SdkCfongiure(config.pid, config.appid, config.splashTime, config.isClick != 0));
 
     protected abstract void GameFocus(bool argument);
+
+    private void InterstCloseCallBack() => OnInterstCloseCallBack?.Invoke();
+
+    private void InterstPlayCallBack() => OnInterstPlayCallBack?.Invoke();
 }
