@@ -64,7 +64,6 @@ public sealed class LevelStoryTests
     public void ATravelLevelIsReportedUnderItsOwnModeAndNumber()
     {
         using var game = MenuGame.Quiet(30).OnMenu();
-        game.ClosePopUps();
         var tour = DataManager.Instance.TravelPVP_Info;
         (tour.currentPeriod, tour.currentTravelIndex) = (1, 3);
         DataMgr.ChallengeLevelData.levels = [.. Enumerable.Repeat(LevelTemplate.Entry(Narrow), 3)];

@@ -69,7 +69,7 @@ public sealed class SdkStoryTests : ShopTest
     [Fact]
     public void AGameEndedBetweenPaymentAndDeliveryGetsItsGoodsAtTheNextStartAndRestoringAddsNothing()
     {
-        using var game = OnPage("Btn_Shop", Player());
+        using var game = OnPage("Btn_Shop", MenuGame.Quiet(1));
         game.Tap(Shop + "/btn_StarterPack");
         game.Tap("Service_Store/Buy");
         Assert.Equal(0, Coins);
@@ -84,7 +84,6 @@ public sealed class SdkStoryTests : ShopTest
         game.Restart();
         game.WaitFor("UI_MainPanel");
         game.Step(2);
-        game.ClosePopUps();
         game.Tap("UI_MainPanel/Btn_Setting");
         game.WaitFor("UI_SettingPanel");
         for (var time = 0; time < 2; time++)
