@@ -50,7 +50,7 @@ public sealed partial class SDKMgr : MonoSingleton<SDKMgr>
     {
         Log.Info("回到主场景!");
         LoadMainScene(minigameName).Forget();
-        // PENDING(menu): MiniGameSettingPanel.ClearAction();
+        MiniGameSettingPanel.ClearAction();
         Time.Scale = 1;
     }
 

@@ -27,11 +27,13 @@ internal static class MenuGame
         return game;
     }
 
-    public static void Play(this TestGame game)
+    public static void Open(this TestGame game, string button, string panel)
     {
-        game.Tap("UI_MainPanel/Btn_Play");
-        game.WaitFor("UI_GamePanel");
+        game.Tap(button);
+        game.WaitFor(panel);
     }
+
+    public static void Play(this TestGame game) => game.Open("UI_MainPanel/Btn_Play", "UI_GamePanel");
 
     /// <summary>Shows the menu anew, as a return to it does, and waits for its pop-up.</summary>
     public static void ShowMenuAgain(this TestGame game)
