@@ -91,6 +91,7 @@ public sealed class ProfileTests
         Data.coinNum.Value = frames[sold].unLockValue - 1;
         game.Tap(Cell(sold, "ButtonCoin"));
         Assert.Equal("1", Data.frameId.Value);
+        game.WaitFor("UI_ShopPanel");
         UIManager.HideView(E_UIPanel.UI_ShopPanel);
 
         Data.coinNum.Value++;
