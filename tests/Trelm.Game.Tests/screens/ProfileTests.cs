@@ -87,7 +87,8 @@ public sealed class ProfileTests
         using var game = InProfile();
         game.Tap($"{Profile}/Toggle2");
         var frames = DataMgr.headIconData.borderIconList;
-        var (sold, advertised) = (frames.FindIndex(row => row.unLockType == "Coin"), frames.FindIndex(row => row.unLockType == "AD"));
+        var sold = frames.FindIndex(row => row.unLockType == "Coin");
+        var advertised = frames.FindIndex(row => row.unLockType == "AD");
         Data.coinNum.Value = frames[sold].unLockValue - 1;
         game.Tap(Cell(sold, "ButtonCoin"));
         Assert.Equal("1", Data.frameId.Value);
@@ -104,7 +105,7 @@ public sealed class ProfileTests
         game.Tap($"{Profile}/btn_Quit");
         game.Step(0.5);
         Assert.Equal("1", Stored.frameId);
-        Assert.Superset(new HashSet<string> { frames[sold].m_id, frames[advertised].m_id }, Stored.unLockedFrameIconList.ToHashSet());
+        Assert.All([sold, advertised], index => Assert.Contains(frames[index].m_id, Stored.unLockedFrameIconList));
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public sealed class SettingsTests
         Assert.Equal("Ada", game.Text("UI_MainPanel/txt_name"));
         game.Open("UI_MainPanel/Btn_Setting", Settings);
         Assert.Equal([false, false, false, true], Rows.Select(row => game.Shows($"{Settings}/{row}/Switch/On")));
-        Assert.Equal("""{"audioMute":1,"musicMute":1,"vibrate":0,"colorBlindness":1}""", Prefs.GetString(ConstData.SettingDataJson));
+        Assert.Equal("""{"audioMute":1,"musicMute":1,"vibrate":0,"colorBlindness":1}""",
+            Prefs.GetString(ConstData.SettingDataJson));
         game.Open($"{Settings}/btn_Language", "UI_LanguagePanel");
         Assert.Equal("Deutsch", game.Text("UI_LanguagePanel/Toggle12/On"));
         Assert.Equal("Sprache", game.Text("UI_LanguagePanel/Title"));

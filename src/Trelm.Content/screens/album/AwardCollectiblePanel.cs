@@ -73,7 +73,8 @@ internal sealed class AwardCollectiblePanel : IContentModule
         content.Add(new ContentFitter { Height = true });
 
         // A last row that lifts the tiles clear of the tab bar, and says that there is more to come.
-        var footer = Enumerable.Range(0, UI_AwardCollectiblePanel.FixedChildren).Select(_ => content.AddGroup("Footer")).ToArray();
+        var footer = Enumerable.Range(0, UI_AwardCollectiblePanel.FixedChildren)
+            .Select(_ => content.AddGroup("Footer")).ToArray();
         footer[1].AddImage("Gift", Art.Kit("gift"), 150).Top(110).Swaying();
         footer[1].AddLabel("Text", "敬请期待", Lettering.OnCream(48), 800, 80).Top(235);
         return view.With(new MyScrollRect { Content = content });

@@ -65,7 +65,8 @@ internal static class CollectibleVehicles
         .RoundedBox(new(0, 1.92f, 0), new(1.84f, 0.16f, 4.24f), 0.07f, Palette.Cream, 2, corner: 0.28f)
         .Repeat(2, (_, deck) => mesh
             .RoundedBox(new(0, 1.42f + deck, 1.95f), new(1.3f, 0.55f, 0.4f), 0.08f, Glass, 2)
-            .Repeat(4, (_, i) => mesh.RoundedBox(new(0, 1.42f + deck, i * 0.9f - 1.35f), new(1.86f, 0.55f, 0.72f), 0.08f, Glass, 2)))
+            .Repeat(4, (_, i) => mesh
+                .RoundedBox(new(0, 1.42f + deck, i * 0.9f - 1.35f), new(1.86f, 0.55f, 0.72f), 0.08f, Glass, 2)))
         .Nose(2.1f)
         .Axle(1.25f, 0.45f).Axle(-1.25f, 0.45f);
 

@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The collectibles' pictures, at "Award/" and a name; with "_gray" after it, as they look before they are won.</summary>
+/// <summary>The collectibles' pictures, at "Award/" and a name; with "_gray" after it, those not yet won.</summary>
 internal sealed class Collectibles : IContentModule
 {
     private static readonly Vector2 Size = new(320);

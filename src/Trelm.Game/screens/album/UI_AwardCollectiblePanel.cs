@@ -24,7 +24,8 @@ public sealed class UI_AwardCollectiblePanel : IView
 
     public override void OnHide() { }
 
-    private static List<Award> AwardsOf(E_AwardType type) => DataMgr.MainLevelAwardData.awards.FindAll(award => award.type == type);
+    private static List<Award> AwardsOf(E_AwardType type) =>
+        DataMgr.MainLevelAwardData.awards.FindAll(award => award.type == type);
 
     private void InstantiateItems(E_AwardType type, MyScrollRect grid)
     {
