@@ -1,0 +1,68 @@
+namespace Trelm.Game.Tests;
+
+public class LeagueTests
+{
+    private const string Panel = "UI_FakeRankPanel";
+    private const string Board = "RankPanel/ScaleController/PanelBG";
+
+    private static int PlaceAt(int level) => 1 + DataManager.Instance.currentRanklist.Count(rival => rival.m_lv >= level);
+
+    private static Node Part(TestGame game, string path, string panel = Panel) => game.Node(panel).At($"{Board}/{path}");
+
+    private static string Place(Node row) => row.At<Text>("RankGrid/numText").Value;
+
+    // In the middle of the table the list scrolls all the way; at its ends the floating row has to move as well.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(8)]
+    [InlineData(15)]
+    public void AWinCarriesThePlayersRowToItsNewPlace(int level)
+    {
+        using var game = ModeGame.Start(level);
+        var (before, after) = (PlaceAt(level), PlaceAt(level + 1));
+        game.WinALevel();
+        var (floating, rows) = (Part(game, "Grid_FriendRank"), Part(game, "Scroll View/Viewport/Content").Children);
+        game.Step(0.25);
+        Assert.Equal($"Places to promotion: {after}", game.Text($"{Panel}/txt_Content"));
+        Assert.Equal($"{before}", Place(floating));
+        Assert.Equal(rows[before - 1].Position.Y, floating.Position.Y, 1f);
+        Assert.False(rows[before - 1].At("RankGrid").ActiveSelf);
+
+        game.StepUntil(() => !floating.ActiveSelf, atMost: 0.2 + 0.2 * (before - after));
+        Assert.Equal(rows[after - 1].Position.Y, floating.Position.Y, 1f);
+        Assert.Equal(DataManager.Instance.playerName.Value, rows[after - 1].At<Text>("RankGrid/nameText").Value);
+        Assert.All(rows, row => Assert.True(row.At("RankGrid").ActiveSelf));
+        game.StepUntil(() => !game.Shows(Panel), atMost: 3.3);
+    }
+
+    [Theory]
+    [InlineData(15, 0, "Rookie League")]
+    [InlineData(16, 1, "Junior League")]
+    [InlineData(489, 10, "Royal League")]
+    [InlineData(640, 14, "Royal League IV")]
+    public void PassingTheBestRivalPromotesForGood(int level, int league, string title)
+    {
+        using var game = ModeGame.Start(level);
+        game.WinALevel();
+        Assert.Equal(title, game.Text($"{Panel}/Header/text"));
+        Assert.Equal($"Places to promotion: {PlaceAt(level + 1)}", game.Text($"{Panel}/txt_Content"));
+        var rivals = DataManager.Instance.currentRanklist.ConvertAll(rival => (rival.m_name, rival.m_lv));
+
+        game.ComeBack();
+        Assert.Equal(league, League.Number);
+        Assert.Equal(rivals, DataManager.Instance.currentRanklist.ConvertAll(rival => (rival.m_name, rival.m_lv)));
+    }
+
+    [Fact]
+    public void TheLoopingTableHoldsOnlyTheRowsInView()
+    {
+        const string looping = "UI_FakeRankPanel2";
+        using var game = ModeGame.Start(9);
+        game.Show(E_UIPanel.UI_FakeRankPanel2);
+        game.Step(4);
+        var rows = Part(game, "Loop View/Viewport/Content", looping).Children.OrderByDescending(row => row.Position.Y);
+        Assert.Equal(Enumerable.Range(PlaceAt(9) - 5, 8).Select(place => $"{place}"), rows.Select(Place));
+        Assert.Equal($"{PlaceAt(9)}", Place(Part(game, "Grid_FriendRank", looping)));
+        Assert.InRange(Part(game, "Loop View", looping).GetAllInChildren<Grid_FriendRank>(includeInactive: true).Count(), 8, 9);
+    }
+}
