@@ -8,7 +8,8 @@ internal static class Chests
 
     public static Picture Shut(Color paint, Color metal) => Draw(paint, metal, """
         <path d="M34 170V140Q34 72 104 72H196Q266 72 266 140V170Z" fill="url(#paint)"/>
-        <path d="M66 170V138Q66 88 90 73H122Q98 92 98 138V170ZM234 170V138Q234 88 210 73H178Q202 92 202 138V170Z" fill="url(#metal)"/>
+        <path d="M66 170V138Q66 88 90 73H122Q98 92 98 138V170Z
+         M234 170V138Q234 88 210 73H178Q202 92 202 138V170Z" fill="url(#metal)"/>
         <path d="M130 90H170M48 136Q48 114 58 102" fill="none" stroke="#fff" stroke-width="8" opacity=".55"/>
         """);
 

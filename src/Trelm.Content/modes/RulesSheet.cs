@@ -3,7 +3,8 @@ namespace Trelm.Content;
 /// <summary>The template of a <see cref="RulesPage"/>: three illustrated steps that zigzag down the screen.</summary>
 internal static class RulesSheet
 {
-    public static RectNode AddRulesPage(this Node parent, string titleKey, Color tone, params (Picture Picture, string Key)[] steps)
+    public static RectNode AddRulesPage(
+        this Node parent, string titleKey, Color tone, params (Picture Picture, string Key)[] steps)
     {
         var page = parent.AddBackdrop("TipsPanel", 0.93f).Hidden();
         page.AddGroup("Header", 820, 170).Center(0, 660).AddTitle("Title", titleKey, tone, 820);

@@ -82,7 +82,8 @@ public class GlacierChallengeTests
         game.Enter(LevelScreens.Narrow);
         game.GetStuck();
         game.Tap($"{LevelScreens.Dialog}/btn_Close");
-        Assert.Contains(game.Node(LevelScreens.Dialog).GetAllInChildren<Text>(), text => text.Value.Contains("Glacier Challenge"));
+        var warning = game.Node(LevelScreens.Dialog).GetAllInChildren<Text>();
+        Assert.Contains(warning, text => text.Value.Contains("Glacier Challenge"));
         game.Step(0.6);
         game.Tap($"{LevelScreens.Dialog}/btn_Close");
         game.WaitFor("UI_GameLosePanel/btn_BackMain");

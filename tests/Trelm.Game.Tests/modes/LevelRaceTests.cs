@@ -30,7 +30,8 @@ public class LevelRaceTests
 
     /// <summary>The levels in the lanes from the top, the player's starred.</summary>
     private static string Lanes(TestGame game) => string.Join(' ', game.Node($"{Panel}/Lanes").Children.Select(lane =>
-        lane.At<Text>("blueBG/countText").Value.Split('/')[0] + (lane.At<Text>("nameText").Value == Data.playerName.Value ? "*" : "")));
+        lane.At<Text>("blueBG/countText").Value.Split('/')[0]
+        + (lane.At<Text>("nameText").Value == Data.playerName.Value ? "*" : "")));
 
     [Fact]
     public void WinningTheRacePaysTheGiftAndThenTheChestOnce()

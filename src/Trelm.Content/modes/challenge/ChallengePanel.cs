@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_HundredPersonChallengePanel"/>: the windows around its <see cref="GlacierBoard"/>.</summary>
+/// <summary>The template of <see cref="UI_HundredPersonChallengePanel"/>: the windows around its glacier.</summary>
 internal sealed class ChallengePanel : IContentModule
 {
     public static readonly Color Ice = Color.Hex(0x2FA8F0);
@@ -43,8 +43,8 @@ internal sealed class ChallengePanel : IContentModule
         window.AddPool("CoinText", 400, new(0, -74));
         window.AddLabel("ContentText", "连续通过7关，与胜利者瓜分大奖", Lettering.OnCream(50), 780, 210).Top(925);
         window.AddButton("btn_Start", Palette.Green, "开始", 480, 156).Bottom(176).With(new ShineMat());
-        window.AddLabel("FailText", "你被淘汰了，下次再来", Eliminated, 800, 120).Top(880).Hidden();
-        window.AddLabel("CoolDownText", "下一场挑战即将开始", Lettering.OnCream(50), 780, 120).Top(1000).Hidden();
+        window.AddLabel("FailText", "你被淘汰了，下次再来", Eliminated, 800, 80).Top(890).Hidden();
+        window.AddLabel("CoolDownText", "下一场挑战即将开始", Lettering.OnCream(50), 780, 80).Top(1000).Hidden();
         window.AddChip("TimerGB", Art.Kit("clock"), 440, 104, "txt_CountDown").Bottom(180).Hidden();
     }
 
@@ -54,7 +54,10 @@ internal sealed class ChallengePanel : IContentModule
         scene.AddRays(700, Color.Hex(0xFFF3B0)).Center(0, 0);
         scene.AddImage("Chest", OpenChest, 350).Center(0, -10).Pulsing(0.015f);
         foreach (var (index, (skin, x, y, size)) in Cast.Index())
-            scene.AddImage("Player", SkinPictures.Of(skin), size).Center(x, y).With(new IdleMotion { Bob = 6, Offset = index * 0.3f });
+        {
+            scene.AddImage("Player", SkinPictures.Of(skin), size).Center(x, y)
+                .With(new IdleMotion { Bob = 6, Offset = index * 0.3f });
+        }
         scene.AddSparkles(560, 380, count: 7).Center(0, 50);
         return scene;
     }
@@ -91,7 +94,8 @@ internal sealed class ChallengePanel : IContentModule
         coin.AddImage("Bag", Art.Kit("coin_bag"), 220).Center(270, -130);
         coin.AddText("CoinText", "", Lettering.Headline(100).Verbatim(), 600, 140).Center(0, -270);
         page.AddGroup("Header", 860, 170).Center(0, 680).AddTitle("Title", "胜利", Ice, 860);
-        page.AddFace("Player", 220).Center(0, -180).AddImage("Crown", Art.At("rank/art/crown"), 130, 100).Center(-92, 118).Tilted(28);
+        page.AddFace("Player", 220).Center(0, -180)
+            .AddImage("Crown", Art.At("rank/art/crown"), 130, 100).Center(-92, 118).Tilted(28);
         page.AddText("ShareText", "", Lettering.Outlined(50), 920, 140).Center(0, -400);
         var winners = page.AddGroup("P", 1000, 120).Center(0, -560).AsRow(8);
         for (var slot = 0; slot < 8; slot++)

@@ -11,7 +11,7 @@ internal static class ChallengeWidgets
         return face;
     }
 
-    /// <summary>The coin pool on a plaque. The panel's code writes the text, which is a child of <paramref name="parent"/>.</summary>
+    /// <summary>The coin pool on a plaque. The panel's code writes the text, which is the plaque's sibling.</summary>
     public static void AddPool(this Node parent, string textName, float width, Vector2 at)
     {
         var height = width * 0.3f;

@@ -7,7 +7,10 @@ internal static class GlacierBoard
 
     /// <summary>Stage 0 to stage 7.</summary>
     private static readonly Vector2[] Spots =
-        [new(-310, -770), new(110, -740), new(330, -540), new(-20, -450), new(-330, -300), new(-10, -170), new(330, -80), new(0, 130)];
+    [
+        new(-310, -770), new(110, -740), new(330, -540), new(-20, -450),
+        new(-330, -300), new(-10, -170), new(330, -80), new(0, 130),
+    ];
 
     /// <summary>Open water, for those who miss a floe.</summary>
     private static readonly Vector2[] Water =
@@ -94,7 +97,8 @@ internal static class GlacierBoard
         if (stage == Spots.Length - 1)
             return spot;
         var floe = spot.AddGroup("Floe", 0, 0).With(new IdleMotion { Bob = 4, Period = 3, Offset = stage * 0.37f });
-        floe.AddImage("Ice", Art.At("modes/challenge/art/floe"), 380, 210).Center(0, -18).LocalScale = new(1 - stage % 2 * 2, 1, 1);
+        var mirrored = new Vector3(stage % 2 == 0 ? 1 : -1, 1, 1);
+        floe.AddImage("Ice", Art.At("modes/challenge/art/floe"), 380, 210).Center(0, -18).LocalScale = mirrored;
         if (stage > 0)
             floe.AddText("Stage", $"{stage}", Lettering.On(ChallengePanel.Ice, 68), 120, 100).Center(0, 14);
         return spot;

@@ -8,6 +8,10 @@ internal static class RaceLook
     private static readonly VehicleStyle Racer = VehicleSkins.All.Single(style => style.Id == 1009);
     private static readonly Color[] ChestPaints = [Palette.Red, Palette.Blue, Palette.Green];
 
+    /// <summary>The cars on the circuit, from the back to the front.</summary>
+    private static readonly (int Car, float X, float Y, float Size)[] Field =
+        [(1, -265, -70, 250), (2, 275, -84, 260), (0, -10, -150, 380)];
+
     /// <summary>Red, blue and yellow, seen from the front.</summary>
     public static readonly Picture[] Cars = [Car(0, 138, 16), Car(1, 138, 16), Car(2, 138, 16)];
 
@@ -22,10 +26,12 @@ internal static class RaceLook
     public static RectNode AddRaceScene(this RectNode window, float top)
     {
         var scene = window.AddImage("Scene", Art.At("modes/race/art/circuit"), 848, 600).Top(top + 300).With(new Mask());
-        foreach (var (car, x, y, size) in ((int, float, float, float)[])[(1, -265, -70, 250), (2, 275, -84, 260), (0, -10, -150, 380)])
+        foreach (var (car, x, y, size) in Field)
         {
-            scene.AddGlow(size, Palette.Navy.WithAlpha(0.6f), "Shadow").Center(x, y - size * 0.24f).LocalScale = new(1.2f, 0.4f, 1);
-            scene.AddImage("Car", Cars[car], size).Center(x, y).With(new IdleMotion { Bob = 4, Period = 0.5f, Offset = car * 0.3f });
+            scene.AddGlow(size, Palette.Navy.WithAlpha(0.6f), "Shadow").Center(x, y - size * 0.24f)
+                .LocalScale = new(1.2f, 0.4f, 1);
+            scene.AddImage("Car", Cars[car], size).Center(x, y)
+                .With(new IdleMotion { Bob = 4, Period = 0.5f, Offset = car * 0.3f });
         }
         scene.AddImage("Flag", Art.At("screens/hud/art/race_flag"), 170).Center(330, 130).Swaying(9);
         scene.AddSparkles(700, 380);
@@ -42,7 +48,7 @@ internal static class RaceLook
         if (withHead && prize.Head is not null)
             tiles.AddRewardTile("Head", Assets.Load<Picture>($"Head/{prize.Head}"), "", tile, Palette.Gold);
         if (prize.Frame is not null)
-            tiles.AddRewardTile("Frame", Assets.Load<Picture>($"Frame/{prize.Frame}"), "", tile, Palette.Cream);
+            tiles.AddRewardTile("Frame", Assets.Load<Picture>($"Frame/{prize.Frame}"), "", tile, Palette.Blue);
         tiles.Size = new(tiles.Children.Count * tile * 1.06f, tile);
         return tiles;
     }

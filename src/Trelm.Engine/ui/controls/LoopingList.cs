@@ -10,7 +10,7 @@ public interface IRowSource
     void ProvideData(RectNode row, int index);
 }
 
-/// <summary>A vertical list of any length that holds only the rows in view. Its content hangs from the top and has no layout.</summary>
+/// <summary>A vertical list that holds only the rows in view. Its content hangs from the top and has no layout.</summary>
 public sealed class LoopingList : ScrollView
 {
     private readonly Dictionary<int, RectNode> rows = [];

@@ -1,6 +1,6 @@
 namespace Zeltar;
 
-/// <summary>The eleven heads that stand for the challenge's players, and their leaps from floe to floe. Head 0 is the player.</summary>
+/// <summary>The heads that stand for the challenge's players, and their leaps from floe to floe. Head 0 is the player.</summary>
 internal sealed class ChallengeCrowd
 {
     public const int Size = 11;
@@ -81,7 +81,8 @@ internal sealed class ChallengeCrowd
         leap.Insert(0.6f, Jump(head, water, power)).InsertCallback(0.6f + JumpSeconds, headList[head].ShowDead);
 
     // The heads are anchored in the middle of their parent, so their anchored and local positions are the same.
-    private Tween Jump(int head, Vector2 to, float power) => headList[head].Node.TweenLocalJump(new(to, 0), power, 1, JumpSeconds);
+    private Tween Jump(int head, Vector2 to, float power) =>
+        headList[head].Node.TweenLocalJump(new(to, 0), power, 1, JumpSeconds);
 
     private Vector2[] WaterNear(int spot) => [.. losePostionList.OrderBy(place => Vector2.Distance(place, SpotAt(spot)))];
 }

@@ -126,7 +126,8 @@ public sealed class UI_HundredPersonChallengePanel : EventView
             var behindPlayer = faces.Count - 1 - index;
             face.LocalScale = Vector3.Zero;
             face.ShowFace(behindPlayer == 0 ? Faces.Player() : Data.currentRanklist[index]);
-            timeline.Insert(behindPlayer == 0 ? 2 : 2.2f + 0.2f * behindPlayer, face.TweenScale(behindPlayer == 0 ? 1.2f : 1, 0.2f));
+            var (at, scale) = behindPlayer == 0 ? (2, 1.2f) : (2.2f + 0.2f * behindPlayer, 1f);
+            timeline.Insert(at, face.TweenScale(scale, 0.2f));
         }
         timeline.SetTarget(matchPanel).InsertCallback(8, () =>
         {

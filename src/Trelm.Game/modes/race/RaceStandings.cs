@@ -32,5 +32,6 @@ public static class RaceStandings
 
     private static int OnTrack(int levels) => Math.Max(0, Math.Min(levels, DataManager.RacePVP_d));
 
-    private static List<FakeRankData> Sorted(IEnumerable<FakeRankData> racers) => [.. racers.OrderByDescending(racer => racer.m_lv)];
+    private static List<FakeRankData> Sorted(IEnumerable<FakeRankData> racers) =>
+        [.. racers.OrderByDescending(racer => racer.m_lv)];
 }

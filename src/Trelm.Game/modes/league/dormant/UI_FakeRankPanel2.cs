@@ -1,6 +1,6 @@
 namespace Zeltar;
 
-/// <summary>The league table over a looping list, which keeps the order before the win. A promotion uses the plain list.</summary>
+/// <summary>The league table over a looping list, in the order before the win. A promotion uses the plain list.</summary>
 public sealed class UI_FakeRankPanel2 : UI_FakeRankPanel
 {
     private const float JumpSeconds = 0.01f;
