@@ -40,14 +40,14 @@ internal sealed class BoardContent : IContentModule
         return node;
     }
 
-    /// <summary>
-    /// The level manager shifts and turns the root; its child undoes that, so that the scenery is drawn in world space.
-    /// </summary>
+    /// <summary>The level manager shifts and turns a travel level's scenery; this child undoes that, back to world space.</summary>
+    internal static Node AddTravelWorld(Node scenery) =>
+        new("World", scenery) { LocalPosition = new(-0.7f, 0, 0), LocalEulerAngles = new(0, 90, 0) };
+
     private static Node TravelScenery()
     {
         var root = new Node("Changjing");
-        MapModels.AddTravelMap(
-            new Node("World", root) { LocalPosition = new(-0.7f, 0, 0), LocalEulerAngles = new(0, 90, 0) });
+        MapModels.AddTravelMap(AddTravelWorld(root));
         return root;
     }
 }
