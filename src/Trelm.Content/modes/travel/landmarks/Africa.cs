@@ -6,7 +6,7 @@ namespace Trelm.Content;
 /// <summary>The landmarks of Africa.</summary>
 internal static class Africa
 {
-    public static IReadOnlyList<Landmark> Landmarks { get; } =
+    public static IReadOnlyList<Monument> Landmarks { get; } =
     [
         new("giza", Desert, m => m.In(Ochre).At(0.5f, 0.5f).Block(3.6f, 2.6f, top: 0.22f).In(Gilt).Pyramid(0.8f, 0.72f)
             .In(Ochre).At(-1.7f, 0.3f).Pyramid(1.9f, 1.7f)

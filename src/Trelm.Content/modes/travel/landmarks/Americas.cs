@@ -6,7 +6,7 @@ namespace Trelm.Content;
 /// <summary>The landmarks of the Americas.</summary>
 internal static class Americas
 {
-    public static IReadOnlyList<Landmark> Landmarks { get; } =
+    public static IReadOnlyList<Monument> Landmarks { get; } =
     [
         new("new_york", Water, m => m.In(Granite).Drum(1.9f, 0.4f).In(Lime).Block(1.7f, 0.5f, top: 0.8f).Block(1.2f, 1.1f).Windows(3)
             .Cornice().In(Jade).Drum(0.58f, 1.9f, 0.62f).Beam(-0.3f, -0.3f, -0.65f, 1.1f, 0.13f).Beam(0.35f, -0.2f, 0.55f, -0.8f, 0.19f)

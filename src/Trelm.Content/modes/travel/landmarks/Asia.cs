@@ -6,7 +6,7 @@ namespace Trelm.Content;
 /// <summary>The landmarks of Asia.</summary>
 internal static class Asia
 {
-    public static IReadOnlyList<Landmark> Landmarks { get; } =
+    public static IReadOnlyList<Monument> Landmarks { get; } =
     [
         new("beijing", Blossom, m => m.Storeys(3, 2.5f, 1.9f, (step, r) => step.Drum(r, 0.22f).Battlements(22))
             .Storeys(3, 1.35f, 0.75f, (floor, r) => floor.In(Lacquer).Drum(r, 0.6f).Windows(12, 1, Gilt).In(Cobalt)

@@ -6,7 +6,7 @@ namespace Trelm.Content;
 /// <summary>The landmarks of Europe.</summary>
 internal static class Europe
 {
-    public static IReadOnlyList<Landmark> Landmarks { get; } =
+    public static IReadOnlyList<Monument> Landmarks { get; } =
     [
         new("paris", Blossom, m => m.In(Clay).Pylon(2.8f, Ochre)),
         new("london", Town, m => m.In(Ochre).At(-1, 0).Block(1.2f, 3.4f).Windows(3, 3).Cornice().Block(1.45f, 1.25f).Clock()

@@ -5,7 +5,7 @@ namespace Trelm.Content;
 /// <summary>Registers each landmark's model and its two pictures, which the destination table names by address.</summary>
 internal sealed class Landmarks : IContentModule
 {
-    private static readonly Landmark Goal = new("goal", Setting.Sunset, m => m
+    private static readonly Monument Goal = new("goal", Setting.Sunset, m => m
         .Pair(2.1f, 0.6f, post => post.In(Lacquer).Drum(0.16f, 5).In(Gilt).Ball(0.26f))
         .Row(8, 0.5f, (flag, i) => flag.At(0, 0.6f, 3.9f).In(i % 2 == 0 ? Soot : Marble).Block(0.5f, 0.5f, 0.1f)
             .In(i % 2 == 0 ? Marble : Soot).Block(0.5f, 0.5f, 0.1f))
@@ -14,11 +14,11 @@ internal sealed class Landmarks : IContentModule
             .Beam(1.2f, 1.3f, 0.7f, 1.3f, 0.09f))
         .Drum(0.2f, 0.4f, 3.3f).Drum(0.66f, 1.1f, 1.25f).Cornice(0.22f));
 
-    private static readonly Dictionary<string, Landmark> All =
-        ((Landmark[])[Goal, .. Europe.Landmarks, .. Asia.Landmarks, .. Africa.Landmarks, .. Americas.Landmarks, .. Pacific.Landmarks])
+    private static readonly Dictionary<string, Monument> All =
+        ((Monument[])[Goal, .. Europe.Landmarks, .. Asia.Landmarks, .. Africa.Landmarks, .. Americas.Landmarks, .. Pacific.Landmarks])
         .ToDictionary(landmark => landmark.Name);
 
-    public static Landmark Named(string name) => All[name];
+    public static Monument Named(string name) => All[name];
 
     public void Register(AssetCatalog catalog)
     {
@@ -31,7 +31,7 @@ internal sealed class Landmarks : IContentModule
         }
     }
 
-    private static Node Place(Landmark landmark)
+    private static Node Place(Monument landmark)
     {
         var root = new Node("Landmark");
         var world = BoardContent.AddTravelWorld(root);

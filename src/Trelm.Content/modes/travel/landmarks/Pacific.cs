@@ -8,7 +8,7 @@ internal static class Pacific
 {
     private static readonly Vector2[] Sail = [new(-0.4f, 0), new(1.1f, 0), new(0.8f, 0.9f), new(0.1f, 1.7f), new(-1, 2.2f)];
 
-    public static IReadOnlyList<Landmark> Landmarks { get; } =
+    public static IReadOnlyList<Monument> Landmarks { get; } =
     [
         new("sydney", Water, m => m.In(Rose).Block(4.8f, 0.55f, 2.2f).Windows(10).In(Marble)
             .Row(4, 0.95f, (shell, i) => shell.At(0, i * 0.2f - 0.3f).In(Marble.Darker(i % 2 * 0.08f))

@@ -23,7 +23,7 @@ internal sealed record Setting(Color Zenith, Color Haze, string Horizon, Color F
     public static Setting Beach { get; } = Of(0x3FB8FA, 0xE2FAFF, Sea, 0x45C4E8, 0xFFE8B0, Plants.Palm);
     public static Setting Water { get; } = Of(0x6FB8FF, 0xFFF0DC, Sea, 0x4FA8E8, 0x6FD8F5, null);
 
-    public Picture Backdrop() => Skins.Draw((int)Landmark.Card.X, (int)Landmark.Card.Y, default, $"""
+    public Picture Backdrop() => Skins.Draw((int)Monument.Card.X, (int)Monument.Card.Y, default, $"""
         {Skins.Fade("sky", Zenith, Haze)}{Skins.Fade("far", Far, Color.Lerp(Far, Ground, 0.55f).Shade(0.08f))}
         <clipPath id="card"><rect width="400" height="320" rx="30"/></clipPath>
         <g clip-path="url(#card)"><rect width="400" height="230" fill="url(#sky)"/>

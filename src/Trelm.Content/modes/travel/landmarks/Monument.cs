@@ -1,7 +1,7 @@
 namespace Trelm.Content;
 
 /// <summary>What a destination is known by, at most 5 wide and 7 high, and the country it stands in.</summary>
-internal sealed record Landmark(string Name, Setting Setting, Action<Mason> Build)
+internal sealed record Monument(string Name, Setting Setting, Action<Mason> Build)
 {
     /// <summary>The size of a <see cref="Postcard"/>.</summary>
     public static readonly Vector2 Card = new(400, 320);
