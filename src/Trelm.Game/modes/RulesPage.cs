@@ -1,17 +1,17 @@
 namespace Zeltar;
 
-/// <summary>A mode's rules: six items that appear in turn. A tap closes the page only once the last is there.</summary>
+/// <summary>A mode's rules: items that appear in turn. A tap closes the page only once the last is there.</summary>
 public sealed class RulesPage
 {
-    private const int Items = 6;
-
     private readonly Node page;
+    private readonly Node items;
+    private readonly float secondsEach;
     private Tween? reveal;
 
-    public RulesPage(Node page)
+    public RulesPage(Node page, string holder = "P", float secondsEach = 0.3f)
     {
-        this.page = page;
-        page.At<Button>("P").Clicked += () =>
+        (this.page, items, this.secondsEach) = (page, page.At(holder), secondsEach);
+        items.Require<Button>().Clicked += () =>
         {
             if (reveal is not { IsActive: true })
                 Hide();
@@ -23,11 +23,10 @@ public sealed class RulesPage
         page.SetActive(true);
         reveal?.Kill();
         var sequence = Tweens.Sequence();
-        for (var number = 1; number <= Items; number++)
+        foreach (var item in items.Children)
         {
-            var item = page.At($"P/{number}");
             item.LocalScale = Vector3.Zero;
-            sequence.Append(item.TweenScale(1, 0.3f).SetEase(Ease.OutQuad));
+            sequence.Append(item.TweenScale(1, secondsEach).SetEase(Ease.OutQuad));
         }
         reveal = sequence;
     }

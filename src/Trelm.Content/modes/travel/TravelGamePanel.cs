@@ -15,7 +15,7 @@ internal sealed class TravelGamePanel : IContentModule
         TravelRouteWindow.Add(windows).Hidden();
         AddReward(windows.AddBackdrop("RewardPanel", 0.93f).Hidden());
         AddTryOffers(windows.AddBackdrop("GetMorePanel").Hidden());
-        AddRules(windows.AddBackdrop("TipsPanel", 0.93f).Hidden());
+        AddRules(windows);
         return panel;
     }
 
@@ -96,7 +96,7 @@ internal sealed class TravelGamePanel : IContentModule
         }
     }
 
-    private static void AddRules(RectNode page)
+    private static void AddRules(RectNode windows)
     {
         (Picture Picture, string Key)[] steps =
         [
@@ -105,9 +105,7 @@ internal sealed class TravelGamePanel : IContentModule
             (Art.Kit("coin_chest"), "周六之前到达终点即可领奖"),
             (Art.Kit("trophy"), "第一个到达还有额外奖励"),
         ];
-        page.AddGroup("Header", 820, 170).Center(0, 680).AddTitle("Title", "规则", TravelLook.Ribbon, 820);
-        var items = page.AddGroup("P2").Solid().With(new Button { Sinks = false });
-        items.AddSteps(TravelLook.Tone, top: 490, pitch: 365, height: 250, steps);
-        items.At("7").AddLabel("Hint", "点击继续", Lettering.Outlined(52), 900, 90).Center(-30, -215).Pulsing();
+        windows.AddRulesPage("P2", "规则", TravelLook.Tone, top: 480, pitch: 370, steps)
+            .At("P2/7").AddContinueHint().Center(-30, -215);
     }
 }

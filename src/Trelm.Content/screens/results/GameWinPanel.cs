@@ -32,8 +32,8 @@ internal sealed class GameWinPanel : IContentModule
         AwardCard.Add(windows).Center(0, PrizeY);
         AddMultipliers(windows.AddGroup("Slider", 0, 0).Center(0, -292));
         AddButtons(windows);
-        AddPiggyBank(windows.AddCard("PiggyBankBG", 780, 96, Palette.Pink).Center(0, -522));
-        AddEggHunt(windows.AddCard("full", 780, 96, Palette.Teal).Center(0, -850));
+        windows.AddPiggyStrip().Center(0, -522);
+        windows.AddCollectStrip(Picture("egg")).Center(0, -850);
         return panel;
     }
 
@@ -92,27 +92,5 @@ internal sealed class GameWinPanel : IContentModule
         button.AddImage("Coin", Art.Coin, 66).Center(-62, -22);
         button.AddText("coinNum1", "", Lettering.On(tone, 56) with { Color = Color.Hex(0xFFE24A) }, 150, 76).Center(52, -20);
         return button;
-    }
-
-    private static void AddPiggyBank(RectNode strip)
-    {
-        strip.AddProgressBar("Full", 600, 56, Palette.Gold, "PiggyFill").Center(60, 5);
-        strip.AddText("PiggyText", "", Lettering.Outlined(36), 300, 52).Center(60, 6);
-        strip.AddLabel("fulltext", "存钱罐已满", Lettering.On(Palette.Red, 32), 150, 52).Right(110, 6);
-        var piggy = strip.AddImage("btn_PiggyBank", Picture("piggy"), 140, 120).Tappable().Left(76, 12);
-        strip.AddGroup("piggyCoin", 0, 0).Center(0, 300)
-            .AddParticles(Bursts.Flight(Art.Coin, 8, 64), playOnEnable: false).Target = piggy;
-    }
-
-    private static void AddEggHunt(RectNode strip)
-    {
-        strip.AddImage("Groove", Skins.Track(Color.Hex(0x6A5A78)), 540, 56).Center(0, 5);
-        strip.AddBarFill("Fill", 528, 45, Palette.Green).Center(0, 5);
-        strip.AddText("CountText", "", Lettering.Outlined(36), 300, 52).Center(0, 6);
-        strip.AddImage("Bg", Skins.Seal(Palette.Purple), 116).Right(56, 6)
-            .AddText("txt_Level", "", Lettering.On(Palette.Purple, 44), 90, 70);
-        var egg = strip.AddImage("Egg", Picture("egg"), 116).Left(60, 12);
-        strip.AddGroup("Particle Image", 0, 0).Center(0, 700)
-            .AddParticles(Bursts.Flight(Picture("egg"), 0, 110), playOnEnable: false).Target = egg;
     }
 }

@@ -79,7 +79,7 @@ public static class TravelRace
         if (!Record.isReached || Record.isGetTravelReward)
             return null;
         var extra = !Record.isFristArrive ? TravelExtra.None
-            : Data.unLockedFrameList.Contains(WinnerFrame) ? TravelExtra.Boosters
+            : Data.unLockedFrameIconList.Contains(WinnerFrame) ? TravelExtra.Boosters
             : TravelExtra.Portrait;
         var reward = new TravelReward(Record.currentReward, extra);
 

@@ -11,7 +11,7 @@ internal sealed class EggStrip(Node full)
         full.SetActive(hunting);
         if (!hunting)
             return;
-        var tier = ShowProgress();
+        var tier = full.ShowTier(Hunt.GetCurrentPercentAndNum());
         var eggs = full.At<ParticleEmitter>("Particle Image");
         eggs.BurstCount = LevelMgr.CollectActivityCount;
 
@@ -20,17 +20,7 @@ internal sealed class EggStrip(Node full)
         Hunt.AddCount(LevelMgr.CollectActivityCount);
 
         await Wait.Seconds(1.5f);
-        if (ShowProgress() != tier)
+        if (full.ShowTier(Hunt.GetCurrentPercentAndNum()) != tier)
             await full.At("Bg").TweenScale(1.2f, 0.3f).SetLoops(2, LoopType.Yoyo);
-    }
-
-    /// <summary>Returns the tier's label.</summary>
-    private string ShowProgress()
-    {
-        var (tier, progress, fill) = Hunt.GetCurrentPercentAndNum();
-        full.At<Text>("Bg/txt_Level").Value = tier;
-        full.At<Text>("CountText").Value = progress;
-        full.At("Fill").GetInChildren<Image>(includeInactive: true)!.FillAmount = fill;
-        return tier;
     }
 }

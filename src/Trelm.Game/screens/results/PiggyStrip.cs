@@ -32,18 +32,24 @@ internal sealed class PiggyStrip(Node strip)
         OnPiggyCoinChanged(Bank.currentCoin);
     }
 
-    public void GetPiggyCoin()
+    /// <summary>The coins count when their flight ends, unless <paramref name="atOnce"/>.</summary>
+    public void GetPiggyCoin(bool atOnce = false)
     {
         if (!IsSaving)
             return;
         strip.At<ParticleEmitter>("piggyCoin").Play();
         var before = Bank.currentCoin;
-        Timers.After(CoinFlightSeconds, () =>
+        if (atOnce)
+            Add();
+        else
+            Timers.After(CoinFlightSeconds, Add);
+
+        void Add()
         {
             Bank.AddCoin();
             Tweens.Count(before, Bank.currentCoin, 0.8f, OnPiggyCoinChanged);
             Bank.Save();
-        });
+        }
     }
 
     private void OnPiggyCoinChanged(int coins)
