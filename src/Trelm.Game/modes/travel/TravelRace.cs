@@ -89,8 +89,8 @@ public static class TravelRace
             SkinShopMgr.unLockAction?.Invoke(skin);
             Record.currentReward++;
         }
-        for (var booster = 1; booster <= 3 && extra == TravelExtra.Boosters; booster++)
-            Prize.PayItem(booster, 1, Source);
+        if (extra == TravelExtra.Boosters)
+            new ItemPrize(ItemPrize.AllBoosters, 1).PayQuietly(Source);
         Record.isGetTravelReward = true;
         Data.SaveTravelPVPInfo();
         return reward;
