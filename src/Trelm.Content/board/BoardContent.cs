@@ -40,7 +40,7 @@ internal sealed class BoardContent : IContentModule
         return node;
     }
 
-    /// <summary>The level manager shifts and turns a travel level's scenery; this child undoes that, back to world space.</summary>
+    /// <summary>The level manager turns a travel level's scenery; this child is in world space again.</summary>
     internal static Node AddTravelWorld(Node scenery) =>
         new("World", scenery) { LocalPosition = new(-0.7f, 0, 0), LocalEulerAngles = new(0, 90, 0) };
 

@@ -4,7 +4,8 @@ namespace Trelm.Content;
 internal static class RulesSheet
 {
     /// <summary>Three steps under "P", with the hint as the sixth item.</summary>
-    public static RectNode AddRulesPage(this Node parent, string titleKey, Color tone, params (Picture Picture, string Key)[] steps)
+    public static RectNode AddRulesPage(
+        this Node parent, string titleKey, Color tone, params (Picture Picture, string Key)[] steps)
     {
         var page = parent.AddRulesPage("P", titleKey, tone, top: 410, pitch: 440, steps);
         page.At("P").AddGroup("6", 900, 90).Center(0, -740).AddContinueHint();
@@ -13,7 +14,8 @@ internal static class RulesSheet
 
     /// <summary>The steps and the arrows between them are the children "1", "2"… of <paramref name="holder"/>.</summary>
     public static RectNode AddRulesPage(
-        this Node parent, string holder, string titleKey, Color tone, float top, float pitch, (Picture Picture, string Key)[] steps)
+        this Node parent, string holder, string titleKey, Color tone, float top, float pitch,
+        (Picture Picture, string Key)[] steps)
     {
         var page = parent.AddBackdrop("TipsPanel", 0.93f).Hidden();
         page.AddGroup("Header", 820, 170).Center(0, top + 250).AddTitle("Title", titleKey, tone, 820);
@@ -27,7 +29,8 @@ internal static class RulesSheet
             disc.AddImage("Picture", picture, 260);
             card.AddLabel("Text", key, Lettering.OnCream(48), 530, 230).Center(-side * 145, 6);
             if (index < steps.Length - 1)
-                items.AddImage($"{index * 2 + 2}", Art.Kit("arrow"), pitch - 290).Center(0, y - pitch / 2).Tilted(-90 - side * 25);
+                items.AddImage($"{index * 2 + 2}", Art.Kit("arrow"), pitch - 290)
+                    .Center(0, y - pitch / 2).Tilted(-90 - side * 25);
         }
         return page;
     }

@@ -57,9 +57,9 @@ internal sealed class TravelGamePanel : IContentModule
         var prizes = page.AddCard("Prizes", 940, 290, Palette.Cream).Center(0, -210).AsRow(20);
         prizes.AddReward("Coins", Art.Kit("coin_chest"), $"{TravelRace.GoalCoins}", 220);
         AddBoosters(prizes, 190);
-        var portrait = AddExtra(page, "Ex").AddAvatar("Head", 130);
-        portrait.Require<Image>().Picture = Assets.Load<Picture>("Head/" + TravelRace.WinnerHead);
-        portrait.At<Image>("Frame").Picture = Assets.Load<Picture>("Frame/" + TravelRace.WinnerFrame);
+        var portrait = AddExtra(page, "Ex");
+        portrait.AddImage("Head", Assets.Load<Picture>("Head/" + TravelRace.WinnerHead), 190, 150);
+        portrait.AddImage("Frame", Assets.Load<Picture>("Frame/" + TravelRace.WinnerFrame), 190, 150);
         AddBoosters(AddExtra(page, "Ex2"), 140);
         page.AddButton("btn_Comfirm", Palette.Green, "确定", 460, 150);
     }
@@ -105,7 +105,7 @@ internal sealed class TravelGamePanel : IContentModule
             (Art.Kit("coin_chest"), "周六之前到达终点即可领奖"),
             (Art.Kit("trophy"), "第一个到达还有额外奖励"),
         ];
-        windows.AddRulesPage("P2", "规则", TravelLook.Tone, top: 480, pitch: 370, steps)
+        windows.AddRulesPage("P2", "规则", TravelLook.Tone, top: 440, pitch: 360, steps)
             .At("P2/7").AddContinueHint().Center(-30, -215);
     }
 }

@@ -7,10 +7,14 @@ internal static class TravelLook
     public static readonly Color Ribbon = Color.Hex(0xFF7A3D);
 
     public static Picture Bus { get; } = Picture.FromModel(new Vector2(320, 220), mesh => mesh
-        .Closed(new Hull(VehicleSkins.All[6], VehicleSize.WithSeats(6))), new Portrait { Tint = Palette.Red, Yaw = 112, Pitch = 14 });
+        .Closed(new Hull(VehicleSkins.All[6], VehicleSize.WithSeats(6))),
+        new Portrait { Tint = Palette.Red, Yaw = 112, Pitch = 14 });
 
     private static readonly (string Name, float X, float Y, float Size)[] Skyline =
-        [("giza", -290, 20, 290), ("agra", 290, 25, 290), ("london", -135, 70, 400), ("new_york", 150, 65, 400), ("paris", 0, 80, 500)];
+    [
+        ("giza", -290, 20, 290), ("agra", 290, 25, 290),
+        ("london", -135, 70, 400), ("new_york", 150, 65, 400), ("paris", 0, 80, 500),
+    ];
 
     private static readonly Picture[] Models = [.. Skyline.Select(sight => Landmarks.Named(sight.Name).Model())];
 

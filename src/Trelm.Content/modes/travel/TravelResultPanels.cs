@@ -5,7 +5,8 @@ internal sealed class TravelResultPanels : IContentModule
 {
     private const float CardY = 190;
 
-    private static readonly Picture Turkey = Picture.FromModel(new Vector2(128), mesh => mesh.Add(Figures.Turkey()), new() { Yaw = 20 });
+    private static readonly Picture Turkey =
+        Picture.FromModel(new Vector2(128), mesh => mesh.Add(Figures.Turkey()), new() { Yaw = 20 });
 
     public void Register(AssetCatalog catalog)
     {

@@ -38,7 +38,8 @@ public sealed class TravelProgress(Node window)
         window.At("btn_Start").SetActive(!arrived);
         window.At("btn_GetReward").SetActive(arrived && !Record.isGetTravelReward);
         window.At("btn_AlreadyGet").SetActive(arrived && Record.isGetTravelReward);
-        window.At<Text>("btn_Start/LevelText").Value = string.Format(StringLocalization.getStr("第{0}关"), Record.currentTravelIndex);
+        window.At<Text>("btn_Start/LevelText").Value =
+            string.Format(StringLocalization.getStr("第{0}关"), Record.currentTravelIndex);
 
         var txt_Free = window.At<Text>("btn_Start/txt_Free");
         txt_Free.Value = StringLocalization.getStr(Record.hasFreeTravelTime ? "每日免费挑战1次!" : "今日免费次数耗尽！");

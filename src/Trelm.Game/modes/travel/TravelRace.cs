@@ -31,7 +31,7 @@ public static class TravelRace
         _ => Data.speedGruop3List,
     };
 
-    /// <summary>Each period has destinations of its own, and all share the goal. Before any race the first period stands in.</summary>
+    /// <summary>Each period has its own destinations and all share the goal. Before any race, the first period's.</summary>
     public static TravelData DestinationOf(int stop) =>
         DataMgr.travelData.travelDataList[stop > Stops ? 0 : stop + Stops * Math.Max(Record.currentPeriod - 1, 0)];
 

@@ -132,8 +132,8 @@ public sealed class UI_TravelGamePanel : IView
     /// <summary>Returns the time left.</summary>
     private TimeSpan DrawCountdown()
     {
-        var (window, end) = IsStarted ? (percentPanel, Record.dayofendTravelGame) : (startTravelPanel, Record.dayofendStartTravelTime);
-        var left = end - TimerSycnMgr.Now;
+        var window = IsStarted ? percentPanel : startTravelPanel;
+        var left = (IsStarted ? Record.dayofendTravelGame : Record.dayofendStartTravelTime) - TimerSycnMgr.Now;
         window.At<Text>("TimerBG/TimerText").Value = TimeLeft.InHours(left);
         return left;
     }

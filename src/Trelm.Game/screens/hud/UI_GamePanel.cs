@@ -137,8 +137,13 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
     {
         btns.SetActive(true);
         (btns.AnchorMin, btns.AnchorMax) = (new(0, 0.5f), new(1, 0.5f));
-        if (PosChangeUtility.SceneCam is { } camera)
-            btns.AnchoredPosition = new(0, PosChangeUtility.WorldPos2UIAnchoredPosition3D(camera, BarPoint, transform).Y);
+        if (PosChangeUtility.SceneCam is not { } camera)
+            return;
+
+        // A travel level's camera looks further up the road, which would push the bar under the banner.
+        const float lowest = 340;
+        var belowLot = PosChangeUtility.WorldPos2UIAnchoredPosition3D(camera, BarPoint, transform).Y;
+        btns.AnchoredPosition = new(0, Math.Max(belowLot, lowest - Canvas.Size.Y / 2));
     }
 
     private void EnableInteractive(object? _)

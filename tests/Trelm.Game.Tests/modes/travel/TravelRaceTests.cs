@@ -23,7 +23,7 @@ public sealed class TravelRaceTests
         Assert.Equal("Level 1", game.Text(Route + "/LevelText"));
 
         Enter(game, pay: null);
-        Assert.NotNull(LevelMgr.Level!.Node.Find("Changjing/Landmark/World/paris"));
+        Assert.NotNull(LevelMgr.Level!.Node.Find("Changjing/paris/World/Model"));
         game.Autoplay();
         Leave(game, "UI_TravelWinPanel");
         for (var stop = 2; stop <= 7; stop++)
@@ -33,7 +33,7 @@ public sealed class TravelRaceTests
             Win(game);
         }
         var (coins, refresh, call, sort) = Balances;
-        Assert.Equal((0, 19), (coins, DataMgr.PlayerData.level));
+        Assert.Equal((0, 20), (coins, DataMgr.PlayerData.level));
 
         game.Tap(Route + "/btn_GetReward");
         game.Step(3);
@@ -113,12 +113,15 @@ public sealed class TravelRaceTests
         using var game = Started(Tuesday);
         Data.fakePvPinfo.StartPVP();
         Data.isStartThanksgivingActivity.Value = Data.luckyWheelInfo.isStartLuckWheel = true;
+        (Data.abtest, Data.piggybankInfo.isStartPiggybank) = ("2", true);
         var wheel = Data.accumulationCount.Value;
         Enter(game, pay: null);
 
         game.Win();
 
         Assert.Equal((1, 3, wheel + 1), (Data.doneLevel, Data.collcetTurkeyCount.Value, Data.accumulationCount.Value));
+        Assert.NotEqual(0, Data.piggybankInfo.currentCoin);
+        Assert.StartsWith($"{Data.piggybankInfo.currentCoin}/", game.Text("UI_TravelWinPanel/PiggyText"));
         Assert.StartsWith("3/", game.Text("UI_TravelWinPanel/CountText"));
     }
 
@@ -149,7 +152,7 @@ public sealed class TravelRaceTests
         {
             Assert.NotEqual(row.travelName, StringLocalization.getStr(row.travelName));
             var mesh = row.architectureModel!.Instantiate(null).GetInChildren<MeshRenderer>()!.Mesh!;
-            Assert.All(mesh.Vertices.ToArray(), vertex => Assert.True(Math.Abs(vertex.Position.X) < 3.2f && vertex.Position.Y < 7.5f));
+            Assert.DoesNotContain(mesh.Vertices.ToArray(), at => Math.Abs(at.Position.X) > 3.2f || at.Position.Y > 7.5f);
         });
     }
 

@@ -17,8 +17,8 @@ internal static class Europe
         new("brussels", Park, m => m.In(Granite).Beam(0, 0, 0, 5, 0.12f)
             .Pair(0, 0, side => side.Beam(0, 0.8f, 1.8f, 1.9f, 0.12f).Beam(1.8f, 1.9f, 1.8f, 3.9f, 0.12f)
                 .Beam(1.8f, 3.9f, 0, 5, 0.12f).Beam(-1.8f, 1.9f, 1.8f, 3.9f, 0.12f).Beam(1.6f, 0, 1.8f, 1.9f))
-            .In(Steel).At(0, 0, 2.9f).Leaning(0, hub => hub.At(0, 0, -0.45f).Ball(0.56f))
-            .Row(6, 0, (arm, i) => arm.Leaning(i * 60, atom => atom.At(0, 0, 1.65f).Ball(0.56f)))),
+            .In(Steel).At(0, 0, 2.45f).Ball(0.56f).At(0, 0, 2.9f)
+            .Times(6, (arm, i) => arm.Leaning(i * 60, atom => atom.At(0, 0, 1.65f).Ball(0.56f)))),
         new("berlin", Sunset, m => m.In(Lime).Block(4.6f, 0.15f, 1.6f).Colonnade(6, 4.2f, 2.2f, 1.3f).Block(4.3f, 0.4f, 1.4f)
             .Windows(10).Cornice().Block(2, 0.4f, 1).In(Jade)
             .Row(4, 0.34f, (horse, _) => horse.Block(0.22f, 0.5f, 0.7f).At(0, -0.3f, 0.5f).Blob(0.22f, 0.4f, 0.36f))
@@ -56,22 +56,26 @@ internal static class Europe
             .In(Clay).At(0, -0.7f, 1.5f).Gable(1.5f, 1.1f, 0.3f)),
         new("florence", Sunset, m => m.At(0.6f, 0).Block(2.9f, 1.3f, 2.4f).Arches(5).In(Jade).Block(3, 0.12f, 2.5f).In(Marble)
             .Drum(1.25f, 0.7f).Arches(8).Cornice().In(Brick).Dome(1.25f, 1.35f).In(Marble).Drum(0.22f, 0.45f).Finial()
-            .At(-1.6f, -0.4f).Storeys(4, 0.85f, 0.85f, (floor, w) => floor.In(Marble).Block(w, 0.9f).Arches(2).In(Rose).Cornice())),
+            .At(-1.6f, -0.4f).Storeys(4, 0.85f, 0.85f, (floor, w) => floor.In(Marble).Block(w, 0.9f).Arches(2).In(Rose)
+                .Cornice())),
         new("moscow", Winter, m => m.In(Brick).Block(3.8f, 1, 2).Arches(6).Cornice()
             .Row(4, 1.05f, (tower, i) => tower.At(0, i is 1 or 2 ? -0.65f : 0.2f).Drum(0.38f, i is 1 or 2 ? 0.6f : 1.5f).Arches(6)
                 .Cornice().In(Gay[i + 1]).Onion(0.52f).Finial(0.25f))
-            .At(0, 0.4f, 1).Drum(0.65f, 2).Arches(8, 2).Cornice().In(Marble).Drum(0.6f, 1.4f, 0.3f).In(Gilt).Onion(0.34f).Finial()),
+            .At(0, 0.4f, 1).Drum(0.65f, 2).Arches(8, 2).Cornice().In(Marble).Drum(0.6f, 1.4f, 0.3f).In(Gilt).Onion(0.34f)
+            .Finial()),
         new("prague", Dusk, m => m.In(Lime)
             .Pair(1.1f, 0.3f, tower => tower.Block(1.15f, 3.2f).Arches(1, 3).Cornice().In(Slate)
                 .Corners(0.55f, 0.55f, pin => pin.Spire(0.2f, 1)).Pyramid(1.1f, 2).Finial(0.2f))
             .At(0, 0.3f).Block(1.1f, 1.7f).Block(1.1f, 1).Clock().In(Brick).Gable(1.1f, 1, 1)
-            .At(0, -1).Row(3, 1, (house, i) => house.In(Gay[i + 1]).Block(0.95f, 1, 0.7f).Arches(2).In(Brick).Gable(1, 0.6f, 0.8f))),
+            .At(0, -1).Row(3, 1, (house, i) => house.In(Gay[i + 1]).Block(0.95f, 1, 0.7f).Arches(2).In(Brick)
+                .Gable(1, 0.6f, 0.8f))),
         new("stonehenge", Sunset, m => m.In(Granite)
             .Ring(7, 1.95f, (gate, _) => gate.Pair(0.45f, 0, post => post.Block(0.5f, 1.5f, 0.45f, 0.85f))
                 .At(0, -1.95f, 1.5f).Block(1.5f, 0.38f, 0.5f))
             .Pair(0.5f, 0.3f, post => post.Block(0.62f, 2.6f, 0.5f, 0.85f)).At(0, 0.3f, 2.6f).Block(1.8f, 0.45f, 0.6f)),
         new("reykjavik", Winter, m => m.In(Steel)
-            .Row(13, 0.33f, (pipe, i) => pipe.Block(0.3f, 0.7f + MathF.Pow(6 - Math.Abs(i - 6), 2) * 0.12f, 0.8f).Pyramid(0.3f, 0.25f))
+            .Row(13, 0.33f, (pipe, i) => pipe.Block(0.3f, 0.7f + MathF.Pow(6 - Math.Abs(i - 6), 2) * 0.12f, 0.8f)
+                .Pyramid(0.3f, 0.25f))
             .At(0, -0.2f).Block(0.95f, 1.4f).Arches(1).Block(0.95f, 2).Windows(3).Block(0.95f, 0.8f).Clock().Block(0.8f, 0.6f)
             .Arches(2).Pyramid(0.8f, 1.3f).Finial(0.3f)),
         new("zermatt", Alps, m => m.In(Slate).At(0.2f, 0.6f).Leaning(5, peak => peak.Block(3.4f, 2.4f, top: 0.52f)

@@ -15,8 +15,8 @@ internal sealed class Landmarks : IContentModule
         .Drum(0.2f, 0.4f, 3.3f).Drum(0.66f, 1.1f, 1.25f).Cornice(0.22f));
 
     private static readonly Dictionary<string, Monument> All =
-        ((Monument[])[Goal, .. Europe.Landmarks, .. Asia.Landmarks, .. Africa.Landmarks, .. Americas.Landmarks, .. Pacific.Landmarks])
-        .ToDictionary(landmark => landmark.Name);
+        new[] { [Goal], Europe.Landmarks, Asia.Landmarks, Africa.Landmarks, Americas.Landmarks, Pacific.Landmarks }
+            .SelectMany(region => region).ToDictionary(landmark => landmark.Name);
 
     public static Monument Named(string name) => All[name];
 
@@ -35,7 +35,7 @@ internal sealed class Landmarks : IContentModule
     {
         var root = new Node("Landmark");
         var world = BoardContent.AddTravelWorld(root);
-        new Node(landmark.Name, world) { LocalPosition = BoardLayout.Landmark }.AddMesh(landmark.ForBoard());
+        new Node("Model", world) { LocalPosition = BoardLayout.Landmark }.AddMesh(landmark.ForBoard());
         return root;
     }
 }

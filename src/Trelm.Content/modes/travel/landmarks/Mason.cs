@@ -119,7 +119,12 @@ internal sealed partial class Mason(MeshBuilder mesh, Color colour)
         return this;
     }
 
-    /// <summary>Builds on top of the stack without raising it, tilted to the left by some degrees.</summary>
+    /// <summary>Builds from the top of the stack without raising it.</summary>
+    public Mason Aside(Action<Mason> build) => Branch(default, default, build);
+
+    public Mason Times(int count, Action<Mason, int> build) => Row(count, 0, build);
+
+    /// <summary>As <see cref="Aside"/>, tilted to the left by some degrees.</summary>
     public Mason Leaning(float degrees, Action<Mason> build) => Branch(default, new(0, 0, degrees), build);
 
     /// <summary>Builds left and right, mirrored.</summary>
@@ -132,17 +137,17 @@ internal sealed partial class Mason(MeshBuilder mesh, Color colour)
     public Mason Corners(float x, float z, Action<Mason> build) => Pair(x, -z, build).Pair(x, z, build);
 
     public Mason Row(int count, float pitch, Action<Mason, int> build) =>
-        Times(count, i => Branch(new((i - (count - 1) / 2f) * pitch, 0, 0), default, mason => build(mason, i)));
+        Repeat(count, i => Branch(new((i - (count - 1) / 2f) * pitch, 0, 0), default, mason => build(mason, i)));
 
     /// <summary>Builds in a circle, each facing outwards.</summary>
     public Mason Ring(int count, float radius, Action<Mason, int> build) =>
-        Times(count, i => Branch(default, new(0, 360f * i / count, 0), mason => build(mason.At(0, -radius), i)));
+        Repeat(count, i => Branch(default, new(0, 360f * i / count, 0), mason => build(mason.At(0, -radius), i)));
 
     /// <summary>Stacks storeys whose width goes evenly from the first to the last.</summary>
     public Mason Storeys(int count, float first, float final, Action<Mason, float> build) =>
-        Times(count, i => build(this, float.Lerp(first, final, i / (count - 1f))));
+        Repeat(count, i => build(this, float.Lerp(first, final, i / (count - 1f))));
 
-    private Mason Times(int count, Action<int> build)
+    private Mason Repeat(int count, Action<int> build)
     {
         for (var i = 0; i < count; i++)
             build(i);

@@ -16,7 +16,8 @@ internal sealed record Setting(Color Zenith, Color Haze, string Horizon, Color F
     public static Setting Town { get; } = Of(0x58A8F5, 0xE6F5FF, Roofs, 0xA9C8EC, 0xEADFC8, () => Plants.Tree(Stone.Moss));
     public static Setting Dusk { get; } = Of(0x5A4FCF, 0xFFB0B8, Roofs, 0x8A72C8, 0xB9B4DC, () => Plants.Tree(Stone.Jade));
     public static Setting Alps { get; } = Of(0x3F9CF0, 0xE2F4FF, Peaks, 0xA8C0E8, 0x86D06A, () => Plants.Pine(Stone.Moss));
-    public static Setting Winter { get; } = Of(0x35479F, 0x8FE8DC, Peaks, 0xB4D4F2, 0xF2F9FF, () => Plants.Pine(Stone.Jade, true));
+    public static Setting Winter { get; } =
+        Of(0x35479F, 0x8FE8DC, Peaks, 0xB4D4F2, 0xF2F9FF, () => Plants.Pine(Stone.Jade, true));
     public static Setting Desert { get; } = Of(0x3FB0E8, 0xFFF0C4, Dunes, 0xF2C888, 0xFBDF9C, Plants.Palm);
     public static Setting Savanna { get; } = Of(0xF2783F, 0xFFE58A, Dunes, 0xD98E55, 0xEAC468, () => Plants.Bush(Stone.Moss));
     public static Setting Jungle { get; } = Of(0x3FC8D8, 0xF2FFD8, Peaks, 0x7FCF9F, 0x62C85A, Plants.Palm);
@@ -25,11 +26,11 @@ internal sealed record Setting(Color Zenith, Color Haze, string Horizon, Color F
 
     public Picture Backdrop() => Skins.Draw((int)Monument.Card.X, (int)Monument.Card.Y, default, $"""
         {Skins.Fade("sky", Zenith, Haze)}{Skins.Fade("far", Far, Color.Lerp(Far, Ground, 0.55f).Shade(0.08f))}
-        <clipPath id="card"><rect width="400" height="320" rx="30"/></clipPath>
+        <clipPath id="card"><rect x="2" y="2" width="396" height="316" rx="22"/></clipPath>
         <g clip-path="url(#card)"><rect width="400" height="230" fill="url(#sky)"/>
         <circle cx="335" cy="62" r="44" fill="#FFF7C8" opacity=".3"/><circle cx="335" cy="62" r="27" fill="#FFF7C8"/>
-        <path d="M28 88a17 17 0 0 1 16-24a25 25 0 0 1 47-6a19 19 0 0 1 20 30ZM300 118a12 12 0 0 1 12-17a18 18 0 0 1 34-3
-         a13 13 0 0 1 14 20Z" fill="#fff" opacity=".85"/><path d="{Horizon}" fill="url(#far)"/></g>
+        <path d="M28 88a17 17 0 0 1 16-24a25 25 0 0 1 47-6a19 19 0 0 1 20 30ZM338 150a12 12 0 0 1 12-17a15 15 0 0 1 28-3
+         a12 12 0 0 1 10 20Z" fill="#fff" opacity=".85"/><path d="{Horizon}" fill="url(#far)"/></g>
         """);
 
     private static Setting Of(uint zenith, uint haze, string horizon, uint far, uint ground, Func<Mesh>? plant) =>
