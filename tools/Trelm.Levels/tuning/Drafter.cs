@@ -7,6 +7,7 @@ namespace Trelm.Levels;
 public sealed class Drafter(Recipe recipe, Lot lot, float heat, Random random)
 {
     private const int OpenBays = 4;
+    private const int LongestIce = 20;
 
     public LevelPlan Draft()
     {
@@ -59,7 +60,7 @@ public sealed class Drafter(Recipe recipe, Lot lot, float heat, Random random)
 
         // Ice lasts until about the vehicle's own turn, so that it is felt; a VIP mark hides the arrow, so it goes near the edge.
         Mark(Extra.Frozen, i => i >= 3 && i < slots.Count * 2 / 3,
-            i => vehicles[i] with { Kind = E_CarType.Ice, Ice = Math.Clamp(i - random.Next(4), 2, 20) });
+            i => vehicles[i] with { Kind = E_CarType.Ice, Ice = Math.Max(Math.Min(i, LongestIce) - random.Next(7), 2) });
         Mark(Extra.Vip, i => lot.Ahead[slots[i]].Count is 1 or 2, i => vehicles[i] with { Kind = E_CarType.VipCar });
         Mark(Extra.Hidden, i => lot.BlockersOf(slots[i]) is { IsEmpty: false } blockers && !HasGarage(blockers),
             i => vehicles[i] with { Kind = E_CarType.Black });
