@@ -73,6 +73,17 @@ public sealed class TestGame : Driver, IDisposable
         Step(4.5);
     }
 
+    /// <summary>Closes the open pop-ups, and those of the queue that each one lets in.</summary>
+    public void ClosePopUps()
+    {
+        const int longestChain = 20;
+        for (var closed = 0; closed < longestChain && UIManager.currentShowList is [var popUp, ..]; closed++)
+        {
+            UIManager.HideView(popUp);
+            Step(0.3);
+        }
+    }
+
     /// <summary>Sends one line of the agent's protocol.</summary>
     public JsonNode Command(string line) => JsonNode.Parse(AgentProtocol.Answer(this, line))!;
 
@@ -100,17 +111,6 @@ public sealed class TestGame : Driver, IDisposable
         UtcOffset = TimeSpan.FromHours(8),
         SystemLocale = setup.Locale,
     });
-
-    // Each one that closes lets in the next of the queue.
-    private void ClosePopUps()
-    {
-        const int longestChain = 20;
-        for (var closed = 0; closed < longestChain && UIManager.currentShowList is [var popUp, ..]; closed++)
-        {
-            UIManager.HideView(popUp);
-            Step(0.3);
-        }
-    }
 
     private void Stop()
     {

@@ -31,7 +31,11 @@ public class LooksTests
     [Fact]
     public void The_colour_blind_palettes_give_each_colour_one_mark_of_its_own_on_vehicles_and_passengers_alike()
     {
-        using var play = new BoardGame(BoardGame.Row(4, 4, 4, 4, 4));
+        var row = BoardGame.Row(4, 4, 4, 4, 4);
+        using var play = new BoardGame(row with
+        {
+            Vehicles = [.. row.Vehicles, new(4, 2, 3, Kind: E_CarType.Ice, Ice: 2), new(4, 5, 3, Kind: E_CarType.VipCar)],
+        });
         var wearers = play.Info.AllCars.Select(car => (car.Type, car.Node))
             .Concat(play.Info.EntityPeopleList.Select(people => (people.Type, people.Node))).ToList();
         Assert.All(wearers, wearer => Assert.Empty(MarksOn(wearer.Node)));

@@ -51,13 +51,18 @@ public sealed class BoosterBarTests
         Assert.False(game.Shows("Service_Video"));
     }
 
-    [Fact]
-    public void ThePickMaskCoversTheHudButNotTheBoard()
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1300)]
+    public void ThePickMaskCoversTheHudButNotTheBoard(int height)
     {
         using var game = Playing(new GameSetup { Level = 2, Prefs = { [DataKey.FuncNum2] = 1 } });
+        Run.Local<Screen>().Resize(540, height);
+        game.Step(0.1);
         game.Tap(Call);
         game.WaitFor("UI_SelectCarMaskPanel");
-        Assert.Throws<Desktop.DriveException>(() => game.Tap("UI_GamePanel/BtnSetting"));
+        foreach (var button in (string[])["UI_GamePanel/BtnSetting", Refresh])
+            Assert.Contains("covered", Assert.Throws<Desktop.DriveException>(() => game.Tap(button)).Message);
 
         game.Tap(game.Board.Vehicles[0]);
         Assert.False(game.Shows("UI_SelectCarMaskPanel"));
@@ -106,6 +111,21 @@ public sealed class BoosterBarTests
             UIManager.HideView(E_UIPanel.UI_GetRewardPanel);
         }
         Assert.True(game.Shows($"{Dialog}/btn_Shop"));
+    }
+
+    [Fact]
+    public void AnUnknownOfferKeepsTheLastOnesTextsAndPrice()
+    {
+        using var game = Playing(new GameSetup { Level = 2, Coins = 100 });
+        game.Tap(Call);
+        game.WaitFor(Dialog);
+        var paid = false;
+        UIToolkit.OpenToolUsedPanel(8, () => paid = true, null);
+        game.Step(0.5);
+
+        Assert.Equal("VIP Lift", game.Text($"{Dialog}/txt_Title"));
+        game.Tap($"{Dialog}/btn_Buy");
+        Assert.Equal((true, 40), (paid, DataManager.Instance.coinNum.Value));
     }
 
     private static bool IsEnabled(TestGame game, string path) => game.Node(path).Require<Button>().Interactable;

@@ -69,4 +69,23 @@ public sealed class WinPanelTests
         game.Step(2.5);
         Assert.Equal("100/1000", game.Text($"{Panel}/PiggyText"));
     }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void FromTheFifthWinARatingIsAskedForOnceADay(int level, bool asked)
+    {
+        const string prompt = "UI_EvaluatePanel";
+        using var game = Playing(
+            new GameSetup { Level = level, Remote = { ["homepage_return"] = "0_3_5", ["Version_test1"] = "1" } });
+        game.Win();
+        Assert.Equal(asked, game.Shows(prompt));
+        if (!asked)
+            return;
+        game.Tap($"{prompt}/Btn_NextTime");
+        game.Tap($"{Panel}/btn_Complete");
+        game.WaitFor("UI_GamePanel");
+        game.Win();
+        Assert.False(game.Shows(prompt));
+    }
 }

@@ -29,7 +29,10 @@ internal static class BayModels
         .RoundedRect(new(0, 0.04f, 0), Size - new Vector2(0.2f), Corner - 0.1f, Color.Hex(0x1B2350, 0.36f)).Build();
 
     private static readonly Mesh Reserved = new MeshBuilder()
-        .RoundedFrame(new(0, 0.05f, 0), Size + new Vector2(0.2f), Corner + 0.1f, 0.26f, Color.White).Build();
+        .RoundedFrame(new(0, 0.05f, 0), Size + new Vector2(0.2f), Corner + 0.1f, 0.26f, Paint.Glow(Color.Hex(0x5CF2FF))).Build();
+
+    private static readonly AnimationClip Beacon =
+        new AnimationClip("Beacon", 0.9f, loop: true).Wave("Frame", Channel.Scale, 0.035f);
 
     /// <summary>The bay fades its material in and out.</summary>
     public static Mesh Flash { get; } = new MeshBuilder()
@@ -50,9 +53,13 @@ internal static class BayModels
     /// <summary>Shown while a bay is locked or, on the VIP bay, while it is reserved.</summary>
     public static void AddLock(Node lockObj, bool isVip)
     {
-        lockObj.AddMesh(isVip ? Reserved : Shade);
         if (isVip)
+        {
+            new Node("Frame", lockObj).AddMesh(Reserved);
+            lockObj.Add(new Animator { Clips = [Beacon] });
             return;
+        }
+        lockObj.AddMesh(Shade);
         AddIcon("lock", new(0, 0.7f, 0.3f), 1.7f);
         AddIcon("plus", new(0.1f, 0.5f, -1.6f), 1.2f);
 

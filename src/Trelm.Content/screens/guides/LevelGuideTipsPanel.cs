@@ -21,7 +21,16 @@ internal sealed class LevelGuideTipsPanel : IContentModule
     private static RectNode Build()
     {
         var panel = Frames.NewPanel();
-        AddCover(panel, "Tips").Hidden();
+        var sets = AddCover(panel, "Tips").Hidden();
+        AddSteps(sets, "TipsBoosters", [
+            (Art.Item(1), "刷新汽车颜色"), (Art.Item(2), "选择任意车辆到VIP车位，小人直接上车"), (Art.Item(3), "小人重新排序"),
+        ]);
+        AddSteps(sets, "TipsBasics", [
+            (Art.Kit("arrow"), "小车只会朝箭头方向移动"), (Vehicle(4, colour: 0), "小轿车能承载4个同色小人"),
+            (Vehicle(6, colour: 1), "小面包能承载6个同色小人"), (Vehicle(10, colour: 2), "大巴车能承载10个同色小人"),
+            (Art.Item(4), "遇到困难时，试试下方的道具"),
+        ]);
+
         var cover = AddCover(panel, "Tips2");
         foreach (var (name, tone, title, text, demonstrate) in Cards)
         {
@@ -36,6 +45,24 @@ internal sealed class LevelGuideTipsPanel : IContentModule
         }
         return panel;
     }
+
+    /// <summary>A column of cards "1", "2"…; the step after the last card is the line that asks for a tap.</summary>
+    private static void AddSteps(Node parent, string name, (Picture Picture, string Text)[] steps)
+    {
+        const float pitch = 250;
+        var set = parent.AddGroup(name).Hidden();
+        var top = steps.Length * pitch / 2 - 60;
+        foreach (var (index, (picture, text)) in steps.Index())
+        {
+            var card = set.AddCard($"{index + 1}", 940, 220, Palette.Cream).Center(0, top - index * pitch);
+            card.AddImage("Picture", picture, 180).Left(130, 5);
+            card.AddLabel("Text", text, Lettering.OnCream(46), 650, 170).Right(365, 5);
+        }
+        set.AddLabel($"{steps.Length + 1}", "点击任意位置继续", Lettering.Outlined(48), 900, 80)
+            .Center(0, top - steps.Length * pitch + 50);
+    }
+
+    private static Picture Vehicle(int seats, int colour) => SkinPictures.Vehicle(VehicleSkins.All[0], seats, colour);
 
     private static RectNode AddCover(Node panel, string name) => panel.AddBackdrop(name, 0.8f).With(new Button { Sinks = false });
 }

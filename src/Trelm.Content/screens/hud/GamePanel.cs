@@ -4,7 +4,7 @@ namespace Trelm.Content;
 internal sealed class GamePanel : IContentModule
 {
     private const float TopRow = 76;
-    private static readonly Vector2 Tile = new(204, 184);
+    private static readonly Vector2 Tile = new(204, 168);
 
     public void Register(AssetCatalog catalog) => catalog.AddTemplate("Panel/UI_GamePanel", Build);
 
@@ -30,8 +30,11 @@ internal sealed class GamePanel : IContentModule
 
     private static void AddBar(RectNode bar)
     {
-        bar.AddCard("Tray", 950, 180, Color.Hex(0x263C7A)).Center(0, -130);
-        var row = bar.AddGroup("Base_Btns", 1080, Tile.Y).Center(0, -74).AsRow(80);
+        // In a travel level the advertisement begins 195 units below the bar's origin.
+        var row = bar.AddGroup("Base_Btns", 1080, Tile.Y).Center(0, -58).AsRow(80);
+        var tray = row.AddCard("Tray", 950, 150, Color.Hex(0x263C7A)).Center(0, -60);
+        tray.IgnoresLayout = true;
+        tray.Require<Image>().Color = Color.White.WithAlpha(0.8f);
         AddBooster(row, "RefreshCar", 1, "刷新");
         AddBooster(row, "CallCar", 2, "消除");
         AddBooster(row, "RefreshPeople", 3, "排序");
@@ -41,15 +44,15 @@ internal sealed class GamePanel : IContentModule
         race.AddText("UsedCount", "", Lettering.Outlined(32), 160, 46).Bottom(45);
 
         // The advertisement itself is the device's, along the bottom of the screen.
-        bar.AddGroup("Banner", 1080, 120).Center(0, -281)
-            .AddImage("btn_CloseBanner", Art.Kit("close"), 52).Tappable().Pin(Alignment.TopRight, -34, 30);
+        bar.AddGroup("Banner", 1080, 120).With(new StandsOnScreenBottom())
+            .AddImage("btn_CloseBanner", Art.Kit("close"), 52).Tappable().Pin(Alignment.TopRight, -32, 28);
     }
 
     private static void AddBooster(Node row, string name, int item, string caption)
     {
         var button = AddTile(row, name, Palette.Blue, Art.Item(item));
-        button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 176, 50).Bottom(40);
-        button.AddText("UsedCount", "", Lettering.On(Palette.Navy, 32), 160, 44).Bottom(-18);
+        button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 176, 50).Bottom(38);
+        button.AddText("UsedCount", "", Lettering.On(Palette.Navy, 32), 160, 44).Bottom(-17);
 
         // The badge of owned boosters lies over the plus that offers more.
         button.AddImage("Plus", Art.Kit("plus"), 62).Pin(Alignment.TopRight, -10, -12);
@@ -62,7 +65,18 @@ internal sealed class GamePanel : IContentModule
         var tile = row.AddPill(name, tone, Tile.X, Tile.Y);
         tile.Require<Image>().PictureScale = 0.95f;
         tile.AddGlow(190, Color.White.WithAlpha(0.7f)).Center(0, 26);
-        tile.AddImage("Icon", icon, 124).Center(0, 32);
+        tile.AddImage("Icon", icon, 114).Center(0, 30);
         return tile;
+    }
+
+    /// <summary>Keeps its node on the screen's lower edge, wherever its parent goes.</summary>
+    private sealed class StandsOnScreenBottom : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            var y = (((RectNode)Node).Size.Y - Canvas.Size.Y) / 2;
+            if (Math.Abs(Node.Position.Y - y) > 0.5f)
+                Node.Position = Node.Position with { Y = y };
+        }
     }
 }

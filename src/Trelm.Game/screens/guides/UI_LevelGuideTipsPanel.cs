@@ -43,13 +43,6 @@ public sealed class UI_LevelGuideTipsPanel : IView
         var set = tips.Node.At(name);
         transform.ShowOnly(tips.Node);
         tips.Node.ShowOnly(set);
-        tips.RemoveAllListeners();
-        var growth = Tweens.Sequence();
-        foreach (var step in Enumerable.Range(1, count).Select(number => set.At($"{number}")))
-        {
-            step.LocalScale = Vector3.Zero;
-            growth.Append(step.TweenScale(1, 0.6f).SetEase(Ease.OutQuad));
-        }
-        growth.OnComplete(() => tips.Clicked += Close);
+        TipSteps.Play(tips, count, Close, parent: set);
     }
 }

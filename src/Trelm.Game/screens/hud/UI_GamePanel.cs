@@ -22,6 +22,7 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
     private Node btn_NoAds = null!;
     private Node banner = null!;
     private Node garageTips = null!;
+    private Node item_Award = null!;
     private Text txt_level = null!;
 
     private static DataManager Data => DataManager.Instance;
@@ -50,7 +51,7 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
     {
         foreach (var dialog in Dialogs)
             UIManager.HideView(dialog);
-        transform.At("item_Award").SetActive(false);
+        item_Award.SetActive(false);
         MiniGameSolution.Ad.HideBanner();
     }
 
@@ -80,6 +81,7 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
         banner = btns.At("Banner");
         btn_NoAds = transform.At("btn_NoAds");
         garageTips = transform.At("GarageTips");
+        item_Award = transform.At("item_Award");
         txt_level = transform.At<Text>("LevelBG/txt_level");
         boosters =
         [
@@ -152,10 +154,11 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
         ShowUses();
     }
 
+    // A VIP vehicle on the road names the re-sort, which then is the only one locked.
     private void DisableInteractive(object? only)
     {
-        const int sort = (int)E_RewardAd.Tool_RefreshPeopleGroup;
-        foreach (var booster in boosters.Where(booster => only is null || (only, (int)booster.Type) is (sort, sort)))
+        var onlySort = only is (int)E_RewardAd.Tool_RefreshPeopleGroup;
+        foreach (var booster in boosters.Where(b => only is null || (onlySort && b.Type == E_RewardAd.Tool_RefreshPeopleGroup)))
         {
             booster.ShowUses();
             booster.SetInteractable(false);
@@ -175,6 +178,11 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
         transform.At<Image>("BtnSetting").Color = hide ? Color.Clear : Color.White;
         foreach (var node in transform.Children.Skip(1).Append(Base_Btns))
             node.SetActive(!hide);
+
+        // These three come back only when it is their turn.
+        garageTips.SetActive(false);
+        item_Award.SetActive(false);
+        btn_NoAds.SetActive(!hide && Data.adreadyShowNoadsPanel.Value && !Data.buyRemoveAdsForever.Value);
     }
 
     private void ChangeLocale(Locale locale) => ShowLevelName();

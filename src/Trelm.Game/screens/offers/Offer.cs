@@ -35,7 +35,7 @@ internal sealed record Offer(
 
     private static int RevivesUsed => DataManager.Instance.currentLevelUseResurrectionCount;
 
-    public static Offer Of(int type) => type switch
+    public static Offer? Of(int type) => type switch
     {
         1 => new(1, "刷新", "刷新汽车颜色", (80, 100), "Fun1", "Func1", AD.usetool1),
         2 => new(2, "消除", "选择任意车辆到VIP车位，小人直接上车", (60, 90), "Fun2", "Func2", AD.usetool2),
@@ -45,7 +45,7 @@ internal sealed record Offer(
         ReviveWithSort => Revive(0, "复活并让小人重新排序"),
         GiveUp when DataManager.Instance.hundredPersonChallengeInfo.isStart => Revive(6, "放弃复活，冰川挑战将会失败"),
         GiveUp => Revive(5, "放弃复活,您将失去当前游戏进度"),
-        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No such offer."),
+        _ => null,
     };
 
     private static Offer Revive(int picture, string description)

@@ -11,7 +11,8 @@ public sealed class UI_ResurrectionPanel : IView, IBindsPlayerData
     private Node btn_LookAD = null!;
 
     private int type;
-    private Offer offer = null!;
+    private int coin;
+    private Offer? offer;
     private Action? callBackSucceed;
     private Action? callBackFail;
     private bool clickClose;
@@ -19,7 +20,7 @@ public sealed class UI_ResurrectionPanel : IView, IBindsPlayerData
     private static DataManager Data => DataManager.Instance;
 
     /// <summary>The board plays on behind the dialog, so a booster may have become useless since it opened.</summary>
-    private bool IsRefused => !offer.IsRevive && LevelMgr.Level?.Refuses((E_RewardAd)type) == true;
+    private bool IsRefused => offer is { IsRevive: false } && LevelMgr.Level?.Refuses((E_RewardAd)type) == true;
 
     public override void OnAwake()
     {
@@ -92,15 +93,20 @@ public sealed class UI_ResurrectionPanel : IView, IBindsPlayerData
         wiggle.AppendInterval(0.5f).SetLoops(Tween.Forever);
     }
 
+    // An unknown kind has no picture, and keeps the last offer's texts and price.
     private void RefreshInfo()
     {
         offer = Offer.Of(type);
-        Type_Group.ShowOnly(Type_Group.Children[offer.Picture]);
+        var hasVideo = offer?.HasVideo ?? true;
+        btn_Buy.AnchoredPosition = btn_Buy.AnchoredPosition with { X = hasVideo ? -ButtonX : 0 };
+        btn_LookAD.SetActive(hasVideo);
+        Type_Group.ShowOnly(offer is null ? null : Type_Group.Children[offer.Picture]);
+        if (offer is null)
+            return;
+        coin = offer.Price;
         windows.At<Text>("txt_Title").Value = StringLocalization.getStr(offer.Title);
         windows.At<Text>("txt_Desc").Value = StringLocalization.getStr(offer.Description);
-        btn_Buy.At<Text>("txt_CoinText").Value = $"{offer.Price}";
-        btn_Buy.AnchoredPosition = btn_Buy.AnchoredPosition with { X = offer.HasVideo ? -ButtonX : 0 };
-        btn_LookAD.SetActive(offer.HasVideo);
+        btn_Buy.At<Text>("txt_CoinText").Value = $"{coin}";
         OrvikGlobalParam.OrvikActivityReset(offer.Activity);
     }
 
@@ -133,7 +139,6 @@ public sealed class UI_ResurrectionPanel : IView, IBindsPlayerData
     {
         if (IsRefused)
             return;
-        var coin = offer.Price;
         if (Data.coinNum.Value < coin)
         {
             TipManager.ShowTip("金币不够", isAboutCoin: true);
@@ -141,7 +146,7 @@ public sealed class UI_ResurrectionPanel : IView, IBindsPlayerData
         }
         Data.coinNum.Value -= coin;
         EventDispatcher.Custom.DispatchEvent(EventRef.ConPurChaseTask, (ConPurChaseData.unLockType.ConditionCoin, coin));
-        CountPress(() => OrvikGlobalParam.OrvikItemCost(0, coin, offer.Cost));
+        CountPress(bought => OrvikGlobalParam.OrvikItemCost(0, coin, bought.Cost));
         callBackSucceed?.Invoke();
     }
 
@@ -149,16 +154,18 @@ public sealed class UI_ResurrectionPanel : IView, IBindsPlayerData
     {
         if (IsRefused)
             return;
-        CountPress(() => OrvikGlobalParam.OrvikAdReport(offer.Video));
+        CountPress(bought => OrvikGlobalParam.OrvikAdReport(bought.Video));
         SDKMgr.Instance.PlayRewardAD(callBackSucceed);
     }
 
     // The press counts, whatever becomes of a video.
-    private void CountPress(Action report)
+    private void CountPress(Action<Offer> report)
     {
+        if (offer is null)
+            return;
         if (offer.IsRevive)
             Data.currentLevelUseResurrectionCount++;
-        report();
+        report(offer);
         EventDispatcher.Custom.DispatchEvent(EventRef.ConPurChaseTask, (offer.Task, 1));
     }
 }

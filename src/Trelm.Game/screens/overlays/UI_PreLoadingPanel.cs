@@ -28,6 +28,14 @@ public sealed class UI_PreLoadingPanel : IView
 
     public override void OnHide() { }
 
+    /// <summary>Lets an icon beat twice, the second time more softly.</summary>
+    public static void SetAnimofIcon(Node icon)
+    {
+        var pulse = Tweens.Sequence().SetTarget(icon);
+        foreach (var scale in (float[])[1.1f, 1, 1.05f, 1])
+            pulse.Append(icon.TweenScale(scale, 0.28f));
+    }
+
     private void ShowProgress(float progress)
     {
         fillImage.FillAmount = progress;

@@ -139,10 +139,10 @@ public sealed partial class UI_GameWinPanel : IView
             Data.coinNum.Value += coins;
             OrvikGlobalParam.OrvikItemGet(0, coins, "PassLevel");
         });
-        Timers.After(LeaveSeconds, () => CheckOnlinehomepage_return().Forget());
+        Timers.After(LeaveSeconds, () => CheckOnlinehomepage_return_Async().Forget());
     }
 
-    private static async Task CheckOnlinehomepage_return()
+    private static async Task CheckOnlinehomepage_return_Async()
     {
         if (Data.hundredPersonChallengeInfo.isStart)
         {

@@ -32,12 +32,17 @@ internal static class VehicleModels
         question.Add(Sign("question", new Vector2(1.45f)));
     }
 
-    /// <summary>One on the arrow's tail, and one on the vehicle's own for when the roof is open.</summary>
+    /// <summary>
+    /// One on the arrow's tail, one above the padlock or crest that takes the arrow's place, and one on the vehicle's own tail
+    /// for when the roof is open.
+    /// </summary>
     public static void AddColourMarks(MeshRenderer body, Node arrow, Hull hull)
     {
         var tail = new Vector3(0, 0, hull.ArrowCentre.Z - (hull.ArrowLength / 2) + 0.12f);
         new Node("Mark", arrow) { LocalPosition = tail }
             .Add(new ColourMark { Body = body, Size = new Vector2(1), Nearer = 0.9f });
+        new Node("Mark", arrow.Parent) { LocalPosition = new(0, 2.2f, 0) }
+            .Add(new ColourMark { Body = body, Unless = arrow, Size = new Vector2(1), Nearer = 1.4f, SortOrder = 1 });
         new Node("Mark", body.Node) { LocalPosition = new(0, 0.5f, -hull.Front - 0.1f) }
             .Add(new ColourMark { Body = body, Unless = arrow.Parent, Size = new Vector2(0.9f), Nearer = 0.9f });
     }
