@@ -40,15 +40,20 @@ public partial class DataManager
         return (Mirror(info.count, count => info.count = count, Save), Mirror(info.isGet, taken => info.isGet = taken, Save));
     }
 
+    private void InitAprilFoolsParams() => Remote.IsAfterAprilFools = Now >= endofAprilFools;
+
+    // Once off, the event stays off for the run, also across a cloud restore.
+    private void GetOnlineEaster_Params() => Remote.IsBeforeEaster |= Now <= EasterStartDate;
+
     private void InitAprilFools()
     {
-        Remote.IsAfterAprilFools = Now >= endofAprilFools;
+        InitAprilFoolsParams();
         aprilFoolsPackInfo = RecordStore.Load<AprilFoolsPackInfo>(DataKey.AprilFools);
     }
 
     private void InitEasterInfo()
     {
-        Remote.IsBeforeEaster |= Now <= EasterStartDate;
+        GetOnlineEaster_Params();
         easterInfo = RecordStore.Load<CollectActivityInfo>(DataKey.Easter);
         easterInfo.CheckGetAllCanGetReward();
     }
