@@ -36,6 +36,20 @@ public sealed class PanelTests : CoreTest
     }
 
     [Fact]
+    public void Exactly_the_ids_with_a_view_class_have_a_template() => Assert.DoesNotContain(
+        Enum.GetValues<E_UIPanel>().Except([A, B, C]),
+        panel => new ViewFactory().Create(panel) is null == Assets.Exists(UIManager.AddressOf(panel)));
+
+    [Fact]
+    public void A_panel_without_a_template_is_a_recorded_error()
+    {
+        Engine.MakeCurrent();
+        UIManager.ShowView(E_UIPanel.UI_ShortVideoPanel, E_UITrans.Min);
+        Engine.StepFor(0.1);
+        Assert.Contains("UI_ShortVideoPanel", Assert.Single(Engine.Errors.Take()).Message);
+    }
+
+    [Fact]
     public void Any_ordinary_hide_lets_the_next_popup_in_on_the_dialog_layer()
     {
         Engine.MakeCurrent();

@@ -61,6 +61,22 @@ public sealed class StartupTests
         Assert.Equal((locale, type), (Localization.SelectedLocale.Id, OrvikSDKManager.I.LangType));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_log_is_silent_unless_switched_on_and_its_chattiest_channels_always(int preference, bool isOn)
+    {
+        using var game = new TestGame(new GameSetup { Prefs = { [ProgameStart.DebugLogKey] = preference } });
+        game.Step(0.1);
+        List<string> lines = [];
+        Log.Written += lines.Add;
+
+        foreach (var channel in Enum.GetValues<UXDebug.FilterName>())
+            UXDebug.Log("x", channel);
+
+        Assert.Equal(isOn ? ["[Log] [Default] x", "[Log] [OnlineParams] x", "[Log] [Game] <color=#00FF00>x</color>"] : [], lines);
+    }
+
     [Fact]
     public void Games_side_by_side_play_alike_exactly_when_their_seeds_are_alike()
     {

@@ -122,7 +122,7 @@ public class SavedRecordTests : DataTest
     [Theory]
     [InlineData(-7)]
     [InlineData(999)]
-    public void Records_that_point_outside_their_tables_still_lead_to_the_menu_and_into_a_level(int index)
+    public void Records_that_point_outside_their_tables_break_neither_their_panels_nor_the_way_into_a_level(int index)
     {
         const string Soon = "\"06/11/2026 00:00:00\"";
         var setup = MenuGame.Quiet(30, ("Quest_test", "1_13_1_2000"));
@@ -140,7 +140,18 @@ public class SavedRecordTests : DataTest
             setup.Prefs[key] = $"{{{members.Replace('\'', '"')}}}";
         }
         using var game = setup.OnMenu();
-        game.Step(1);
+        E_UIPanel[] panels =
+        [
+            E_UIPanel.UI_PlayerInfoPanel, E_UIPanel.UI_DailySignedPanel, E_UIPanel.UI_WheelofFortunePanel,
+            E_UIPanel.UI_PiggyBankPanel, E_UIPanel.UI_FakePvPPanel, E_UIPanel.UI_ConPurChasePanel,
+            E_UIPanel.UI_HundredPersonChallengePanel,
+        ];
+        foreach (var panel in panels)
+        {
+            game.Show(panel);
+            game.Step(1);
+            UIManager.currentShowList.ToList().ForEach(open => UIManager.HideView(open));
+        }
 
         game.Play();
     }

@@ -63,10 +63,8 @@ public static partial class UIManager
         var parent = Run.Local<PanelLayers>().GetPanelParent(layer);
         if (m_UIViewMap.TryGetValue(viewName, out var panel))
             panel.OpenPanel(parent, immediate, args);
-        else if (Assets.Exists(AddressOf(viewName)))
-            InstantiatePanel(viewName, parent, args).Forget();
         else
-            UXDebug.LogError($"预制体或视图类缺少{viewName}");
+            InstantiatePanel(viewName, parent, args).Forget();
         Run.Local<CoveringPanels>().AddOrRemoveCurrentShowList(viewName, add: true);
     }
 

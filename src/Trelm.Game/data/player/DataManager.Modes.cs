@@ -73,16 +73,24 @@ public partial class DataManager
     private static List<int> DrawRacers(int count, int first) =>
         [.. Enumerable.Range(first, 99).OrderBy(_ => Rng.Range(0, int.MaxValue)).Take(count)];
 
+    /// <summary>The stored rows of the racer table, or those of a new record if some are missing or lie outside it.</summary>
+    private static List<int> KnownRacers(List<int> stored, int count) =>
+        stored.Count == count && stored.TrueForAll(row => row is >= 0 and <= 99) ? stored : [.. Enumerable.Range(1, count)];
+
     private void InitFakePVP()
     {
         Remote.RacePVP.Fetch();
         fakePvPinfo = RecordStore.Load<FakePVPInfo>(DataKey.FakePVP);
+        fakePvPinfo.fakePvPAINameList = KnownRacers(fakePvPinfo.fakePvPAINameList, 4);
     }
 
     private void InitTravelPVP()
     {
         Remote.Travel_PVP.Fetch();
         travelPVPInfo = RecordStore.Load<TravelPVPInfo>(DataKey.TravelPVP);
+        travelPVPInfo.opponentList = KnownRacers(travelPVPInfo.opponentList, 6);
+        travelPVPInfo.traveldifficulty = Math.Clamp(travelPVPInfo.traveldifficulty, 0, 2);
+        travelPVPInfo.currentPeriod = Math.Clamp(travelPVPInfo.currentPeriod, 0, LastTravelPeriod);
         isStartTravelPvP = WhenSet(travelPVPInfo.isStartTravelPvP, StartTravelPeriod);
         if (dailyFirstTimeEnter)
         {
