@@ -72,7 +72,9 @@ internal static class Program
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            throw new StartupException(error.Message);
+            throw new StartupException(error is DataFolderInUseException
+                ? error.Message
+                : $"The data folder {options.DataPath} cannot be written; --data chooses another. {error.Message}");
         }
 
         void Connect(Run run)

@@ -25,8 +25,7 @@ internal sealed class ServiceFile<T>(string name) where T : class, new()
         if (RecordJson.TryRead(text, out T? record))
             return record;
 
-        folder.Move(path, path + ".damaged");
-        Log.Notice($"{path} is unreadable; it is kept as {path}.damaged");
+        Log.Notice($"{path} is unreadable and was set aside as {folder.SetAside(path)}.");
         return new T();
     }
 

@@ -88,11 +88,13 @@ public sealed class TestGame : Driver, IDisposable
     public JsonNode Command(string line) => JsonNode.Parse(AgentProtocol.Answer(this, line))!;
 
     /// <summary>Closes the game and, <paramref name="after"/> some time, starts it again on the same data folder.</summary>
-    public void Restart(TimeSpan after = default)
+    /// <param name="meanwhile">Is given the data folder's path while the game is closed.</param>
+    public void Restart(TimeSpan after = default, Action<string>? meanwhile = null)
     {
         Run.MakeCurrent();
         var now = Clock.Now + after;
         Stop();
+        meanwhile?.Invoke(folder.Path);
         Run = Start(setup, folder, now);
     }
 

@@ -13,15 +13,22 @@ public sealed class DataFolder(string root)
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
-    /// <summary>The full path of a file about to be written; its folder now exists.</summary>
+    /// <summary>The full path of a file about to be written. Its folder now exists, and no folder stands in its place.</summary>
     public string Prepare(string name)
     {
         var path = PathOf(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (Directory.Exists(path))
+            SetAside(name);
         return path;
     }
 
     public bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>Whether a file or a folder has the name.</summary>
+    public bool IsTaken(string name) => Path.Exists(PathOf(name));
+
+    public Stream OpenRead(string name) => File.OpenRead(PathOf(name));
 
     /// <summary>The file's text, or null when there is no such file.</summary>
     public string? ReadText(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
@@ -49,6 +56,17 @@ public sealed class DataFolder(string root)
     }
 
     public void Move(string name, string newName) => File.Move(PathOf(name), Prepare(newName), overwrite: true);
+
+    /// <summary>Keeps what cannot be used under a new name, such as "prefs.unreadable-1.json", and returns that.</summary>
+    public string SetAside(string name)
+    {
+        var aside = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => Path.ChangeExtension(name, $"unreadable-{number}{Path.GetExtension(name)}"))
+            .First(candidate => !IsTaken(candidate));
+        // Despite its name, this moves a file too.
+        Directory.Move(PathOf(name), PathOf(aside));
+        return aside;
+    }
 
     public void Delete(string name)
     {

@@ -18,17 +18,17 @@ internal sealed class PreferenceFile(DataFolder folder)
     /// <summary>A missing file is a wipe and gives nothing; an unreadable one gives way to the last good copy.</summary>
     public Dictionary<string, object> Load(Action<string> report)
     {
-        if (!folder.Exists(Current))
+        if (!folder.IsTaken(Current))
             return [];
-        if (TryRead(Current) is { } values)
+        var recovered = TryRead(LastGood);
+        if (TryRead(Current) is { } values && !HasGarbledRecord(values, recovered ?? []))
             return values;
 
-        var aside = SetAside(Current);
-        var recovered = TryRead(LastGood);
+        var aside = folder.SetAside(Current);
         if (recovered is not null)
             folder.Move(LastGood, Current);
         else if (folder.Exists(LastGood))
-            SetAside(LastGood);
+            folder.SetAside(LastGood);
         report($"{folder.PathOf(Current)} is unreadable and was set aside as {aside}; "
             + (recovered is null ? "there is no good copy, so the game starts afresh." : "using the last good copy."));
         return recovered ?? [];
@@ -41,6 +41,14 @@ internal sealed class PreferenceFile(DataFolder folder)
         folder.WriteAtomic(LastGood, json);
     }
 
+    // Most values are JSON records inside a string, where damage leaves the file itself well formed.
+    private static bool HasGarbledRecord(Dictionary<string, object> values, Dictionary<string, object> lastGood) =>
+        values.Any(pair => lastGood.TryGetValue(pair.Key, out var good) && !good.Equals(pair.Value)
+            && pair.Value is not "" && IsRecord(good) && !IsRecord(pair.Value));
+
+    private static bool IsRecord(object value) =>
+        value is string text && text.StartsWith('{') && RecordJson.TryRead(text, out JsonElement? _);
+
     private static object ValueOf(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => element.GetString()!,
@@ -52,7 +60,9 @@ internal sealed class PreferenceFile(DataFolder folder)
     {
         try
         {
-            using var document = JsonDocument.Parse(folder.ReadText(name) ?? "");
+            // Read as text, bytes that are no UTF-8 would pass as question marks.
+            using var bytes = folder.OpenRead(name);
+            using var document = JsonDocument.Parse(bytes);
             Dictionary<string, object> values = [];
             foreach (var pair in document.RootElement.EnumerateObject())
                 values[pair.Name] = ValueOf(pair.Value);
@@ -62,14 +72,5 @@ internal sealed class PreferenceFile(DataFolder folder)
         {
             return null;
         }
-    }
-
-    private string SetAside(string name)
-    {
-        var aside = Enumerable.InfiniteSequence(1, 1)
-            .Select(number => $"prefs.unreadable-{number}.json")
-            .First(candidate => !folder.Exists(candidate));
-        folder.Move(name, aside);
-        return aside;
     }
 }

@@ -7,6 +7,7 @@ public sealed class DesktopTransport : IHttpTransport, IDisposable
     private const string UsualCountry = "US";
 
     private readonly DataFolder folder = DataFolder.Current;
+    private readonly TextWriter log = Run.Current.Options.Log;
     private readonly bool mustReplay = Run.Current.Options.SteppedClock;
     private readonly string country = CountryOf(Run.Current.Options.SystemLocale);
     private readonly NetworkTransport network = new();
@@ -47,9 +48,18 @@ public sealed class DesktopTransport : IHttpTransport, IDisposable
         locale.Split('.', '@')[0].Split('_', '-').Skip(1).FirstOrDefault(ScoreBoard.IsCountryCode)?.ToUpperInvariant()
         ?? UsualCountry;
 
+    // A new file costs little: the invented players are put back, and the game reports its score again.
+    private ScoreStore OpenStore()
+    {
+        var path = folder.Prepare(FileName);
+        if (folder.Exists(FileName) && ScoreStore.IsDamaged(path))
+            log.WriteLine($"trelm: {FileName} is unreadable and was set aside as {folder.SetAside(FileName)}.");
+        return new ScoreStore(path);
+    }
+
     private ScoreStore StoreAt(DateTimeOffset now)
     {
-        store ??= new ScoreStore(folder.Prepare(FileName));
+        store ??= OpenStore();
         if (inventedOn != ScoreWeek.DayOf(now))
         {
             store.TurnTo(now);

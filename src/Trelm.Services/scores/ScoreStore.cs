@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Trelm.Services;
 
@@ -35,6 +36,21 @@ public sealed class ScoreStore : IDisposable
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>Reads the whole file. One that is only out of reach, being locked or forbidden, is not damaged.</summary>
+    public static bool IsDamaged(string path)
+    {
+        try
+        {
+            using var store = new ScoreStore(path);
+            using var check = store.Command("PRAGMA integrity_check", []);
+            return check.ExecuteScalar() is not "ok";
+        }
+        catch (SqliteException error)
+        {
+            return error.SqliteErrorCode is raw.SQLITE_ERROR or raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB;
         }
     }
 

@@ -6,8 +6,12 @@ namespace Trelm.Game.Tests;
 /// <summary>A program that a test has started, and that does not outlive the test.</summary>
 internal sealed class ChildProcess : IDisposable
 {
+    private const string Noon = "2026-06-10T12:00:00";
+
     /// <summary>Only there to end a test that hangs.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private static readonly string GamePath = Path.Combine(AppContext.BaseDirectory, "trelm.dll");
 
     private readonly Process process;
     private readonly Task<string> errorOutput;
@@ -26,7 +30,15 @@ internal sealed class ChildProcess : IDisposable
     }
 
     public static ChildProcess Game(string? display, TempFolder data, params string[] options) =>
-        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "trelm.dll"), "--data", data.Path, .. options]);
+        new(display, "dotnet", [GamePath, "--data", data.Path, .. options]);
+
+    /// <summary>The game without a window, under the agent.</summary>
+    /// <param name="launcher">A program that is to start it, such as env, and that program's arguments.</param>
+    public static ChildProcess Headless(string dataPath, params string[] launcher)
+    {
+        string[] line = [.. launcher, "dotnet", GamePath, "--data", dataPath, "--drive", "--headless", "--now", Noon];
+        return new(null, line[0], line[1..]);
+    }
 
     /// <summary>Runs a program that must succeed.</summary>
     public static void Complete(string? display, string program, params string[] arguments)
@@ -47,6 +59,11 @@ internal sealed class ChildProcess : IDisposable
         Assert.True((bool)answer["ok"]! && answer["errors"] is null, $"{line}: {answer}");
         return answer;
     }
+
+    public void Commands(params string[] lines) => Array.ForEach(lines, line => Command(line));
+
+    /// <summary>SIGKILL: the program gets no chance to tidy up.</summary>
+    public void Kill() => process.Kill();
 
     public void CloseInput() => process.StandardInput.Close();
 

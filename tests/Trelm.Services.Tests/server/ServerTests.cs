@@ -26,7 +26,7 @@ public sealed class ServerTests
         phone.Run.Data.WriteAtomic("services/cloud.json", "{\"a\":");
 
         Assert.Equal(1, (int)phone.Ask("uploadCloudArchive", "a", "b")["code"]!);
-        Assert.Equal("{\"a\":", phone.Run.Data.ReadText("services/cloud.json.damaged"));
+        Assert.Equal("{\"a\":", phone.Run.Data.ReadText("services/cloud.unreadable-1.json"));
     }
 
     [Fact]
