@@ -30,6 +30,8 @@ public sealed record UserSettings
     {
         try
         {
+            if (folder.IsTaken(FileName) && !folder.Exists(FileName))
+                throw new FormatException("must be a file, not a folder");
             return folder.ReadText(FileName) is { } text ? Parse(text) : new UserSettings();
         }
         catch (JsonException error)

@@ -1,6 +1,7 @@
 using System.Text;
 using Trelm.Content;
 using Trelm.Desktop;
+using Trelm.Services;
 
 namespace Trelm.Game.Tests;
 
@@ -49,8 +50,9 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
         Assert.Equal(PlayedFolder.Coins, (int)data.Json(PreferenceStore.FileName)![DataKey.Gamecoin]!);
     }
 
-    private static Run Start(TempFolder data) =>
-        GameHost.Start(new RunOptions { DataPath = data.Path, Catalog = ContentCatalog.Shared, StartTime = new GameSetup().Now });
+    // A day on, so that nothing is answered from what the game remembers.
+    private static Run Start(TempFolder data) => GameHost.Start(
+        new RunOptions { DataPath = data.Path, Catalog = ContentCatalog.Shared, StartTime = new GameSetup().Now.AddDays(1) });
 
     private static Action<string> Rewrite(Func<byte[], byte[]> change) =>
         path => File.WriteAllBytes(path, change(File.ReadAllBytes(path)));
@@ -80,5 +82,7 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
         });
         Assert.Contains($"\"level\":{PlayedFolder.Level},", (string?)data.Json("services/cloud.json")![CloudArchiveMgr.key]);
         Assert.Empty(data.Json("services/orders.json")!["unacknowledged"]!.AsObject());
+        using var scores = new ScoreStore(Path.Combine(data.Path, "services/scores.db"));
+        Assert.Equal(100, scores.Best(country: null, skip: 0, take: 100).Count);
     }
 }

@@ -8,6 +8,7 @@ internal sealed class DoomedPlayer(ChildProcess game, int coinsAtStart, Random d
 {
     private const string Shop = "UI_ShopPanel";
     private const string Revive = "UI_ResurrectionPanel";
+    private const string NewSkin = "UI_GetRewardPanel";
     private const int LongestLifeMilliseconds = 2500;
     private const int VideoCoins = 50;
     private const int RevivePrice = 120;
@@ -72,8 +73,17 @@ internal sealed class DoomedPlayer(ChildProcess game, int coinsAtStart, Random d
 
     private void Earn()
     {
-        game.Commands($"show {Shop}", "step 0.6", $"tap {Shop}/btn_AD", "step 5.5");
-        Book(VideoCoins, "tap Service_Video/Claim", "step 0.1");
+        game.Commands($"show {Shop}", "step 0.6");
+        // The day's free coins come first, and are as many as a video's.
+        if (game.Command($"nodes {Shop}/btn_Free")["nodes"]!.AsArray().Count > 0)
+        {
+            Book(VideoCoins, $"tap {Shop}/btn_Free");
+        }
+        else
+        {
+            game.Commands($"tap {Shop}/btn_AD", "step 5.5");
+            Book(VideoCoins, "tap Service_Video/Claim", "step 0.1");
+        }
         game.Commands("step 3.5", $"tap {Shop}/quit");
     }
 
@@ -90,7 +100,11 @@ internal sealed class DoomedPlayer(ChildProcess game, int coinsAtStart, Random d
         ordersTapped++;
         game.Command("tap Service_Store/Buy");
         PaidOrders++;
-        game.Commands("step 0.6", $"tap {Shop}/quit");
+        game.Command("step 0.6");
+        // The first such pack comes with a skin.
+        if (game.Command("panels").ToJsonString().Contains(NewSkin))
+            game.Command($"tap {NewSkin}/btn_Return");
+        game.Command($"tap {Shop}/quit");
     }
 
     private void Book(int coins, params string[] commands)

@@ -5,17 +5,22 @@ namespace Trelm.Game.Tests;
 /// <summary>Does at random whatever a player can, and checks the game after each deed. The same seed does the same.</summary>
 internal sealed partial class Monkey(TestGame game, int seed)
 {
-    private const int FramesBetweenWaysBack = 3000;
+    private const int FramesBetweenWaysBack = 2000;
     private const int DeedsRemembered = 30;
 
     private static readonly string[] Texts =
         ["Bo", " ", "<color=red>", "</b><size=9999>", "{0}{", "\"\\", "🚌👨‍👩‍👧", "ที่จอดรถ", "İı", "-1", "99999999999", new('W', 300)];
 
     private static readonly double[] Pauses = [0, 0, 0, 0, 0.05, 0.1, 0.2, 0.3, 0.5, 0.7, 1, 2];
+
+    /// <summary>Haste lands taps inside animations and timers; leisure lets those run out.</summary>
+    private static readonly double[] Hastes = [0.5, 1, 3, 10];
+
     private static readonly double[] JumpHours = [0.02, 1, 12, 24, 25, 24 * 3, 24 * 7, 24 * 40];
 
     private readonly Random dice = new(seed);
     private readonly Queue<string> diary = new();
+    private readonly HashSet<string> tapped = [];
     private long framesOfEarlierRuns;
 
     public long Frames => framesOfEarlierRuns + Time.Frame;
@@ -42,10 +47,11 @@ internal sealed partial class Monkey(TestGame game, int seed)
         var urn = deeds.SelectMany(deed => Enumerable.Repeat(deed.Do, deed.Weight)).ToArray();
         while (Frames < frames)
         {
+            var haste = Pick(Hastes);
             for (var end = Math.Min(frames, Frames + FramesBetweenWaysBack); Frames < end;)
             {
                 Pick(urn)();
-                Pause(Pick(Pauses));
+                Pause(Pick(Pauses) / haste);
             }
             FindWayBack();
         }
@@ -67,8 +73,11 @@ internal sealed partial class Monkey(TestGame game, int seed)
     private void TapButton()
     {
         if (Target.All() is [_, ..] targets)
-            Tap(Pick(targets));
+            Tap(Pick(dice.Next(3) > 0 && targets.FindAll(IsNew) is [_, ..] fresh ? fresh : targets));
     }
+
+    // Curiosity leaves the way out for last, or no panel would stay open long enough to be tried.
+    private bool IsNew(Target target) => !tapped.Contains($"{target}") && !WayOut().IsMatch(target.Node.Name);
 
     private void TapButtonTwice()
     {
@@ -149,7 +158,11 @@ internal sealed partial class Monkey(TestGame game, int seed)
         ? [.. game.Board.Vehicles.Where(car => car.State == VehicleState.Lot && !RaycastUtil.PointerIsOverUI(new(car.X, car.Y)))]
         : [];
 
-    private void Tap(Target target) => game.Click(Noted("tap", target).Point);
+    private void Tap(Target target)
+    {
+        tapped.Add(Noted("tap", $"{target}"));
+        game.Click(target.Point);
+    }
 
     private void Tap(VehicleView vehicle)
     {

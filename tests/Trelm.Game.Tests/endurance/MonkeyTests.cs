@@ -12,7 +12,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     private const int FramesPerSeed = 20_000;
     private const int ShortRun = 6 * FramesPerSeed;
 
-    // The lengths of these tables and the three kinds of network share no factor, so a long run meets ever new mixtures.
+    // Seven stages, five dates, two groups, and offline every third time: 210 seeds meet every mixture.
     private static readonly int[] Levels = [1, 30, 4, 13, 199, 8, 60];
 
     private static readonly DateTime[] Dates =
@@ -23,6 +23,23 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         new(2025, 5, 2, 23, 57, 0), // the last minutes of Easter
         new(2024, 12, 24, 18, 0, 0),
     ];
+
+    /// <summary>The other side of the remote switches; a seed gets about a quarter of them.</summary>
+    private static readonly Dictionary<string, string> Variants = new()
+    {
+        ["homepage_return"] = "0_3_5",
+        ["restart_tset"] = "0",
+        ["Continue_test"] = "0",
+        ["Coin_click"] = "0",
+        ["Coin_Consumption"] = "1",
+        ["Price_control"] = "1",
+        ["Resurrection_test"] = "1_2_1",
+        ["SignIn_control"] = "1_1",
+        ["LuckySpin_test"] = "1_2_3_1",
+        ["Race_PVP"] = "1_3_2_3",
+        ["Con_purchase"] = "1_3_1_7",
+        ["chaping_test"] = "1_1_1_1_0",
+    };
 
     [Fact]
     public void Random_input_throws_nothing_overdraws_nothing_and_always_leaves_a_way_back()
@@ -44,13 +61,20 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             + $"{panels.Count} panels: {string.Join(' ', panels)}");
     }
 
-    private static GameSetup SaveFor(int seed) => new()
+    private static GameSetup SaveFor(int seed)
     {
-        Seed = seed,
-        Level = Levels[seed % Levels.Length],
-        Now = Dates[seed % Dates.Length],
-        Coins = seed % 4 * 400,
-        Remote = { ["Version_test1"] = seed % 2 == 0 ? DataManager.Ver1_2 : DataManager.Ver1_1 },
-        Settings = { ["offline"] = seed % 3 == 2 },
-    };
+        var dice = new Random(seed);
+        return new()
+        {
+            Seed = seed,
+            Level = Levels[seed % Levels.Length],
+            Now = Dates[seed % Dates.Length],
+            Coins = dice.Next(4) * 400,
+            Remote = new(Variants.Where(_ => dice.Next(4) == 0))
+            {
+                ["Version_test1"] = seed % 2 == 0 ? DataManager.Ver1_2 : DataManager.Ver1_1,
+            },
+            Settings = { ["offline"] = seed % 3 == 2 },
+        };
+    }
 }
