@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_SelectCarMaskPanel"/>: it shades the HUD's two ends and leaves the board open.</summary>
+/// <summary>The template of <see cref="UI_SelectCarMaskPanel"/>: it shades the HUD and leaves the board open.</summary>
 internal sealed class SelectCarMaskPanel : IContentModule
 {
     private static readonly Color Shade = Color.Hex(0x10162E, 0.8f);
