@@ -47,9 +47,9 @@ public sealed class AlbumAndJourneyTests
 
     [Theory]
     [InlineData(0, 0, "0%", -270, "0/12\nUnited Kingdom", "^Visited: $")]
-    [InlineData(14, 1, "3%", -254, "2/12\nFrance", "^Visited: Central Station、[^、]+$")]
+    [InlineData(14, 1, "3%", -254, "2/12\nFrance", "^Visited: Central Station, [^,]+$")]
     [InlineData(212, 17, "50%", 0, "0/13\nBrazil", "^Visited: $")]
-    [InlineData(434, 34, "100%", 270, "14/14\nGuangxi", "、Airport$")]
+    [InlineData(434, 34, "100%", 270, "14/14\nGuangxi", ", Airport$")]
     public void TheJourneyShowsHowFarThePlayerHasCome(int wins, int lit, string percent, int ball, string marker, string passed)
     {
         using var game = MenuGame.Quiet(25).OnMenu();

@@ -51,11 +51,44 @@ public sealed class DeveloperPanelTests
         foreach (var button in new[] { "BtnSwitchNoAds", "btn_limit", "btn_Timer", "btn_UnLockAll", "btn_UnLockAll" })
             game.Tap($"{Panel}/{button}");
         Assert.True(OrvikAdParam.isNoAd && MainLevelComponent.isUnlimited);
-        Assert.Equal(("目前使用本地时间", 1), (game.Text($"{Panel}/btn_Timer/curAds"), Prefs.GetInt(TimerSycnMgr.GMKey)));
+        Assert.Equal(("Clock: device", 1), (game.Text($"{Panel}/btn_Timer/curAds"), Prefs.GetInt(TimerSycnMgr.GMKey)));
         Assert.Equal((200, 300), (DataMgr.PlayerData.mainLevelAward.Count, SkinShopMgr.allUnLockSkinDic.Count));
 
         game.Tap($"{Panel}/BtnSwitchNoAds");
-        Assert.Equal(("切无广", false), (game.Text($"{Panel}/BtnSwitchNoAds/curAds"), OrvikAdParam.isNoAd));
+        Assert.Equal(("Turn ads off", false), (game.Text($"{Panel}/BtnSwitchNoAds/curAds"), OrvikAdParam.isNoAd));
+    }
+
+    [Fact]
+    public void TheSmallFunctionsChangeTheirCounters()
+    {
+        using var game = InPanel();
+        var data = DataManager.Instance;
+        var savings = data.piggybankInfo.currentCoin;
+        data.changeNameCheckCount.Value = 0;
+        foreach (var button in new[] { "btn_piggyBank", "btn_AddNameCount", "BtnUnlockAllSkin", "btn_AddTurkey" })
+            game.Tap($"{Panel}/{button}");
+        Enter(game, "InputField (Legacy)", "7");
+        game.Tap($"{Panel}/btn_AddTurkey");
+        Assert.True(data.piggybankInfo.currentCoin > savings);
+        Assert.Equal((3, "Add turkeys: 8"), (data.changeNameCheckCount.Value, game.Text($"{Panel}/btn_AddTurkey")));
+
+        var slider = game.Node($"{Panel}/slider_Multiplying").ScreenRect;
+        game.Drag(slider.Center, slider.Center + new Vector2(slider.Width, 0), 0.2);
+        Assert.Equal((10, "X10"), (ChuangSongDai.multiplying, game.Text($"{Panel}/txt_MultiplyingValue")));
+
+        game.Tap($"{Panel}/btn_ReduceTime");
+        Assert.Equal(60, UI_ActivityPanel.countdownDuration);
+    }
+
+    [Fact]
+    public void AfterAWipeTheNextStartIsANewPlayers()
+    {
+        using var game = InPanel();
+        game.Tap($"{Panel}/btn_Clear");
+        game.Step(1);
+        game.Restart();
+        game.WaitFor("UI_GamePanel");
+        Assert.Equal(0, DataMgr.PlayerData.level);
     }
 
     [Fact]

@@ -71,6 +71,28 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TheSmallPrintOpensThePlatformsPagesAndRestoringBringsBackAPurchase()
+    {
+        var setup = MenuGame.Quiet(25);
+        setup.Files["services/orders.json"] = $$"""{"owned":["{{SDKMgr.removeadeverid}}"]}""";
+        using var game = setup.OnMenu();
+        game.Open("UI_MainPanel/Btn_Setting", Settings);
+        foreach (var (button, title) in new[]
+            { ("Service", "Terms of service"), ("Privacy", "Privacy"), ("GDPR", "Ad consent"), ("Feedback", "Feedback") })
+        {
+            game.Open($"{Settings}/btn_{button}", "Service_Page");
+            Assert.Contains(game.Nodes("Service_Page"), node => node.Text == title);
+            game.Tap("Service_Page/Close");
+            game.Step(0.5);
+        }
+
+        Assert.False(DataManager.Instance.buyRemoveAdsForever.Value);
+        game.Tap($"{Settings}/btn_Restore");
+        game.Step(0.5);
+        Assert.True(DataManager.Instance.buyRemoveAdsForever.Value);
+    }
+
+    [Fact]
     public void TheAccountIsDeletedOnlyAfterAYes()
     {
         using var game = MenuGame.Quiet(25).OnMenu();

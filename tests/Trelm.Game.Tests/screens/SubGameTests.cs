@@ -25,6 +25,27 @@ public sealed class SubGameTests
         Assert.Equal(sceneExists ? "Darts" : GameScenes.Main, Scenes.ActiveName);
         Assert.Equal(sceneExists ? [(true, Scene)] : [], entered);
         Assert.False(game.Shows($"{List}/_LoadingPanel"));
+        Assert.Equal(!sceneExists, UIManager.canvas!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheListCreepsDownUntilItIsTouched()
+    {
+        using var game = InList(videosWatched: 0, sceneExists: false, entries: 8);
+        var list = game.Node($"{List}/ScrollView").Require<ScrollView>();
+        game.Step(5);
+        Assert.InRange(list.VerticalPosition, 0.9f, 0.999f);
+
+        // Only a press on the frame of a tick counts.
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Run.Local<InputQueue>().PointerDown(Vector2.One);
+            Run.Local<InputQueue>().PointerUp(Vector2.One);
+            game.Run.Step();
+        }
+        var stoppedAt = list.VerticalPosition;
+        game.Step(2);
+        Assert.Equal(stoppedAt, list.VerticalPosition);
     }
 
     [Fact]
@@ -48,6 +69,7 @@ public sealed class SubGameTests
         Press("btn_BackMain");
         Assert.Equal(GameScenes.Main, Scenes.ActiveName);
         Assert.Null(MiniGameSettingPanel.BackToMainAction);
+        game.Play();
 
         static RectNode Part(string path) => MiniGameSettingPanel.Instance.Node.At<RectNode>($"UI_SettingPanel/{path}");
 
@@ -58,10 +80,11 @@ public sealed class SubGameTests
         }
     }
 
-    private static TestGame InList(int videosWatched, bool sceneExists)
+    private static TestGame InList(int videosWatched, bool sceneExists, int entries = 1)
     {
         var catalog = ContentCatalog.Create();
-        catalog.Add(SubGame.Folder + "Darts", () => new SubGame(Scene, "Darts", Star(), Star()));
+        for (var i = 0; i < entries; i++)
+            catalog.Add($"{SubGame.Folder}Darts{i}", () => new SubGame(Scene, "Darts", Star(), Star()));
         if (sceneExists)
             catalog.AddScene("Fixture/Darts", () => new Node("Darts").Add<MiniAudioManager>().Node.Add<OpenSettingPanel>());
         var setup = MenuGame.Quiet(25) with { Catalog = catalog };

@@ -8,8 +8,7 @@ internal sealed class DeveloperPanel : IContentModule
     private static readonly Color Slate = Color.Hex(0x5B6B94);
     private static readonly Vector2 Wide = new(416, 108);
 
-    private static readonly (string Name, string Key)[] Switches =
-        [("BtnSwitchNoAds", "跳过广告"), ("btn_limit", "道具不限次数"), ("btn_Timer", "使用设备时钟"), ("btn_UI", "隐藏界面")];
+    private static readonly string[] Switches = ["BtnSwitchNoAds", "btn_limit", "btn_Timer", "btn_UI"];
 
     private static readonly (string Name, string Key, Color Tone)[] Functions =
     [
@@ -27,25 +26,21 @@ internal sealed class DeveloperPanel : IContentModule
         var panel = Frames.NewPanel();
         panel.AddBackdrop();
         var frame = AddFrame(panel, "Frame", "开发者工具", "BtnClose");
-        frame.AddWell("Well", 880, 400).Top(392);
-        panel.AddText("CurrentTime", "", Lettering.OnCream(32), 420, 50).Center(-Column, 630);
-        panel.AddText("BJTime", "", Lettering.OnCream(32), 420, 50).Center(Column, 630);
+        AddClock(panel, "CurrentTime", Art.Kit("clock"), -Column);
+        AddClock(panel, "BJTime", SettingPanel.Icon("globe"), Column);
 
-        panel.AddInputField("InputField (Legacy)", 416, "输入数字", limit: 6).Center(-Column, 520);
-        panel.AddButton("BtnLevel", Palette.Green, "跳转关卡", Wide.X, Wide.Y).Center(Column, 520);
-        AddTwoLineButton(panel, "btn_AddTurkey", "增加收集物", Palette.Purple).Center(Column, 398);
-        panel.AddImage("Arrow", Art.Kit("arrow"), 80).Center(-50, 415).Tilted(-25);
-        panel.AddInputField("Text1", 202, limit: 3).Center(-322, 274);
-        panel.AddInputField("Text2", 202, limit: 3).Center(-108, 274);
-        panel.AddText("Periods", "1–10", Lettering.OnCream(32), 200, 44).Center(-322, 348);
-        panel.AddText("Stops", "1–7", Lettering.OnCream(32), 200, 44).Center(-108, 348);
-        panel.AddButton("Btn_Travel", Palette.Green, "环球旅行", Wide.X, Wide.Y).Center(Column, 274);
+        frame.AddWell("Well", 880, 252).Top(336);
+        panel.AddInputField("InputField (Legacy)", 400, "输入数字", limit: 6).Center(-Column, 454);
+        panel.AddButton("BtnLevel", Palette.Green, "跳转关卡", Wide.X, Wide.Y).Center(Column, 512);
+        AddStateButton(panel, "btn_AddTurkey", Palette.Purple).Center(Column, 396);
 
-        foreach (var (index, (name, key)) in Switches.Index())
-        {
-            AddTwoLineButton(panel, name, key, Slate).Center(index % 2 == 0 ? -Column : Column, 122 - index / 2 * 130)
-                .AddImage("Tick", Art.Kit("tick"), 70).Pin(Alignment.TopRight, -20, -18);
-        }
+        frame.AddWell("Well", 880, 136).Top(542);
+        AddRangeField(panel, "Text1", "1–10").Center(-318, 248);
+        AddRangeField(panel, "Text2", "1–7").Center(-112, 248);
+        panel.AddButton("Btn_Travel", Palette.Green, "环球旅行", Wide.X, Wide.Y).Center(Column, 248);
+
+        foreach (var (index, name) in Switches.Index())
+            AddStateButton(panel, name, Slate).Center(index % 2 == 0 ? -Column : Column, 106 - index / 2 * 122);
         AddFunctions(panel.AddGroup("window_selectFunc"));
         AddLevelList(AddFrame(panel, "window_selectLevel", "关卡列表", "BtnLevelClose"));
         AddMapList(AddFrame(panel, "window_selectMap", "地图列表", "BtnMapClose"));
@@ -60,12 +55,22 @@ internal sealed class DeveloperPanel : IContentModule
         return window;
     }
 
-    /// <summary>A caption in the player's language over the line "curAds", which the panel's code writes.</summary>
-    private static RectNode AddTwoLineButton(Node panel, string name, string key, Color tone)
+    private static void AddClock(Node panel, string name, Picture icon, float x) =>
+        panel.AddText(name, "", Lettering.OnCream(32), 350, 50).Center(x + 28, 625).AddImage("Icon", icon, 50).Left(-22);
+
+    private static RectNode AddRangeField(Node panel, string name, string range)
     {
-        var button = panel.AddPill(name, tone, Wide.X, 122);
-        button.AddText("curAds", "", Lettering.On(tone, 26), 360, 38).Center(0, -16);
-        button.AddLabel("Caption", key, Lettering.On(tone, 36) with { Wrap = false }, 360, 52).Center(0, 26);
+        var field = panel.AddInputField(name, 194, limit: 3);
+        field.Require<InputField>().Placeholder =
+            field.AddText("Range", range, Lettering.OnCream(38) with { Color = Palette.Brown.WithAlpha(0.45f) }, 170, 80);
+        return field;
+    }
+
+    /// <summary>A button whose caption, "curAds", the panel's code writes.</summary>
+    private static RectNode AddStateButton(Node panel, string name, Color tone)
+    {
+        var button = panel.AddPill(name, tone, Wide.X, Wide.Y).WithValue("", "curAds");
+        button.At<Text>("curAds").Style = Lettering.On(tone, 36);
         return button;
     }
 
@@ -83,8 +88,8 @@ internal sealed class DeveloperPanel : IContentModule
     }
 
     private static void AddLevelList(RectNode window) =>
-        AddList(window, "Level_Content", columns: 4, new(204, 104))
-            .AddPill("Level", Palette.Green, 204, 104).WithValue("").Hidden();
+        AddList(window, "Level_Content", columns: 3, new(278, 104))
+            .AddPill("Level", Palette.Green, 278, 104).WithValue("").Hidden();
 
     private static void AddMapList(RectNode window)
     {

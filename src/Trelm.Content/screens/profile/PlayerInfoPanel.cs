@@ -35,10 +35,13 @@ internal sealed class PlayerInfoPanel : IContentModule
     {
         window.AddCard("Card", 836, 296, Color.Hex(0x6CC3FF)).Top(274).AddRays(290, Color.White).Left(150, 5);
         window.AddImage("img_PlayerHeadIcon", null, 224).Top(268, -268).AddImage("img_PlayerBorder", null, 224);
-        window.AddText("txt_name", "", Lettering.On(Palette.Blue, 56).Verbatim().Left(), 400, 84).Top(205, 70);
-        window.AddText("ChangeCount", "", Lettering.On(Palette.Blue, 40), 110, 60).Top(235, 335);
-        window.AddInputField("InputField (Legacy)", 400, "输入名字", NameLimit).Top(325, 68);
-        window.AddIconButton("btn_Change", Art.At("screens/profile/art/pencil"), 108, Palette.Green).Top(325, 335);
+        window.AddPlate("NamePlate", Palette.Blue, 410, 104).Top(228, 66);
+        window.AddText("txt_name", "", Lettering.On(Palette.Blue, 52).Verbatim(), 376, 84).Top(226, 66);
+        window.AddInputField("InputField (Legacy)", 410, "输入名字", NameLimit).Top(228, 66)
+            .With(new CanvasGroup()).With(new SeenWhileEditing());
+        window.AddIconButton("btn_Change", Art.At("screens/profile/art/pencil"), 108, Palette.Green).Top(228, 335);
+        window.AddLabel("Renames", "剩余改名次数", Lettering.On(Palette.Blue, 38), 400, 70).Top(340, 66);
+        window.AddText("ChangeCount", "", Lettering.On(Palette.Blue, 44), 110, 70).Top(340, 335);
     }
 
     /// <summary>A view of pages that are four cells wide and three high; returns its content.</summary>
@@ -61,6 +64,7 @@ internal sealed class PlayerInfoPanel : IContentModule
         const float height = 76;
         var cell = content.AddCard("Grid_HeadIcon", Cell.X, Cell.Y).With(new Grid_HeadIcon());
         cell.AddPlate("Face", Palette.Paper, Cell.X - 14, Cell.Y - 22, radius: 28).Center(0, 4);
+        cell.AddImage("Wearer", null, 150).Top(86);
         cell.AddImage("Icon", null, 150).Top(86);
         cell.AddImage("Lock", Art.Kit("lock"), 58).Pin(Alignment.TopRight, -32, -34);
         cell.AddImage("Tick", Art.Kit("tick"), 88).Bottom(52);
@@ -73,5 +77,12 @@ internal sealed class PlayerInfoPanel : IContentModule
         ];
         foreach (var button in buttons)
             button.Bottom(44).Hidden();
+    }
+
+    /// <summary>The name's field lies over its label, and takes taps also while it cannot be seen.</summary>
+    private sealed class SeenWhileEditing : Component
+    {
+        protected override void OnLateUpdate() =>
+            Node.Require<CanvasGroup>().Alpha = Node.Require<InputField>().IsFocused ? 1 : 0;
     }
 }

@@ -35,6 +35,7 @@ public sealed class ProgameStart : Component
             return;
         isInit = true;
         EventMgr.Instance.AddEventListener<bool>(E_Event.Bool_FirstPlayGame, Event_FirstPlayGame);
+        EventMgr.Instance.AddEventListener<bool, string>(E_Event.Enum_EnterSubGame, Event_EnterSubGame);
         AsyncInit().Forget();
     }
 

@@ -1,6 +1,6 @@
 namespace Zeltar;
 
-/// <summary>A button of the developer panel that flips a switch. It has a label for each state, and a tick while on.</summary>
+/// <summary>A button of the developer panel that flips a switch. It has a text key for each state.</summary>
 internal sealed record DeveloperSwitch(Node Button, string WhenOn, string WhenOff, Func<bool> IsOn, Action<bool> Set)
 {
     public static DeveloperSwitch[] BindAll(Node panel)
@@ -20,11 +20,7 @@ internal sealed record DeveloperSwitch(Node Button, string WhenOn, string WhenOf
         return all;
     }
 
-    public void Refresh()
-    {
-        Button.At<Text>("curAds").Value = IsOn() ? WhenOn : WhenOff;
-        Button.At("Tick").SetActive(IsOn());
-    }
+    public void Refresh() => Button.At<Text>("curAds").Value = StringLocalization.getStr(IsOn() ? WhenOn : WhenOff);
 
     private static void UseDeviceClock(bool on)
     {

@@ -28,7 +28,7 @@ public sealed class UI_NoADsPanel : IView
         foreach (var (index, map) in window_selectMap.At("ScrollView/Viewport/Map_Content").Children.Index())
             map.Require<Toggle>().Changed += _ => EventMgr.Instance.EventTrigger(E_Event.Int_SwitchMap, index);
         foreach (var button in transform.GetAllInChildren<Button>(includeInactive: true))
-            button.Clicked += ActionOf(button.Node.Name);
+            button.Clicked += () => OnClick(button.Node);
     }
 
     public override void OnShow(object?[] args)
@@ -40,14 +40,10 @@ public sealed class UI_NoADsPanel : IView
             option.Refresh();
         ShowTurkeys();
         TickTwiceASecond();
-        Update();
+        UpdateTime();
     }
 
-    public override void Update()
-    {
-        transform.At<Text>("CurrentTime").Value = $"{TimerSycnMgr.Now}";
-        transform.At<Text>("BJTime").Value = $"{TimerSycnMgr.BJTime}";
-    }
+    public override void Update() => UpdateTime();
 
     public override void OnHide() { }
 
@@ -67,6 +63,8 @@ public sealed class UI_NoADsPanel : IView
         EventMgr.Instance.EventTrigger(E_Event.GameWin);
         Close();
     }
+
+    private void OnClick(Node control) => ActionOf(control.Name)?.Invoke();
 
     private Action? ActionOf(string button) => button switch
     {
@@ -88,6 +86,12 @@ public sealed class UI_NoADsPanel : IView
         _ => null,
     };
 
+    private void UpdateTime()
+    {
+        transform.At<Text>("CurrentTime").Value = $"{TimerSycnMgr.Now}";
+        transform.At<Text>("BJTime").Value = $"{TimerSycnMgr.BJTime}";
+    }
+
     private void ListLevels()
     {
         var Level_Content = window_selectLevel.At("ScrollView/Viewport/Level_Content");
@@ -96,7 +100,7 @@ public sealed class UI_NoADsPanel : IView
             var button = Level_Content.Children[0].Copy();
             button.SetParent(Level_Content, keepWorldPose: false);
             button.SetActive(true);
-            button.At<Text>("Text").Value = $"第{index + 1}关";
+            button.At<Text>("Text").Value = string.Format(StringLocalization.getStr("第{0}关"), index + 1);
             button.Require<Button>().Clicked += () => StartLevel(index);
         }
     }
@@ -136,5 +140,6 @@ public sealed class UI_NoADsPanel : IView
         ShowTurkeys();
     }
 
-    private void ShowTurkeys() => transform.At<Text>("btn_AddTurkey/curAds").Value = $"增加火鸡{Data.collcetTurkeyCount.Value}";
+    private void ShowTurkeys() =>
+        transform.At<Text>("btn_AddTurkey/curAds").Value = StringLocalization.getStr("增加火鸡") + Data.collcetTurkeyCount.Value;
 }

@@ -39,7 +39,7 @@ public sealed class UI_MapPanel : IView
         ShowProgress(finished ? Countries : current.group - 1);
         windows.At<Text>("txt_Province").Value = StringLocalization.getStr("目前停留国家：") + country;
         windows.At<Text>("txt_Pos").Value = StringLocalization.getStr("已经完成:")
-            + string.Join("、", passed.Select(place => StringLocalization.getCity(place.location)));
+            + string.Join(StringLocalization.getStr("、"), passed.Select(place => StringLocalization.getCity(place.location)));
         _Arrow.At<Text>("txt_Current").Value = $"{passed.Count}/{places.Count}\n{country}";
         _Arrow.AnchoredPosition = finished ? AtTheEnd : OnTheWay;
         if (!finished)

@@ -6,8 +6,19 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
     private const float PopupDelay = 1;
     private const string TraditionalChinese = "Chinese (Traditional) (zh-Hant)";
 
+    // The Easter, April Fools and travel buttons are out of season: the template hides them and nothing shows them.
+    private static readonly (string Path, E_UIPanel Panel)[] PlainButtons =
+    [
+        ("Btn_Setting", E_UIPanel.UI_SettingPanel),
+        ("Btn_Map", E_UIPanel.UI_MapPanel),
+        ("Btn_Head", E_UIPanel.UI_PlayerInfoPanel),
+        ("Groups/Right/Btn_DailySigned", E_UIPanel.UI_DailySignedPanel),
+        ("Groups/Left/Btn_Easter", E_UIPanel.UI_OpenEasterPanel),
+        ("Groups/Left/Btn_FoolsPack", E_UIPanel.UI_AprilFoolsPanel),
+    ];
+
     private readonly MenuPopups popups = new();
-    private FeatureButton[] features = [];
+    private MenuButtons features = null!;
     private MenuPages pages = null!;
     private Text startText = null!;
     private Text txt_name = null!;
@@ -41,16 +52,11 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
 
     public override void OnHide() => MenuPages.HideDefaultPanel();
 
-    public override void Update()
-    {
-        foreach (var feature in features)
-            feature.Tick();
-    }
+    public override void Update() => features.Tick();
 
     public void BindingValue()
     {
-        foreach (var feature in features)
-            (feature as IBindsPlayerData)?.BindingValue();
+        features.BindingValue();
         Data.playerName.BindCustomHandler(PlayerNameChange);
         Data.iconId.BindCustomHandler(PlayerIconChange);
         Data.frameId.BindCustomHandler(PlayerFrameChange);
@@ -58,8 +64,7 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
 
     public void RemoveBindingValue()
     {
-        foreach (var feature in features)
-            (feature as IBindsPlayerData)?.RemoveBindingValue();
+        features.RemoveBindingValue();
         Data.playerName.UnBindCustomHandler(PlayerNameChange);
         Data.iconId.UnBindCustomHandler(PlayerIconChange);
         Data.frameId.UnBindCustomHandler(PlayerFrameChange);
@@ -69,8 +74,16 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
     public void ShowOverseas()
     {
         startText.Value = LevelLabel.Of(DataMgr.PlayerData.level);
-        foreach (var feature in features)
-            feature.Refresh();
+        features.Refresh();
+    }
+
+    /// <summary>Makes the play button beat like a heart.</summary>
+    public void SetAnim()
+    {
+        var (button, beat) = (transform.At("Btn_Play"), Tweens.Sequence());
+        foreach (var scale in new[] { 1.1f, 1, 1.05f, 1 })
+            beat.Append(button.TweenScale(scale, 0.28f));
+        beat.AppendInterval(1).SetTarget(button).SetLoops(Tween.Forever);
     }
 
     private static void Play() => GameMgr.Instance.PlayTransition(() =>
@@ -82,6 +95,7 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
     private void Generate()
     {
         pages = new MenuPages(transform);
+        features = new MenuButtons(transform.At("Groups/Left"), transform.At("Groups/Right"));
         startText = transform.At("Btn_Play").Children[0].Require<Text>();
         txt_name = transform.At<Text>("Btn_Head/txt_name");
         img_Head = transform.At<Image>("Btn_Head");
@@ -91,30 +105,10 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
 
     private void BtnBindingFunction()
     {
-        var (left, right) = (transform.At("Groups/Left"), transform.At("Groups/Right"));
-        transform.At<Button>("Btn_Play").Clicked += Play;
-        features =
-        [
-            new PanelButton(transform.At("Btn_Setting"), E_UIPanel.UI_SettingPanel),
-            new PanelButton(transform.At("Btn_Map"), E_UIPanel.UI_MapPanel),
-            new PanelButton(transform.At("Btn_Head"), E_UIPanel.UI_PlayerInfoPanel),
-            new PanelButton(right.At("Btn_DailySigned"), E_UIPanel.UI_DailySignedPanel),
-            new NoAdsButton(right.At("Btn_NoAds")),
-            new OnlineGiftButton(right.At("Btn_Activity")),
-            new RaceButton(right.At("Btn_PVP")),
-            new IceBreakButton(right.At("Btn_iceBreak")),
-            new WheelButton(right.At("Btn_Wheel")),
-            new DailyVideoButton(left.At("Btn_DailyAD")),
-            new PurchaseChainButton(left.At("Btn_ConPurChase")),
-            new PiggyBankButton(left.At("Btn_PiggyBank")),
-            new HundredPersonButton(left.At("Btn_HundredPerson")),
-            new SummerSaleButton(left.At("Btn_Summer")),
-
-            // These three are out of season: the template hides them and nothing shows them.
-            new TravelButton(transform.At("Btn_PlayChallenge")),
-            new PanelButton(left.At("Btn_Easter"), E_UIPanel.UI_OpenEasterPanel),
-            new PanelButton(left.At("Btn_FoolsPack"), E_UIPanel.UI_AprilFoolsPanel),
-        ];
+        transform.OnClick("Btn_Play", Play);
+        foreach (var (path, panel) in PlainButtons)
+            transform.OnClick(path, () => UIManager.ShowView(panel, E_UITrans.Min));
+        _ = new TravelButton(transform.At("Btn_PlayChallenge"));
     }
 
     private void ChangeLocale(Locale locale)

@@ -26,6 +26,7 @@ public sealed class Grid_HeadIcon : Component
     {
         (data, type) = (row, kind);
         Node.At<Image>("Icon").Picture = row.m_iconSprite;
+        Node.At("Wearer").SetActive(kind == Kind.Frame);
         Node.At<Text>("ButtonCoin/coinText").Value = $"{row.unLockValue}";
         Node.OnClick("ButtonUse", Use);
         Node.OnClick("ButtonAD", UnlockByVideo);
@@ -37,6 +38,7 @@ public sealed class Grid_HeadIcon : Component
         var inUse = Worn.Value == data.m_id;
         var locked = !inUse && !Unlocked.Contains(data.m_id);
         Node.At<Image>("Icon").Color = Node.Require<Image>().Color = locked ? LockedTint : Color.White;
+        Node.At<Image>("Wearer").Picture = DataMgr.headIconData.GetHead(Data.iconId.Value);
         Node.At("Tick").SetActive(inUse);
         Node.At("Lock").SetActive(locked);
         Node.At("ButtonUse").SetActive(!inUse && !locked);

@@ -31,17 +31,8 @@ public sealed class Item_Award : Component
         }
     }
 
-    public void Init(string name, Picture sprite, Picture sprite_gray, bool isListen)
-    {
-        Node.At<Text>("AwardName").Value = StringLocalization.getStr(name);
-        img_AwardGray.Picture = sprite_gray;
-        img_AwardHeight.Picture = sprite;
-        Follow(isListen ? LevelMgr.Level?.Info : null);
-        ListenLevelProgressChange(followed?.LevelProgress ?? 1);
-        if (followed is null)
-            txt_Progress.Value = "";
-        Node.SetActive(true);
-    }
+    public void Init(string name, Picture sprite, Picture sprite_gray, bool isListen) =>
+        RefreshComponent(name, sprite, sprite_gray, isListen);
 
     protected override void OnCreate()
     {
@@ -53,6 +44,18 @@ public sealed class Item_Award : Component
     {
         data = null;
         Follow(null);
+    }
+
+    private void RefreshComponent(string name, Picture sprite, Picture sprite_gray, bool toListen)
+    {
+        Node.At<Text>("AwardName").Value = StringLocalization.getStr(name);
+        img_AwardGray.Picture = sprite_gray;
+        img_AwardHeight.Picture = sprite;
+        Follow(toListen ? LevelMgr.Level?.Info : null);
+        ListenLevelProgressChange(followed?.LevelProgress ?? 1);
+        if (followed is null)
+            txt_Progress.Value = "";
+        Node.SetActive(true);
     }
 
     private void Follow(MainLevelInfo? level)

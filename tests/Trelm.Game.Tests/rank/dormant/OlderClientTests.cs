@@ -93,6 +93,42 @@ public sealed class OlderClientTests
     }
 
     [Fact]
+    public void A_list_that_cannot_be_loaded_ends_its_wait_with_a_note()
+    {
+        using var game = server.Serve(new(RankPlayer.With(("areaRank", "garbled"))));
+        Older.Instance.InitRank(new() { OpenId = "me", Country = "DE" });
+        game.Step(1);
+        Older.ShowRankPanel(UIManager.canvas!);
+        game.Step(1);
+        game.Click(((RectNode)World.Find("areaToggle")!).ScreenRect.Center);
+        game.Step(0.5);
+        var area = World.Find("AreaList")!;
+        Assert.True(area.At("Loading").ActiveSelf);
+
+        game.Step(1);
+        Assert.Equal((false, true), (area.At("Loading").ActiveSelf, area.At("tipsText").ActiveSelf));
+        Assert.Equal("-", area.At<Text>("SelfItem/Rank/NumText").Value);
+    }
+
+    [Theory]
+    [InlineData(0, "DE")]
+    [InlineData(1, "")]
+    public void A_new_player_is_stored_only_once_the_servers_profile_covers_the_local_one(int code, string country)
+    {
+        using var game = server.Serve(new(RankPlayer.With()));
+        server.Replies["register"] = Reply(new { CountryCode = "DE" }, code);
+        SelfUserInfo? player = null;
+        Older.Instance.RegisterNewPlayer("Zoe", "4", registered => player = registered);
+        game.Step(1);
+        Assert.Equal(("Zoe", "4", country), (player!.NickName, player.UserImg, player.Country));
+        Assert.Null(UserInfoData.ServerCoverLocal("garbled"));
+
+        UserInfoData.ServerCoverLocal(PlainJson.Write(player));
+        var stored = UserInfoData.ServerCoverLocal("garbled")!;
+        Assert.Equal((player.OpenId, country), (stored.OpenId, stored.Country));
+    }
+
+    [Fact]
     public void A_servers_country_only_chooses_among_the_shipped_flags()
     {
         using var game = server.Serve(new(RankPlayer.With()));

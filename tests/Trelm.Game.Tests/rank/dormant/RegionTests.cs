@@ -25,6 +25,22 @@ public sealed class RegionTests
     }
 
     [Fact]
+    public void A_row_shows_a_medal_or_else_a_place_and_can_be_blanked()
+    {
+        using var game = Open(RankPlayer.With((RankManager.ReportRankDataStr, """{"province":11}""")));
+        var row = game.Node(Panel).At("Mid_Panel/CurProvince/RankGrid").Add<IOSRankGrid>();
+        row.UpdateGrid("设置", rank: 2, score: 7);
+        Assert.Equal((true, false, "Settings"), State());
+        row.UpdateGrid("设置", rank: 4, score: 7);
+        Assert.Equal((false, true, "Settings"), State());
+        row.UpdateGrid();
+        Assert.Equal((false, true, "Unknown"), State());
+
+        (bool, bool, string) State() =>
+            (row.Node.At("Two").ActiveSelf, row.Node.At("RankText").ActiveSelf, row.Node.At<Text>("ProvText").Value);
+    }
+
+    [Fact]
     public void A_player_without_a_region_gets_the_picker_and_can_leave_it()
     {
         using var game = Open(RankPlayer.With());

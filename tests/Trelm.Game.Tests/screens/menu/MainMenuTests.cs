@@ -41,8 +41,29 @@ public sealed class MainMenuTests
         UIManager.HideView(E_UIPanel.UI_OpenValentinesPanel);
         DataMgr.PlayerData.level = level;
         game.ShowMenuAgain();
-        game.Tap(button);
-        Assert.Contains(panel, UIManager.currentShowList);
+        game.Open(button, $"{panel}");
+    }
+
+    [Fact]
+    public void EveryButtonOpensItsPanelWhichClosesBackToTheMenu()
+    {
+        var setup = MenuGame.Quiet(30, ("Con_purchase", "1_22_1_7")) with { Now = new(2025, 7, 2, 12, 0, 0) };
+        using var game = setup.OnMenu();
+        DataManager.Instance.adreadyShowNoadsPanel.Value = true;
+        DataManager.Instance.summerBeachSaleInfo.buy = false;
+        game.ShowMenuAgain();
+        foreach (var (button, panel) in new[]
+        {
+            ("Setting", "Setting"), ("Map", "Map"), ("Head", "PlayerInfo"), ("DailyAD", "DailyAD"), ("PiggyBank", "PiggyBank"),
+            ("ConPurChase", "ConPurChase"), ("HundredPerson", "HundredPersonChallenge"), ("Summer", "SummerBeachSale"),
+            ("DailySigned", "DailySigned"), ("Activity", "Activity"), ("PVP", "FakePvP"), ("Wheel", "WheelofFortune"),
+            ("iceBreak", "IceBreakingGift"), ("NoAds", "NoAdsShop"),
+        })
+        {
+            game.Open($"{Menu}Btn_{button}", $"UI_{panel}Panel");
+            game.CloseDialog();
+            Assert.Empty(UIManager.currentShowList);
+        }
     }
 
     // The game starts on a Wednesday.

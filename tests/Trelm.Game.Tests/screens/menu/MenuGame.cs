@@ -3,6 +3,8 @@ namespace Trelm.Game.Tests;
 /// <summary>Starts the game on the main menu, and goes to a level and back.</summary>
 internal static class MenuGame
 {
+    private static readonly string[] CloseNames = ["quit", "close", "return"];
+
     /// <summary>A player whom no offer pops up for.</summary>
     public static GameSetup Quiet(int level, params (string Name, string Value)[] remote)
     {
@@ -31,6 +33,15 @@ internal static class MenuGame
     {
         game.Tap(button);
         game.WaitFor(panel);
+    }
+
+    /// <summary>Taps the close button of the one dialog that is open, and says which that was.</summary>
+    public static E_UIPanel CloseDialog(this TestGame game)
+    {
+        var dialog = Assert.Single(UIManager.currentShowList);
+        game.Tap(game.Nodes($"{dialog}").First(node => node.Button && CloseNames.Any(node.Path.ToLower().Contains)).Path);
+        game.Step(1);
+        return dialog;
     }
 
     public static void Play(this TestGame game) => game.Open("UI_MainPanel/Btn_Play", "UI_GamePanel");

@@ -9,8 +9,8 @@ public sealed class MenuPopupTests
         setup.Prefs[DataKey.AdreadyShowNoadsPanel] = 1;
         using var game = setup.OnMenu();
         Assert.Equal(
-            [E_UIPanel.UI_SummerBeachSalePanel, E_UIPanel.UI_IceBreakingGiftPanel, E_UIPanel.UI_NoAdsShopPanel], TakeQueue());
-        Assert.DoesNotContain(E_UIPanel.UI_PiggyBankPanel, UIManager.currentShowList);
+            [E_UIPanel.UI_SummerBeachSalePanel, E_UIPanel.UI_IceBreakingGiftPanel, E_UIPanel.UI_NoAdsShopPanel],
+            CloseOneByOne(game));
     }
 
     [Theory]
@@ -20,12 +20,12 @@ public sealed class MenuPopupTests
     public void TheIceBreakOfferReturnsAsOftenAsAllowedUpToItsDailyCap(string homepageReturn, string expected)
     {
         using var game = MenuGame.Player(20, ("homepage_return", homepageReturn)).OnMenu();
-        Assert.Contains(E_UIPanel.UI_IceBreakingGiftPanel, TakeQueue());
+        Assert.Contains(E_UIPanel.UI_IceBreakingGiftPanel, CloseOneByOne(game));
 
         Assert.Equal(expected, string.Concat(expected.Select(_ =>
         {
             game.ShowMenuAgain();
-            return TakeQueue() is [E_UIPanel.UI_IceBreakingGiftPanel] ? 'x' : '.';
+            return CloseOneByOne(game) is [E_UIPanel.UI_IceBreakingGiftPanel] ? 'x' : '.';
         })));
     }
 
@@ -38,7 +38,7 @@ public sealed class MenuPopupTests
         using var game = MenuGame.Quiet(level).OnMenu();
         Assert.Empty(UIManager.currentShowList);
         game.ShowMenuAgain();
-        Assert.Equal([notice], UIManager.currentShowList);
+        Assert.Equal([notice], CloseOneByOne(game));
 
         game.Restart();
         game.Step(5);
@@ -58,12 +58,11 @@ public sealed class MenuPopupTests
         Assert.True(challenge.loseAnimPlayed);
     }
 
-    /// <summary>Hiding any loaded panel moves the queue on, without waiting for each pop-up to load.</summary>
-    private static List<E_UIPanel> TakeQueue()
+    private static List<E_UIPanel> CloseOneByOne(TestGame game)
     {
-        List<E_UIPanel> queued = [];
-        for (; UIManager.currentView != E_UIPanel.None; UIManager.HideView(E_UIPanel.UI_CoinEffectPanel))
-            queued.Add(UIManager.currentView);
-        return queued;
+        List<E_UIPanel> seen = [];
+        for (game.Step(1); UIManager.currentShowList is not [] && seen.Count < 10;)
+            seen.Add(game.CloseDialog());
+        return seen;
     }
 }

@@ -5,7 +5,7 @@ public sealed class MenuSceneTests
     [Fact]
     public void AfterAWinTheBusTakesTheQueueAndTheSignTurnsToTheNewLevel()
     {
-        using var game = MenuGame.Quiet(1).OnMenu();
+        using var game = MenuGame.Quiet(1, ("homepage_return", "1_2_5")).OnMenu();
         var scene = GameMgr.Instance.mainViewAnimCtrl!;
         var traffic = World.FindComponent<Component_ObjMainMoveCarsReceptor>()!;
         var (cars, homes) = (traffic.carList.ToList(), scene.people.Select(passenger => passenger.Node.Position).ToList());
@@ -15,8 +15,10 @@ public sealed class MenuSceneTests
         Assert.Empty(traffic.carList);
         Assert.All(cars.Except(LevelMgr.Level!.Info.AllCars), car => Assert.False(car.Node.ActiveInHierarchy));
 
-        DataMgr.PlayerData.level++;
-        MenuReturn.Go(afterWin: true);
+        game.Step(4);
+        game.Win();
+        game.Tap("UI_GameWinPanel/btn_Complete");
+        game.StepUntil(() => GameMgr.Instance.GameState == E_GameState.Main);
         game.Step(2);
         Assert.Equal("Level 2", scene.levelText.Value);
         Assert.DoesNotContain(scene.people, passenger => passenger.Node.ActiveSelf);

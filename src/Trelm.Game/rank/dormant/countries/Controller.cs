@@ -35,12 +35,8 @@ public sealed class Controller : Component
 
     protected override void OnStart()
     {
-        foreach (var country in CountryCodesData.Load()?.data ?? [])
-        {
-            var row = countryItemTemplate.Node.Copy(container).Require<CountryItem>();
-            row.Show(country.LoadFlag(), country.country_en, $"(+{country.phone_code})");
-            allCountry.Add(row);
-        }
+        if (CountryCodesData.Load() is { } code)
+            PoulateCode(code);
         Search();
     }
 
@@ -50,5 +46,15 @@ public sealed class Controller : Component
             noResultFound.SetActive(count == 0);
         if (searchText != searchString.Value)
             Search();
+    }
+
+    private void PoulateCode(CountryCodesData code)
+    {
+        foreach (var country in code.data)
+        {
+            var row = countryItemTemplate.Node.Copy(container).Require<CountryItem>();
+            row.Show(country.LoadFlag(), country.country_en, $"(+{country.phone_code})");
+            allCountry.Add(row);
+        }
     }
 }

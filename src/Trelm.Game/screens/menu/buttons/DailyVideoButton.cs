@@ -3,5 +3,5 @@ namespace Zeltar;
 /// <summary>The daily rewards for watching videos.</summary>
 internal sealed class DailyVideoButton(Node root) : PanelButton(root, E_UIPanel.UI_DailyADPanel)
 {
-    public override void Refresh() => Root.SetActive(InFullGroup && DataManager.Ad_rewards == "1");
+    public void ShowDailyAD() => Root.SetActive(InFullGroup && DataManager.Ad_rewards == "1");
 }

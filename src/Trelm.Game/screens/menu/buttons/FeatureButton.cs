@@ -19,12 +19,6 @@ internal abstract class FeatureButton
 
     protected Node Root { get; }
 
-    /// <summary>Runs at every show of the menu and every change of language.</summary>
-    public virtual void Refresh() { }
-
-    /// <summary>Runs twice a second while the menu is shown.</summary>
-    public virtual void Tick() { }
-
     protected static void Open(E_UIPanel panel, params object?[] args) => UIManager.ShowView(panel, E_UITrans.Min, args);
 
     protected abstract void OnClick();

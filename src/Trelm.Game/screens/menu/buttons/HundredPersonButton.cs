@@ -7,7 +7,7 @@ internal sealed class HundredPersonButton(Node root) : FeatureButton(root)
 
     private static bool CanOpen => Level >= DataManager.Quest_test_b;
 
-    public override void Refresh()
+    public void ShowHundredPerson()
     {
         Root.SetActive(InFullGroup && DataManager.Quest_test_a != 0);
         ShowUnlockLevel("textLocked", DataManager.Quest_test_b, locked: !CanOpen);
@@ -18,7 +18,7 @@ internal sealed class HundredPersonButton(Node root) : FeatureButton(root)
             ShowState();
     }
 
-    public override void Tick()
+    public void ShowHundredPersonUpdate()
     {
         if (DataManager.Quest_test_a == 1 && CanOpen)
             ShowState();

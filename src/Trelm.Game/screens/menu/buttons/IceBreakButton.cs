@@ -3,7 +3,7 @@ namespace Zeltar;
 /// <summary>The ice-breaking pack, on offer from its level until it is bought.</summary>
 internal sealed class IceBreakButton(Node root) : PanelButton(root, E_UIPanel.UI_IceBreakingGiftPanel), IBindsPlayerData
 {
-    public override void Refresh() =>
+    public void ShowIceBreak() =>
         Root.SetActive(DataManager.GiftBag_a == 1 && !Data.buyIceBreakingPack.Value && Level >= DataManager.GiftBag_b);
 
     public void BindingValue() => Data.buyIceBreakingPack.BindCustomHandler(HideIceBreakPackBtn);

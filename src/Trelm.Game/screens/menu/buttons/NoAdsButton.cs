@@ -3,7 +3,7 @@ namespace Zeltar;
 /// <summary>The no-ads offer: there from the first time that it has popped up until it is bought for good.</summary>
 internal sealed class NoAdsButton(Node root) : PanelButton(root, E_UIPanel.UI_NoAdsShopPanel), IBindsPlayerData
 {
-    public override void Refresh() => Root.SetActive(Data.adreadyShowNoadsPanel.Value && !Data.buyRemoveAdsForever.Value);
+    public void ShowNoAds() => Root.SetActive(Data.adreadyShowNoadsPanel.Value && !Data.buyRemoveAdsForever.Value);
 
     public void BindingValue()
     {
@@ -17,5 +17,5 @@ internal sealed class NoAdsButton(Node root) : PanelButton(root, E_UIPanel.UI_No
         Data.adreadyShowNoadsPanel.UnBindCustomHandler(OnFlagChanged);
     }
 
-    private void OnFlagChanged(bool old, bool now) => Refresh();
+    private void OnFlagChanged(bool old, bool now) => ShowNoAds();
 }

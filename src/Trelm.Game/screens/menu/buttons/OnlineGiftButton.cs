@@ -7,7 +7,7 @@ internal sealed class OnlineGiftButton : PanelButton
 
     public OnlineGiftButton(Node root) : base(root, E_UIPanel.UI_ActivityPanel)
     {
-        EventDispatcher.Custom.AddListener(EventRef.GetFuDai, _ => root.SetActive(false));
+        EventDispatcher.Custom.AddListener(EventRef.GetFuDai, GetFuDai);
         if (IsOwned)
             return;
         MonoMgr.Instance.AddUpdateListener(CountDown);
@@ -16,7 +16,9 @@ internal sealed class OnlineGiftButton : PanelButton
 
     private static bool IsOwned => SkinShopMgr.Owns(UI_ActivityPanel.GiftSkin);
 
-    public override void Refresh() => Root.SetActive(!IsOwned);
+    public void ShowActivity() => Root.SetActive(!IsOwned);
+
+    private void GetFuDai(object? payload) => Root.SetActive(false);
 
     private void CountDown()
     {

@@ -1,7 +1,7 @@
 namespace Zeltar;
 
 /// <summary>A button that is never locked and opens one panel.</summary>
-internal class PanelButton(Node root, E_UIPanel panel) : FeatureButton(root)
+internal abstract class PanelButton(Node root, E_UIPanel panel) : FeatureButton(root)
 {
     protected override void OnClick() => Open(panel);
 }

@@ -5,8 +5,8 @@ internal sealed class PiggyBankButton : FeatureButton
 {
     public PiggyBankButton(Node root) : base(root)
     {
-        EventDispatcher.Custom.AddListener(EventRef.UnlockpiggyBankLevel1, _ => Refresh());
-        EventDispatcher.Custom.AddListener(EventRef.UnlockpiggyBankLevel2, _ => Refresh());
+        EventDispatcher.Custom.AddListener(EventRef.UnlockpiggyBankLevel1, _ => ShowPiggyBank());
+        EventDispatcher.Custom.AddListener(EventRef.UnlockpiggyBankLevel2, _ => ShowPiggyBank());
     }
 
     private static DataManager.PiggybankInfo Bank => Data.piggybankInfo;
@@ -15,7 +15,7 @@ internal sealed class PiggyBankButton : FeatureButton
 
     private static bool HasExpired => Bank.level_2_Full && TimerSycnMgr.Now >= Bank.level_2_FullTime;
 
-    public override void Refresh()
+    public void ShowPiggyBank()
     {
         var gone = CanOpen && (Bank.isbuyLevel2piggybank || HasExpired);
         Root.SetActive(InFullGroup && DataManager.piggybank_tset_a != 0 && !gone);
@@ -29,7 +29,7 @@ internal sealed class PiggyBankButton : FeatureButton
         Write("Full/countText", $"{Bank.currentCoin}/{capacity}");
     }
 
-    public override void Tick()
+    public void ShowPiggyBankUpdate()
     {
         if (DataManager.piggybank_tset_a == 1 && HasExpired)
             Root.SetActive(false);

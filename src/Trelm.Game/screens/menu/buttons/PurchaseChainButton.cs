@@ -9,13 +9,13 @@ internal sealed class PurchaseChainButton(Node root) : FeatureButton(root)
 
     private static bool IsOffered => InFullGroup && DataManager.Con_purchase_a == 1;
 
-    public override void Refresh()
+    public void ShowConPurChase()
     {
         Root.SetActive(IsOffered);
-        Tick();
+        ShowConPurChaseUpdate();
     }
 
-    public override void Tick()
+    public void ShowConPurChaseUpdate()
     {
         if (!IsOffered)
             return;

@@ -5,14 +5,14 @@ internal sealed class RaceButton(Node root) : FeatureButton(root)
 {
     private static bool CanOpen => Level >= DataManager.RacePVP_b;
 
-    public override void Refresh()
+    public void ShowFakePVP()
     {
         Root.SetActive(DataManager.RacePVP_a == 1);
         ShowUnlockLevel("textLocked", DataManager.RacePVP_b, locked: !CanOpen);
         Show("textname", CanOpen);
     }
 
-    public override void Tick()
+    public static void ShowFakePVPUpdate()
     {
         if (DataManager.RacePVP_a == 1)
             RaceDay.CloseSettledRace();

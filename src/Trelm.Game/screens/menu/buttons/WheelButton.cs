@@ -5,7 +5,7 @@ internal sealed class WheelButton(Node root) : PanelButton(root, E_UIPanel.UI_Wh
 {
     public const int UnlockLevel = 10;
 
-    public override void Refresh()
+    public void ShowLuckyWheel()
     {
         var open = Level >= UnlockLevel && DataManager.LuckySpin_a == 1;
         Root.SetActive(open);
