@@ -74,7 +74,7 @@ public sealed class SettingsTests
     public void TheSmallPrintOpensThePlatformsPagesAndRestoringBringsBackAPurchase()
     {
         var setup = MenuGame.Quiet(25);
-        setup.Files["services/orders.json"] = $$"""{"owned":["{{SDKMgr.removeadeverid}}"]}""";
+        setup.Files["services/orders.json"] = """{"owned":["yarrowby.lifetimeadfree"]}""";
         using var game = setup.OnMenu();
         game.Open("UI_MainPanel/Btn_Setting", Settings);
         foreach (var (button, title) in new[]

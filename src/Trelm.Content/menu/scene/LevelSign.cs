@@ -44,6 +44,7 @@ internal static class LevelSign
         var style = Lettering.On(Palette.Blue);
         var label = new Node("Label", spinner) { LocalPosition = new(0, 0.03f, -0.2f) }
             .Add(new WorldText { Style = style, Height = 0.8f, MaxWidth = Face.X - 0.6f, Billboard = false });
-        return (spinner, label, new Node("Highlight", post) { LocalPosition = spinner.LocalPosition }.AddParticles(Stars));
+        var highlight = new Node("Highlight", post) { LocalPosition = spinner.LocalPosition };
+        return (spinner, label, highlight.AddParticles(Stars, playOnEnable: false));
     }
 }

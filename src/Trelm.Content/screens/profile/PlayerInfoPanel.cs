@@ -64,7 +64,7 @@ internal sealed class PlayerInfoPanel : IContentModule
         const float height = 76;
         var cell = content.AddCard("Grid_HeadIcon", Cell.X, Cell.Y).With(new Grid_HeadIcon());
         cell.AddPlate("Face", Palette.Paper, Cell.X - 14, Cell.Y - 22, radius: 28).Center(0, 4);
-        cell.AddImage("Wearer", null, 150).Top(86);
+        cell.AddImage("Wearer", null, 96).Tinted(Color.White.WithAlpha(0.75f)).Top(86);
         cell.AddImage("Icon", null, 150).Top(86);
         cell.AddImage("Lock", Art.Kit("lock"), 58).Pin(Alignment.TopRight, -32, -34);
         cell.AddImage("Tick", Art.Kit("tick"), 88).Bottom(52);

@@ -19,7 +19,9 @@ public sealed class MenuSceneTests
         game.Win();
         game.Tap("UI_GameWinPanel/btn_Complete");
         game.StepUntil(() => GameMgr.Instance.GameState == E_GameState.Main);
-        game.Step(2);
+        game.Step(0.2);
+        Assert.False(scene.highlight.IsPlaying);
+        game.Step(1.8);
         Assert.Equal("Level 2", scene.levelText.Value);
         Assert.DoesNotContain(scene.people, passenger => passenger.Node.ActiveSelf);
 
