@@ -36,7 +36,7 @@ internal sealed class BoosterPackPanel : IContentModule
             func2Text = AddBooster(boosters, 2),
             func3Text = AddBooster(boosters, 3),
         });
-        window.AddPriceButton("btn_buy", "$1.99", 520, 156, "priceText").Bottom(170).With(new ShineMat());
+        window.AddPriceButton("btn_buy", "USD1.99", 520, 156, "priceText").Bottom(170).With(new ShineMat());
         return panel;
     }
 

@@ -19,8 +19,15 @@ internal sealed class EasterPanels : IContentModule
             () => Look.AddPassOffer(Frames.NewPanel(), "Btn_BuySkin", BonusEggs).Parent!);
         catalog.AddTemplate("Panel/UI_EasterSkinPanel",
             () => Look.AddSkinOffer(Frames.NewPanel(), new Goods(Look.Token, $"+{BonusEggs}")).Parent!);
-        catalog.AddTemplate("Panel/UI_EasterTipsPanel", () => Frames.NewPanel().AddTipPage("Windows", Look.Season,
-            (Art.Kit("bus"), "通过关卡"), (Picture("eggs"), "收集彩蛋"), (Art.Kit("coin_chest"), "赢取丰厚奖励")).Parent!);
+        catalog.AddTemplate("Panel/UI_EasterTipsPanel", Tips);
+    }
+
+    private static RectNode Tips()
+    {
+        var panel = Frames.NewPanel();
+        panel.AddHowToPlay("Windows", "活动玩法", Look.Season.Frame, items: 5,
+            (Art.At("screens/results/art/cheer"), "通过关卡"), (Picture("eggs"), "收集彩蛋"), (Art.Kit("coin_chest"), "赢取丰厚奖励"));
+        return panel;
     }
 
     private static RectNode Banner()

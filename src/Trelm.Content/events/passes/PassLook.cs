@@ -12,9 +12,12 @@ internal sealed record PassLook(CollectPass Pass, Season Season, string TitleKey
     public RectNode AddPassOffer(Node parent, string buyName, int bonusTokens)
     {
         var rewards = Assets.Load<SO_CollectActivityData>(ConfigAddress.CollectTiers).collectActivityDataList
-            .Take(Pass.LastTier - 1).Select(tier => TierReward.Of(tier, isFree: false)).ToLookup(reward => reward.Item);
-        var totals = Enumerable.Range(0, 4).Select(item => Goods.Item(
-            item, rewards[item].Sum(reward => reward.Count) + (item == 0 ? Pass.LastVip.Coins : Pass.LastVip.Boosters)));
+            .Take(Pass.LastTier - 1).Select(tier => CollectPass.RewardOf(tier, isFree: false)).Concat(Pass.LastVip.Parts);
+        var totals = Goods.Of(
+            from reward in rewards
+            group reward.Count by reward.Item into counts
+            orderby counts.Key
+            select new ItemPrize(counts.Key, counts.Sum()));
         var window = parent.AddShowcase("Windows", Season, "黄金通行证", "解锁每一级的额外奖励", [.. totals, new(Token, $"+{bonusTokens}")]);
 
         var scene = window.At("Scene");

@@ -52,8 +52,8 @@ internal sealed class SignInPanel : IContentModule
     private static RectNode AddLastRewards(RectNode leaf)
     {
         var rewards = leaf.AddGroup("Image", 800, 170).AsRow(4);
-        foreach (var booster in SignInRewards.Bonus.Items)
-            rewards.AddPrize($"Booster{booster}", SignInRewards.Bonus with { Item = booster }, 140);
+        foreach (var booster in SignInRewards.Bonus.Parts)
+            rewards.AddPrize($"Booster{booster.Item}", booster, 140);
         rewards.AddPrize("Coins", SignInRewards.Days[^1], 165);
         var man = rewards.AddGroup("Man", 190, 170);
         man.AddRays(300, Palette.Amber).Center(0, 14);

@@ -97,5 +97,5 @@ internal sealed class SummerSalePanel : IContentModule
         bubble.AddGroup("Goods", 460, 176).Center(0, 5).AddGoods(Boosters(boosters), Summer.Frame, 460, 176);
     }
 
-    private static Goods[] Boosters(int count) => [.. Enumerable.Range(1, 3).Select(booster => Goods.Item(booster, count))];
+    private static Goods[] Boosters(int count) => Goods.Of(new ItemPrize(ItemPrize.AllBoosters, count));
 }

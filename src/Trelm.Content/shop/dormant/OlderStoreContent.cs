@@ -6,8 +6,10 @@ internal sealed class OlderStoreContent : IContentModule
     public void Register(AssetCatalog catalog)
     {
         catalog.AddResource(SkinShopManager.CataloguePath, () => ContentFiles.ReadText("shop/dormant/older-catalogue.json"));
-        foreach (var icon in (string[])["bus", "coin", "film", "trophy"])
+        foreach (var icon in (string[])["coin", "film", "trophy"])
             catalog.AddResource("LumoSkinShop/" + icon, () => Art.Kit(icon));
+        foreach (var skin in VehicleSkins.All)
+            catalog.AddResource($"LumoSkinShop/{skin.Id}", () => SkinPictures.Of(skin.Id));
         catalog.AddResourceTemplate(SkinShopManager.PanelPath, BuildPanel);
         catalog.AddResourceTemplate(SkinShopPanel.CellPath, BuildCell);
         catalog.AddResourceTemplate("LumoSkinShop/SkinItemUI", BuildSecondCell);
@@ -18,21 +20,22 @@ internal sealed class OlderStoreContent : IContentModule
     {
         var panel = new RectNode("Panel").With(new Canvas());
         panel.AddBackdrop("BlackBack");
-        var window = panel.AddWindow("PopUp", 860, 1400, Palette.Purple);
-        window.AddGroup("SkintScrollRect").Stretch(new Insets(60, 130, 60, 80)).AsSkinList(columns: 2, default);
+        var window = panel.AddWindow("PopUp", 860, 1560, Palette.Purple).Center(0, -40);
+        window.AddImage("Showroom", Art.At("shop/art/showroom"), 740, 384).Top(262)
+            .AddImage("Vehicle", SkinCatalogue.PictureOf("1009"), 250).Center(0, -40).Bobbing(4);
+        window.AddWell("Shelf", 740, 1020, Palette.Purple.Lighter(0.55f)).Bottom(580);
+        window.AddGroup("SkintScrollRect", 720, 990).Bottom(578).AsSkinList(columns: 2, new Insets(0, 16));
         window.AddGroup("TitleBack", 860, 200).Top(100).AddTitle("TitleText", "皮肤");
         window.AddCloseButton("CloseBtn");
         return panel.With(new SkinShopPanel());
     }
 
-    /// <summary>Some rules leave the hint and the unlock button as they are built, so both show and must not overlap.</summary>
     private static RectNode BuildCell()
     {
         var cell = SkinCell.New(videoButton: "btnADUnload");
-        cell.At<RectNode>("txtState").Top(232);
         cell.At("btnUsed").SetActive(false);
         cell.At("txtUsing").SetActive(false);
-        return cell.With(new Item_SkinShop());
+        return cell.With(new Item_SkinShop()).With(new CellDressing());
     }
 
     private static RectNode BuildSecondCell()
@@ -65,5 +68,27 @@ internal sealed class OlderStoreContent : IContentModule
         }
         demo.AddButton("ShowSkinShopBtn", Palette.Amber, "皮肤", 500).Bottom(500);
         return demo.With(new SkinShopDemo());
+    }
+
+    /// <summary>What the cell's own code leaves as built: its picture, and its foot under three of the rules.</summary>
+    private sealed class CellDressing : Component
+    {
+        protected override void OnStart()
+        {
+            var skin = Node.Require<Item_SkinShop>().GetSkinData()!;
+            Node.At<Image>("imgIcon").Picture = Resources.Load<Picture>(skin.skinIconPath ?? "") ?? Art.Kit("bus");
+
+            var unlock = Node.At("btnADUnload");
+            if (skin.unlockType == nameof(UnlockType.Coin))
+            {
+                Node.At("txtState").SetActive(false);
+                unlock.At<Image>("Icon").Picture = Art.Coin;
+                unlock.At<Text>("Text").Value = skin.unlockValue_1!;
+            }
+            else if (skin.unlockType != nameof(UnlockType.Ad))
+            {
+                unlock.SetActive(false);
+            }
+        }
     }
 }

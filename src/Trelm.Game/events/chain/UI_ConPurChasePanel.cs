@@ -22,7 +22,7 @@ public sealed class UI_ConPurChasePanel : EverydayPopup, IBindsPlayerData
         EventDispatcher.Custom.DispatchEvent(EventRef.EnterLevelOrShowFull, true);
         if (!Data.isStartContinuouspurchase.Value)
             Data.isStartContinuouspurchase.Value = true;
-        Redraw();
+        Show();
         TickTwiceASecond();
     }
 
@@ -56,9 +56,9 @@ public sealed class UI_ConPurChasePanel : EverydayPopup, IBindsPlayerData
     }
 
     // Also runs while the panel is hidden, and so must not start a period.
-    private void RefreshIndex(int old, int index) => Redraw();
+    private void RefreshIndex(int old, int index) => Show();
 
-    private void Redraw()
+    private void Show()
     {
         txt_Timer.Value = TimeLeft.InHours(Remaining);
         foreach (var row in grid_ConPurChasesList)

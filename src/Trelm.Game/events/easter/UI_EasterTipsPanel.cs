@@ -7,5 +7,5 @@ public sealed class UI_EasterTipsPanel : EventView
 
     public override void OnAwake() => windows = m_obj.At<Button>("Windows");
 
-    public override void OnShow(object?[] args) => TipSteps.Play(windows, steps: 5, Close);
+    public override void OnShow(object?[] args) => TipSteps.Play(windows, Close);
 }

@@ -35,10 +35,12 @@ public sealed class UI_ActivityPanel() : EverydayPopup("window", "BtnClose")
             return;
         }
         TickTwiceASecond();
-        Update();
+        TimerDown();
     }
 
-    public override void Update()
+    public override void Update() => TimerDown();
+
+    private void TimerDown()
     {
         var timeLeft = GameMgr.Instance.StartTime + countdownDuration - Time.Now;
         if (timeLeft > 0)

@@ -3,7 +3,7 @@ namespace Zeltar;
 /// <summary>What tells the two collect passes apart. Both read their tiers from the start of one table.</summary>
 /// <param name="Source">Names the pass in the reports.</param>
 /// <param name="Marks">How full the track is when it reaches each tier.</param>
-public sealed record CollectPass(string Source, Prize LastFree, Prize LastVip, float[] Marks)
+public sealed record CollectPass(string Source, GrandPrize LastFree, GrandPrize LastVip, float[] Marks)
 {
     public static CollectPass Easter { get; } = new(
         "Easter", new(200, Portrait: ("67", "18")), new(888, 2),
@@ -18,7 +18,10 @@ public sealed record CollectPass(string Source, Prize LastFree, Prize LastVip, f
 
     public IEnumerable<CollectActivityData> Tiers => DataMgr.CollectActivityData.collectActivityDataList.Take(LastTier);
 
-    public Prize LastPrize(bool isFree) => isFree ? LastFree : LastVip;
+    public static ItemPrize RewardOf(CollectActivityData tier, bool isFree) =>
+        isFree ? new(ItemOf(tier.freetype), tier.freeCount) : new(ItemOf(tier.vipType), int.Parse(tier.vipCount));
+
+    public GrandPrize LastPrize(bool isFree) => isFree ? LastFree : LastVip;
 
     /// <summary>Counted from 0; -1 when no tier is reached.</summary>
     public int ReachedIndex(int collected) => new TierTrack(LastTier).ReachedIndex(collected);
@@ -30,4 +33,13 @@ public sealed record CollectPass(string Source, Prize LastFree, Prize LastVip, f
             ? 1
             : float.Lerp(reached < 0 ? 0 : Marks[reached], Marks[reached + 1], new TierTrack(LastTier).StepAt(collected).Fill);
     }
+
+    private static int ItemOf(string kind) => kind switch
+    {
+        "coin" => ItemPrize.Coins,
+        "fun1" => 1,
+        "fun2" => 2,
+        "fun3" => 3,
+        _ => ItemPrize.Nothing,
+    };
 }

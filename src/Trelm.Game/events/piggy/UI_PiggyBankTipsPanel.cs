@@ -9,5 +9,5 @@ public sealed class UI_PiggyBankTipsPanel : EventView
 
     public override void OnShow(object?[] args) => PlayRules(tips_Close, Close);
 
-    internal static void PlayRules(Button page, Action close) => TipSteps.Play(page, steps: 6, close, stepSeconds: 0.3f);
+    internal static void PlayRules(Button page, Action close) => TipSteps.Play(page, close, stepSeconds: 0.3f);
 }

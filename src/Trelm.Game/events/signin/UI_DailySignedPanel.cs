@@ -21,10 +21,10 @@ public sealed class UI_DailySignedPanel : EverydayPopup
 
     public override void OnShow(object?[] args)
     {
-        Redraw();
+        Show();
         var lastDay = windows.At("D7/Image");
         lastDay.At("Man").SetActive(!SkinShopMgr.Owns(SignInRewards.Skin));
-        foreach (var booster in lastDay.Children.Take(SignInRewards.Bonus.Items.Length))
+        foreach (var booster in lastDay.Children.Take(SignInRewards.Bonus.Parts.Length))
             booster.SetActive(SignInRewards.OffersBonus);
     }
 
@@ -35,7 +35,7 @@ public sealed class UI_DailySignedPanel : EverydayPopup
         btn_DoubleExr.Clicked += () => WatchVideo(DoubleTodaysClaim);
     }
 
-    private void Redraw()
+    private void Show()
     {
         foreach (var (day, cell) in gridLists.Index())
             cell.UpdateState(StateOf(day));
@@ -62,7 +62,7 @@ public sealed class UI_DailySignedPanel : EverydayPopup
         SignInRewards.SignedDaily(Record.signedIndex, isdouble: false);
         Record.SignedToDay();
         OrvikGlobalParam.OrvikActivityReward(1);
-        Redraw();
+        Show();
     }
 
     // A video's answer may come after the day was claimed some other way, so this and the next check again.
@@ -88,6 +88,6 @@ public sealed class UI_DailySignedPanel : EverydayPopup
     {
         BadgeManager.Instance.SubBadge(BadgeName.DailySign);
         OrvikGlobalParam.OrvikActivityReward(0);
-        Redraw();
+        Show();
     }
 }

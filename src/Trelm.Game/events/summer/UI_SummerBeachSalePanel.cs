@@ -46,12 +46,17 @@ public sealed class UI_SummerBeachSalePanel() : EventPopup("window", "Btn_Quit")
     {
         foreach (var (button, product) in Packs)
             Sell(windows.At(button), product);
-        if (ReferencePrice.Of([.. Packs[..3].Select(pack => OrvikSDKManager.I.GetProductInfo(pack.Product))]) is { } price)
-            windows.At<Text>("Btn_buy4/DisCount").Value = price;
+        CaculateDisCount();
         OnTap("window/P2/Btn_Box1", () => ShowBubble("qipao2"));
         OnTap("window/P3/Btn_Box2", () => ShowBubble("qipao3"));
         OnTap("window", HideBubbles);
         Listen(EventRef.GetPromotionPack, () => OnShow([]));
+    }
+
+    private void CaculateDisCount()
+    {
+        if (ReferencePrice.Of([.. Packs[..3].Select(pack => OrvikSDKManager.I.GetProductInfo(pack.Product))]) is { } price)
+            windows.At<Text>("Btn_buy4/DisCount").Value = price;
     }
 
     private void ShowBubble(string name)

@@ -46,13 +46,9 @@ public abstract class PackShopView : IView
 
         btn_Free.Clicked += TakeFreeCoins;
         btn_ad.Clicked += WatchVideo;
-        UXDebug.Log("设置面板货币", UXDebug.FilterName.Game);
         foreach (var (path, product) in Goods)
-        {
-            var button = content.At<Button>(path);
-            button.Clicked += () => SDKMgr.Instance.BuyIAP(product);
-            SDKMgr.Instance.GetProductInfo(button.Node.At<Text>("Text"), product);
-        }
+            content.At<Button>(path).Clicked += () => SDKMgr.Instance.BuyIAP(product);
+        SetText(content);
         OrvikSDKManager.I.Iap_ReceiveConsumableCommodity += OnDelivered;
         OrvikSDKManager.I.Iap_ReshNonConsumableState += OnDelivered;
     }
@@ -71,18 +67,19 @@ public abstract class PackShopView : IView
 
     public override void OnHide() { }
 
+    protected virtual void SetText(Node content)
+    {
+        foreach (var (path, product) in Goods)
+            SDKMgr.Instance.GetProductInfo(content.At<Text>(path + "/Text"), product);
+    }
+
     private static void WatchVideo()
     {
         OrvikGlobalParam.OrvikAdReport(OrvikGlobalParam.AD.dailyCoin);
         SDKMgr.Instance.PlayRewardAD(() => Pay("AdCoin"));
     }
 
-    private static void Pay(string source)
-    {
-        Data.coinNum.Value += FreeCoins;
-        EventDispatcher.Custom.DispatchEvent(EventRef.ShowCoinEffect);
-        OrvikGlobalParam.OrvikItemGet(0, FreeCoins, source);
-    }
+    private static void Pay(string source) => new ItemPrize(ItemPrize.Coins, FreeCoins).Pay(source);
 
     private void TakeFreeCoins()
     {

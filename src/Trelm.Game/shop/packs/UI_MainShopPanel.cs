@@ -8,4 +8,10 @@ public sealed class UI_MainShopPanel : PackShopView
         base.OnAwake();
         scrollRect.m_Parent = UIManager.mainScrollRect;
     }
+
+    protected override void SetText(Node content)
+    {
+        UXDebug.Log("设置面板货币", UXDebug.FilterName.Game);
+        base.SetText(content);
+    }
 }

@@ -37,8 +37,7 @@ public sealed class UI_NoAdsShopPanel : IView
         Data.adreadyShowNoadsPanel.Value = true;
 
         btn_BuyForever.Node.SetActive(true);
-        SDKMgr.Instance.GetProductInfo(btn_Buy24.Node.At<Text>("Text"), SDKMgr.removead24id);
-        SDKMgr.Instance.GetProductInfo(btn_BuyForever.Node.At<Text>("Text"), SDKMgr.removeadeverid);
+        SetText();
         Update();
         TickTwiceASecond();
     }
@@ -49,16 +48,18 @@ public sealed class UI_NoAdsShopPanel : IView
 
     private static void Close() => UIManager.HideView(E_UIPanel.UI_NoAdsShopPanel);
 
+    private void SetText()
+    {
+        SDKMgr.Instance.GetProductInfo(btn_Buy24.Node.At<Text>("Text"), SDKMgr.removead24id);
+        SDKMgr.Instance.GetProductInfo(btn_BuyForever.Node.At<Text>("Text"), SDKMgr.removeadeverid);
+    }
+
     private void ShowPass(bool runs)
     {
         btn_Buy24.Node.SetActive(!runs);
         countDown.SetActive(runs);
-        if (!runs)
-            return;
-
-        // The format drops whole days, so a pass bought this very moment would read 00:00:00.
-        var left = Math.Clamp((Data.buy24Time - TimerSycnMgr.Now).Ticks, 0, TimeSpan.TicksPerDay - 1);
-        txt_CountDown.Value = new TimeSpan(left).ToString(@"hh\:mm\:ss");
+        if (runs)
+            txt_CountDown.Value = TimeLeft.InHours(Data.buy24Time - TimerSycnMgr.Now);
     }
 
     private void OnDelivered(string product, bool closes)

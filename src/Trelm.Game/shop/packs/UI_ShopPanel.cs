@@ -28,6 +28,12 @@ public sealed class UI_ShopPanel : PackShopView
         MiniGameSolution.Ad.HideBanner();
     }
 
+    protected override void SetText(Node content)
+    {
+        Log.Info("-----------设置面板货币");
+        base.SetText(content);
+    }
+
     private static void Quit()
     {
         UIManager.HideView(E_UIPanel.UI_ShopPanel);

@@ -77,12 +77,16 @@ public sealed class Grid_SkinShop : Component
         OrvikGlobalParam.OrvikItemCost(0, skin.Price, "SkinPanel");
     }
 
+    private void BtnCondition() => SkinSource.WayTo(data!)?.Invoke();
+
+    private void BtnUse() => SkinShopMgr.useAction?.Invoke(data!.id);
+
     private void BindButtons()
     {
         Node.At<Button>(Video).Clicked += () => Unlock(BtnAD);
         Node.At<Button>(Buy).Clicked += () => Unlock(BtnCoin);
-        Node.At<Button>(GoThere).Clicked += () => SkinSource.WayTo(data!)?.Invoke();
-        Node.At<Button>(Use).Clicked += () => SkinShopMgr.useAction?.Invoke(data!.id);
+        Node.At<Button>(GoThere).Clicked += BtnCondition;
+        Node.At<Button>(Use).Clicked += BtnUse;
     }
 
     /// <summary>Hands over the row as it is at the tap: by the end of a video the cell may show another.</summary>

@@ -4,18 +4,19 @@ namespace Zeltar;
 internal static class SkinSource
 {
     private const int ShopPage = 0;
-    private const int WheelLevel = 10;
+
+    private static int Level => DataMgr.PlayerData.level;
 
     /// <summary>What the cell's "go there" button does; null when the skin has no such place, or it is not open yet.</summary>
     public static Action? WayTo(SkinShopData skin) => (skin.Unlock, skin.unLockValue) switch
     {
         (SkinUnLockType.Shop, "1" or "2") => () => UIManager.pageView?.GoToPage(ShopPage),
-        (SkinUnLockType.Shop, "3") when DataManager.GiftBag_a == 1 && DataMgr.PlayerData.level >= DataManager.GiftBag_b =>
+        (SkinUnLockType.Shop, "3") when DataManager.GiftBag_a == 1 && Level >= DataManager.GiftBag_b =>
             Opens(E_UIPanel.UI_IceBreakingGiftPanel),
         (SkinUnLockType.Condition, "2") => Stay,
         (SkinUnLockType.Condition, "3") => Opens(E_UIPanel.UI_DailySignedPanel),
         (SkinUnLockType.Condition, "4") => Opens(E_UIPanel.UI_ActivityPanel),
-        (SkinUnLockType.Condition, "5") when DataManager.LuckySpin_a == 1 && DataMgr.PlayerData.level >= WheelLevel =>
+        (SkinUnLockType.Condition, "5") when DataManager.LuckySpin_a == 1 && Level >= WheelButton.UnlockLevel =>
             Opens(E_UIPanel.UI_WheelofFortunePanel),
         _ => null,
     };

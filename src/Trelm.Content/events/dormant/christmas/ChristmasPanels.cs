@@ -34,7 +34,7 @@ internal sealed class ChristmasPanels : IContentModule
         var panel = Track(Look);
         var offer = Look.AddPassOffer(panel.AddGroup("PassPanel"), "Btn_BuyPass", BonusTurkeys);
         offer.AddCountdown("Timer", "TimerText").Top(650).At<RectNode>("TimerText").MovedUp().Require<Text>().Value = "168:00:00";
-        Look.AddSkinOffer(panel.AddGroup("SkinPanel"), Goods.Item(1, 1), Goods.Item(3, 1));
+        Look.AddSkinOffer(panel.AddGroup("SkinPanel"), Goods.Of(new ItemPrize(1, 1), new ItemPrize(3, 1)));
         AddRewardPanel(panel, "RewardLeftPanel", isFree: true);
         AddRewardPanel(panel, "RewardRightPanel", isFree: false);
         return panel;
@@ -105,7 +105,8 @@ internal sealed class ChristmasPanels : IContentModule
         splash.AddImage("5", Art.Kit("star"), 110).Center(370, 420).Tilted(-15);
         splash.AddGroup("Name", 900, 40).Center(0, -430).AddTitle("Title", look.TitleKey, look.Season.Ribbon, 860);
 
-        panel.AddTipPage("P2", look.Season, (Art.At("menu/art/travel"), "赢得旅行赛关卡"), (look.Token, "收集火鸡"),
+        panel.AddHowToPlay("P2", "活动玩法", look.Season.Frame, items: 7,
+            (Art.At("menu/art/travel"), "赢得旅行赛关卡"), (look.Token, "收集火鸡"),
             (Art.Kit("coin_chest"), "赢取丰厚奖励"), (PassLook.Ticket, "解锁每一级的额外奖励"));
         return panel;
     }

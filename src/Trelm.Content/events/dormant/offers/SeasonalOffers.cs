@@ -19,7 +19,7 @@ internal sealed class SeasonalOffers : IContentModule
     private static RectNode ValentinePack()
     {
         var panel = Frames.NewPanel();
-        var window = panel.AddSkinShowcase("window", Valentine, "4005", PassLook.SkinPitch, Goods.Item(0, 800));
+        var window = panel.AddSkinShowcase("window", Valentine, "4005", PassLook.SkinPitch, Goods.Of(new GrandPrize(800)));
         window.AddPriceButton("btn_Click", "USD4.99", 480, 150, "text_Price").Bottom(Showcase.ButtonUp).With(new ShineMat());
         window.AddCloseButton("BtnClose");
         return panel;
@@ -48,7 +48,7 @@ internal sealed class SeasonalOffers : IContentModule
         window.AddCountdown("CountDownBG", "txt_Timer").Top(684);
         window.AddLabel("Pitch", "购买礼包，再送一份大礼", Lettering.OnCream(44), 840, 90).Top(772);
 
-        AddGift(window, new Prize(400, 1), Palette.Teal, 980);
+        AddGift(window, new GrandPrize(400, 1), Palette.Teal, 980);
         AddGift(window, UI_AprilFoolsPanel.FreeGift, Palette.Purple, 1320);
         window.AddImage("Then", Art.Kit("arrow"), 100).Top(1150, -330).Tilted(-90);
         window.AddPriceButton("btn_Buy", "USD1.99", 360, 112, "txt_price").Top(1092);
@@ -59,7 +59,7 @@ internal sealed class SeasonalOffers : IContentModule
         return panel;
     }
 
-    private static void AddGift(Node window, Prize prize, Color tone, float down) =>
+    private static void AddGift(Node window, GrandPrize prize, Color tone, float down) =>
         window.AddCard("Gift", 850, 320, tone).Top(down)
             .AddGroup("Goods", 790, 190).Top(116).AddGoods(Goods.Of(prize), tone, 790, 190);
 }

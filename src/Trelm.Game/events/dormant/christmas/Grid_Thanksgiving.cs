@@ -50,7 +50,7 @@ public sealed class Grid_Thanksgiving : Component
 
     public void GetReward(bool isFree)
     {
-        TierReward.Of(_collectActivityDatadata, isFree).Pay(CollectPass.Christmas.Source);
+        CollectPass.RewardOf(_collectActivityDatadata, isFree).Pay(CollectPass.Christmas.Source);
         RecordClaim(isFree, id);
     }
 
@@ -68,10 +68,10 @@ public sealed class Grid_Thanksgiving : Component
 
     private void ShowReward(bool isFree)
     {
-        var (side, reward) = (Side(isFree), TierReward.Of(_collectActivityDatadata, isFree));
+        var (side, reward) = (Side(isFree), CollectPass.RewardOf(_collectActivityDatadata, isFree));
         side.Require<RedPoint>().InitRedPoint(BadgeOf(isFree, id));
-        if (reward.Item is { } item)
-            side.At<Image>("Item").Picture = itemSprites[item];
+        if (reward.Item != ItemPrize.Nothing)
+            side.At<Image>("Item").Picture = itemSprites[reward.Item];
         side.At<Text>("Count").Value = reward.Label;
         side.At("Item").SetActive(!IsLast);
         side.At("Count").SetActive(!IsLast);

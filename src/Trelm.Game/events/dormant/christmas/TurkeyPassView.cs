@@ -11,6 +11,8 @@ public abstract class TurkeyPassView : EventView, IBindsPlayerData
 
     private static CollectPass Pass => CollectPass.Christmas;
 
+    private static TimeSpan Remaining => Data.startThanksgivingActivityTime - TimerSycnMgr.Now;
+
     /// <summary>Whether the calendar lets the event start now.</summary>
     protected virtual bool IsInSeason => TimerSycnMgr.Now <= Data.thanksgivingendDate;
 
@@ -36,12 +38,9 @@ public abstract class TurkeyPassView : EventView, IBindsPlayerData
     {
         if (!Data.isStartThanksgivingActivity.Value)
             return;
-        var left = Data.startThanksgivingActivityTime - TimerSycnMgr.Now;
-        if (left >= TimeSpan.Zero)
-        {
-            ShowTime(TimeLeft.InHours(left));
+        ShowTime(TimeLeft.InHours(Remaining));
+        if (Remaining >= TimeSpan.Zero)
             return;
-        }
         Close();
         Data.isStartThanksgivingActivity.Value = false;
     }
@@ -62,13 +61,11 @@ public abstract class TurkeyPassView : EventView, IBindsPlayerData
     protected virtual void Show()
     {
         StartIfDue();
-        var (count, meter) = (Data.collcetTurkeyCount.Value, panel.At("full"));
-        (meter.At<Text>("Bg/txt_Level").Value, meter.At<Text>("CountText").Value, meter.At<Image>("Fill").FillAmount) =
-            Data.GetTurkeyPercentAndNum();
-        panel.At<Image>("Scroll View/Viewport/Content/Full/fill").FillAmount = Pass.TrackFill(count);
-
-        var currentIndex = Pass.ReachedIndex(count);
+        if (Data.isStartThanksgivingActivity.Value)
+            ShowTime(TimeLeft.InHours(Remaining));
+        var currentIndex = Pass.ReachedIndex(Data.collcetTurkeyCount.Value);
         Log.Info("当前等级" + currentIndex);
+        GetPercent();
         foreach (var (row, tier) in grid_ThanksgivingArray.Zip(Pass.Tiers))
             row.UpdateGrid(tier, currentIndex);
         passPanel.SetActive(false);
@@ -90,6 +87,14 @@ public abstract class TurkeyPassView : EventView, IBindsPlayerData
         .SetLoops(Tween.Forever, LoopType.Yoyo);
 
     private void OnCount(int before, int now) => Show();
+
+    private void GetPercent()
+    {
+        var meter = panel.At("full");
+        (meter.At<Text>("Bg/txt_Level").Value, meter.At<Text>("CountText").Value, meter.At<Image>("Fill").FillAmount) =
+            Data.GetTurkeyPercentAndNum();
+        panel.At<Image>("Scroll View/Viewport/Content/Full/fill").FillAmount = Pass.TrackFill(Data.collcetTurkeyCount.Value);
+    }
 
     private void StartIfDue()
     {

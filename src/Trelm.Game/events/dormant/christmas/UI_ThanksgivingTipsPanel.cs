@@ -6,6 +6,6 @@ public sealed class UI_ThanksgivingTipsPanel : TurkeyTipsView
     protected override void ShowTips()
     {
         base.ShowTips();
-        TipSteps.Play(p2, steps: 7, Close);
+        TipSteps.Play(p2, Close);
     }
 }

@@ -3,22 +3,23 @@ namespace Zeltar;
 /// <summary>The April Fools offer: buying the first gift unlocks the second for nothing.</summary>
 public sealed class UI_AprilFoolsPanel() : EventPopup("window", "BtnClose")
 {
-    public static Prize FreeGift { get; } = new(800, Portrait: ("66", "16"));
+    public static GrandPrize FreeGift { get; } = new(800, Portrait: ("66", "16"));
 
     private static DataManager.AprilFoolsPackInfo Pack => Data.aprilFoolsPackInfo;
+
+    private static TimeSpan Remaining => Data.endofAprilFools - TimerSycnMgr.Now;
 
     public override void OnShow(object?[] args)
     {
         TickTwiceASecond();
+        ShowTimeLeft();
         Show();
     }
 
     public override void Update()
     {
-        var ts = Data.endofAprilFools - TimerSycnMgr.Now;
-        if (ts >= TimeSpan.Zero)
-            windows.At<Text>("CountDownBG/txt_Timer").Value = TimeLeft.InDays(ts);
-        else
+        ShowTimeLeft();
+        if (Remaining < TimeSpan.Zero)
             Withdraw();
     }
 
@@ -36,6 +37,8 @@ public sealed class UI_AprilFoolsPanel() : EventPopup("window", "BtnClose")
         windows.At("btn_Free/Lock").SetActive(!Pack.isGet);
         windows.At<Button>("btn_Free").Interactable = Pack is { isGet: true, isGetFree: false };
     }
+
+    private void ShowTimeLeft() => windows.At<Text>("CountDownBG/txt_Timer").Value = TimeLeft.InDays(Remaining);
 
     private void ClaimFreeGift()
     {

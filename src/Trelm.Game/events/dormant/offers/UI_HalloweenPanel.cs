@@ -17,6 +17,7 @@ public sealed class UI_HalloweenPanel : EventPopup
         TickTwiceASecond();
         isCountDown = TimerSycnMgr.Now >= lastDay.AddDays(-1) && TimerSycnMgr.Now <= lastDay;
         countDownText.Node.Parent!.SetActive(isCountDown);
+        Update();
     }
 
     public override void Update()

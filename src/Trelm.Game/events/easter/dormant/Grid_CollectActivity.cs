@@ -20,8 +20,8 @@ public sealed class Grid_CollectActivity : Component
             Init();
         (collectActivityDatadata, id) = (tier, int.Parse(tier.id));
         Node.At<Text>("Mid/Level").Value = tier.id;
-        ShowReward(Side(isFree: true), TierReward.Of(tier, isFree: true));
-        ShowReward(Side(isFree: false), TierReward.Of(tier, isFree: false));
+        ShowReward(Side(isFree: true), CollectPass.RewardOf(tier, isFree: true));
+        ShowReward(Side(isFree: false), CollectPass.RewardOf(tier, isFree: false));
         SetState(currentIndex);
     }
 
@@ -36,7 +36,7 @@ public sealed class Grid_CollectActivity : Component
     public void GetReward(bool isFree)
     {
         Hunt.GetReward(isFree, id);
-        TierReward.Of(collectActivityDatadata!, isFree).Pay(CollectPass.Easter.Source);
+        CollectPass.RewardOf(collectActivityDatadata!, isFree).Pay(CollectPass.Easter.Source);
         EventDispatcher.Custom.DispatchEvent(EventRef.UpdateEasterPanel);
     }
 
@@ -48,11 +48,11 @@ public sealed class Grid_CollectActivity : Component
         Side(isFree: false).Require<Button>().Clicked += () => Claim(isFree: false);
     }
 
-    private void ShowReward(Node side, TierReward reward)
+    private void ShowReward(Node side, ItemPrize reward)
     {
         var image = side.At<Image>("Items/Image");
-        image.Node.SetActive(reward.Item is not null);
-        image.Picture = sprites[reward.Item ?? 0];
+        image.Picture = sprites.ElementAtOrDefault(reward.Item);
+        image.Node.SetActive(image.Picture is not null);
         side.At<Text>("Items/text_Count").Value = reward.Label;
     }
 

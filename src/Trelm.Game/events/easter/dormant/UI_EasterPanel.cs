@@ -11,6 +11,10 @@ public sealed class UI_EasterPanel : EventView
 
     private static DataManager.CollectActivityInfo Hunt => Data.easterInfo;
 
+    private static CollectPass Pass => CollectPass.Easter;
+
+    private static TimeSpan Remaining => Hunt.endActivityTime - TimerSycnMgr.Now;
+
     public override void OnAwake()
     {
         windows = m_obj.At<RectNode>("Windows");
@@ -40,6 +44,8 @@ public sealed class UI_EasterPanel : EventView
             Hunt.StartAcivity();
             Open(E_UIPanel.UI_EasterTipsPanel);
         }
+        if (Hunt.isStartActivity)
+            txt_Timer.Value = TimeLeft.InDays(Remaining);
         TickTwiceASecond();
         Show();
     }
@@ -48,9 +54,8 @@ public sealed class UI_EasterPanel : EventView
     {
         if (!Hunt.isStartActivity)
             return;
-        var left = Hunt.endActivityTime - TimerSycnMgr.Now;
-        txt_Timer.Value = TimeLeft.InDays(left);
-        if (left.TotalSeconds <= 1)
+        txt_Timer.Value = TimeLeft.InDays(Remaining);
+        if (Remaining.TotalSeconds <= 1)
             Close();
     }
 
@@ -65,13 +70,17 @@ public sealed class UI_EasterPanel : EventView
         windows.At("Header/btn_BuySkin").SetActive(!Hunt.isBuySkin);
         lastFreeFullBtn.Hide();
         lastVipFullBtn.Hide();
+        GetPercent();
+        foreach (var (row, tier) in gridLists.Zip(Pass.Tiers))
+            row.UpdateInfo(tier, Pass.ReachedIndex(Hunt.collcetCount));
+    }
 
-        var (pass, meter) = (CollectPass.Easter, windows.At("Header/full"));
+    private void GetPercent()
+    {
+        var meter = windows.At("Header/full");
         (meter.At<Text>("Bg/txt_Level").Value, meter.At<Text>("txt_Count").Value, meter.At<Image>("Fill").FillAmount) =
             Hunt.GetCurrentPercentAndNum();
-        windows.At<Slider>("Scroll View/Viewport/Content/Slider").Value = pass.TrackFill(Hunt.collcetCount);
-        foreach (var (row, tier) in gridLists.Zip(pass.Tiers))
-            row.UpdateInfo(tier, pass.ReachedIndex(Hunt.collcetCount));
+        windows.At<Slider>("Scroll View/Viewport/Content/Slider").Value = Pass.TrackFill(Hunt.collcetCount);
     }
 
     private void AddTestEgg()
