@@ -10,7 +10,7 @@ internal static class HowToPlay
     private const float Span = 1330;
 
     /// <summary>The steps and the arrows between them are the page's children "1", "2"…, for <see cref="TipSteps"/>.</summary>
-    /// <param name="items">How many such children there are. One more than steps and arrows makes the closing hint the last.</param>
+    /// <param name="items">How many such children there are. If it is even, the last one is the closing hint.</param>
     public static RectNode AddHowToPlay(
         this Node parent, string name, string titleKey, Color tone, int items, params (Picture Picture, string Key)[] steps)
     {

@@ -56,10 +56,45 @@ public class CloudRestoreTests : DataTest
         Assert.Empty(BoundByScreens(replaced));
     }
 
-    private static GameSetup BehindTheCloud()
+    [Fact]
+    public void Event_panels_that_were_open_before_show_the_restored_counters_and_follow_them()
+    {
+        const string archive = """
+            {"playerData":{"level":40},"luckyWheelInfo":{"isStartLuckWheel":true,"spinCount":7},
+            "summerBeachSaleInfo":{"buy":true},"conPurchaseInfo":{"isStartContinuouspurchase":true,"currentTaskIndex":4,
+            "endDateofConPurChase":"06/17/2026 00:00:00"}}
+            """;
+        using var game = (BehindTheCloud(archive) with { Now = new(2026, 6, 12, 12, 0, 0) }).OnMenu();
+        game.Play();
+        game.WaitFor(Panel);
+        E_UIPanel[] events = [E_UIPanel.UI_WheelofFortunePanel, E_UIPanel.UI_DailyADPanel, E_UIPanel.UI_ConPurChasePanel];
+        foreach (var panel in events)
+        {
+            game.Show(panel);
+            UIManager.HideView(panel, immediate: true);
+        }
+        TakeTheCloud(game);
+
+        game.Open("UI_MainPanel/Btn_ConPurChase", "UI_ConPurChasePanel");
+        game.Tap("UI_ConPurChasePanel/Task[20]/btn_Free");
+        Assert.True(game.Shows("UI_ConPurChasePanel/Task[20]/Tick"));
+        game.Tap("UI_ConPurChasePanel/btn_Quit");
+
+        game.Open("UI_MainPanel/Btn_DailyAD", "UI_DailyADPanel");
+        game.Tap("UI_DailyADPanel/btn_Get");
+        game.WatchVideo();
+        Assert.Equal("2/3", game.Text("UI_DailyADPanel/txt_Count"));
+        game.Tap("UI_DailyADPanel/btn_quit");
+
+        game.Open("UI_MainPanel/Btn_Wheel", "UI_WheelofFortunePanel");
+        game.Tap("UI_WheelofFortunePanel/btn_Rotate");
+        Assert.Equal("6", game.Text("UI_WheelofFortunePanel/Dot/txt_count"));
+    }
+
+    private static GameSetup BehindTheCloud(string archive = Archive)
     {
         var setup = MenuGame.Quiet(30);
-        setup.Files["services/cloud.json"] = JsonSerializer.Serialize(new { CloudArchive = Archive });
+        setup.Files["services/cloud.json"] = JsonSerializer.Serialize(new { CloudArchive = archive });
         return setup;
     }
 

@@ -12,10 +12,9 @@ public class BoosterPackTests() : EverydayEventTest("Btn_iceBreak", "UI_IceBreak
         Assert.Equal("USD1.99", Read(game, "priceText"));
         Assert.Contains(game.Events, sent => sent.Id == "pay_show" && (string?)sent.Data?["sku"] == SDKMgr.boosterpackid);
 
-        Press(game, "btn_buy");
-        ConfirmPurchase(game);
+        Buy(game, "btn_buy");
 
-        Assert.Equal((coins, boosters, boosters, boosters), Wallet);
+        Assert.Equal((coins, boosters, boosters, boosters), Stock);
         Assert.True(SkinShopMgr.Owns("2003"));
         Assert.False(game.Shows(Panel) || game.Shows(MenuButton));
     }

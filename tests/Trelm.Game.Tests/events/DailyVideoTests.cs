@@ -5,7 +5,7 @@ public class DailyVideoTests() : EverydayEventTest("Btn_DailyAD", "UI_DailyADPan
     [Fact]
     public void Three_videos_a_day_pay_in_their_order()
     {
-        (string Left, string Parts, (int, int, int, int) Wallet)[] videos =
+        (string Left, string Parts, (int, int, int, int) Stock)[] videos =
         [
             ("3/3", "R1 F2 F3", (0, 0, 1, 0)),
             ("2/3", "T1 R2 F3", (0, 1, 1, 0)),
@@ -16,7 +16,7 @@ public class DailyVideoTests() : EverydayEventTest("Btn_DailyAD", "UI_DailyADPan
         {
             Assert.Equal((video.Left, video.Parts, true), (Read(game, "txt_Count"), Parts(game), HasDot("DailyADBtn")));
             Watch(game, "btn_Get");
-            Assert.Equal(video.Wallet, Wallet);
+            Assert.Equal(video.Stock, Stock);
         }
 
         ReopenAfter(game, days: 0);
@@ -34,7 +34,7 @@ public class DailyVideoTests() : EverydayEventTest("Btn_DailyAD", "UI_DailyADPan
 
         game.WatchVideo();
 
-        Assert.Equal((3, (0, 0, 0, 0)), (Data.dailyFreeADRewardCount.Value, Wallet));
+        Assert.Equal((3, (0, 0, 0, 0)), (Data.dailyFreeADRewardCount.Value, Stock));
     }
 
     private string Parts(TestGame game) => Shown(game, "T1", "R1", "F1", "T2", "R2", "F2", "T3", "R3", "F3", "btn_Done");

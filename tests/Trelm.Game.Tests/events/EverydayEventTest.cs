@@ -1,33 +1,18 @@
 namespace Trelm.Game.Tests;
 
 /// <summary>A player on the menu who opens one of the everyday events by its button.</summary>
-public abstract class EverydayEventTest(string button, string panel)
+public abstract class EverydayEventTest(string button, string panel) : DataTest
 {
-    protected static DataManager Data => DataManager.Instance;
-
-    /// <summary>Coins and the three boosters.</summary>
-    protected static (int, int, int, int) Wallet =>
-        (Data.coinNum.Value, Data.fun1Num.Value, Data.fun2Num.Value, Data.fun3Num.Value);
-
     protected string MenuButton => $"UI_MainPanel/{button}";
 
     protected string Panel => panel;
 
     protected static GameSetup Veteran(params (string Name, string Value)[] remote) => MenuGame.Quiet(25, remote);
 
-    protected static bool HasDot(string badge) => BadgeGraphService.GetNodeNumber(badge) > 0;
-
     protected static void ReturnAfter(TestGame game, double days)
     {
         game.Restart(TimeSpan.FromDays(days));
         game.WaitFor("UI_MainPanel");
-        game.Step(1);
-    }
-
-    protected static void ConfirmPurchase(TestGame game)
-    {
-        game.WaitFor("Service_Store/Buy");
-        game.Tap("Service_Store/Buy");
         game.Step(1);
     }
 
@@ -55,6 +40,8 @@ public abstract class EverydayEventTest(string button, string panel)
         game.Tap($"{Panel}/{control}");
         game.Step(0.6);
     }
+
+    protected void Buy(TestGame game, string control) => game.Purchase($"{Panel}/{control}");
 
     protected void Watch(TestGame game, string control)
     {

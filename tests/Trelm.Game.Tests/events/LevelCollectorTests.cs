@@ -27,6 +27,24 @@ public sealed class LevelCollectorTests
     }
 
     [Fact]
+    public void A_marked_passenger_carries_an_egg_which_the_bunny_takes_when_he_boards()
+    {
+        using var board = new BoardGame(BoardGame.Row(bays: 4, 4, 4));
+        Data.easterInfo.isStartActivity = true;
+        board.Start();
+        board.WaitForQueue();
+        var carrier = board.Info.EntityPeopleList[0];
+        board.Info.ActivityManList.Add(carrier.ID);
+        carrier.Init(carrier.ID, carrier.Type);
+        var egg = carrier.activityObject!;
+        Assert.True(egg.ActiveSelf);
+
+        board.Game.Autoplay();
+
+        Assert.Equal((1, false), (World.FindComponent<ThanksgivingWaitress>()!.currentCount, egg.ActiveSelf));
+    }
+
+    [Fact]
     public void The_cart_turns_five_hats_into_turkeys_and_stops_listening_when_destroyed()
     {
         using var board = new BoardGame(BoardGame.Row(bays: 4, 4, 4));

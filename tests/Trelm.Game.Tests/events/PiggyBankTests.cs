@@ -23,15 +23,13 @@ public class PiggyBankTests() : EverydayEventTest("Btn_PiggyBank", "UI_PiggyBank
     public void Both_banks_pay_out_and_the_first_is_back_the_next_day()
     {
         using var game = Opened(Saved(1, 700));
-        Press(game, "btn_Level1");
-        ConfirmPurchase(game);
+        Buy(game, "btn_Level1");
         Assert.Equal((700, false), (Data.coinNum.Value, game.Shows(Panel)));
 
         for (var win = 0; win < 11; win++)
             Bank.AddCoin();
         ReopenAfter(game, days: 0);
-        Press(game, "btn_Level2");
-        ConfirmPurchase(game);
+        Buy(game, "btn_Level2");
         Assert.Equal((2900, false, false), (Data.coinNum.Value, game.Shows(Panel), game.Shows(MenuButton)));
 
         ReopenAfter(game, days: 1);

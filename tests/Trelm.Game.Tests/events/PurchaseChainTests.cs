@@ -23,7 +23,7 @@ public class PurchaseChainTests() : EverydayEventTest("Btn_ConPurChase", "UI_Con
 
             int Of(rewardType kind) =>
                 task.reward == kind || (task.reward == rewardType.AllFunc && kind != rewardType.Coin) ? task.count : 0;
-            Assert.Equal((Of(rewardType.Coin), Of(rewardType.Fun1), Of(rewardType.Fun2), Of(rewardType.Fun3)), Wallet);
+            Assert.Equal((Of(rewardType.Coin), Of(rewardType.Fun1), Of(rewardType.Fun2), Of(rewardType.Fun3)), Stock);
             Assert.Equal(task.id + 1, CurrentTask);
         }
         Assert.Equal((25, 1, false), (CurrentTask, Data.conPurchaseInfo.conPurchaseperiod, HasDot("ConPurChase")));
@@ -72,7 +72,54 @@ public class PurchaseChainTests() : EverydayEventTest("Btn_ConPurChase", "UI_Con
         Data.GetIAPProduct(SDKMgr.trackPioneer2);
         Data.GetIAPProduct(SDKMgr.trackPioneer2);
 
-        Assert.Equal((8, (1600, 0, 3, 0)), (CurrentTask, Wallet));
+        Assert.Equal((8, (1600, 0, 3, 0)), (CurrentTask, Stock));
+    }
+
+    [Fact]
+    public void Played_levels_feed_the_chain_the_piggy_bank_and_the_wheel()
+    {
+        var setup = OnFriday with { Coins = 5000 };
+        setup.Prefs[DataKey.PiggyBank] = """{"isStartPiggybank":true}""";
+        setup.Prefs[DataKey.LuckyWheel] = """{"isStartLuckWheel":true,"accumulationCount":9}""";
+        setup.Prefs[DataKey.Evaluate] = """{"isEvaluate":true}""";
+        using var game = Opened(setup);
+        Data.currentTaskIndex.Value = 5;
+        for (var win = 0; win < 2; win++)
+        {
+            game.EnterLevel(BoardGame.Row(bays: 4, 4, 4));
+            game.Autoplay();
+            game.WaitFor("UI_GameWinPanel/btn_Complete");
+            game.Step(2);
+            if (game.Shows("UI_GetRewardPanel"))
+                game.Tap("UI_GetRewardPanel/btn_Return");
+            game.Tap("UI_GameWinPanel/btn_Complete");
+            game.Step(5);
+        }
+
+        ReopenAfter(game, days: 0);
+        Assert.Equal(("2/2", true), (Read(game, $"{Row(5)}/txt_Count"), HasDot("ConPurChase")));
+        Assert.Equal("200/1000", game.Text("UI_MainPanel/Btn_PiggyBank/countText"));
+        Assert.Equal((1, 1), (Data.spinCount.Value, Data.accumulationCount.Value));
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(15, true)]
+    [InlineData(17, false)]
+    public void A_booster_and_a_revive_in_a_level_count_for_the_task_that_asks_for_them(int task, bool countsCoins)
+    {
+        using var game = Opened(OnFriday with { Coins = 5000 });
+        Data.currentTaskIndex.Value = task;
+        Data.fun3Num.Value = 1;
+        game.EnterLevel(LevelScreens.Narrow);
+
+        game.GetStuck();
+        game.Tap($"{LevelScreens.Dialog}/btn_Buy");
+        game.Step(5);
+        game.Tap("UI_GamePanel/RefreshPeople");
+
+        Assert.Equal(countsCoins ? 5000 - Stock.Coins : 1, Data.conPurchaseInfo.numTask);
+        Assert.True(Stock is { Coins: < 5000, Sort: 0 });
     }
 
     private static string Row(int task) => $"Task[{24 - task}]";
@@ -84,9 +131,10 @@ public class PurchaseChainTests() : EverydayEventTest("Btn_ConPurChase", "UI_Con
     {
         if (task.unLockCount == 0)
         {
-            Press(game, $"{Row(task.id)}/btn_Free");
-            if (task.unlock == unLockType.PurChase)
-                ConfirmPurchase(game);
+            if (ChainPurchase.Of(task.id) is null)
+                Press(game, $"{Row(task.id)}/btn_Free");
+            else
+                Buy(game, $"{Row(task.id)}/btn_Free");
             return;
         }
         Press(game, $"{Row(task.id)}/btn_Condition");

@@ -21,14 +21,6 @@ internal static class SeasonStories
         game.WaitFor(panel.ToString());
     }
 
-    public static void Purchase(this TestGame game, string button)
-    {
-        game.Tap(button);
-        game.WaitFor("Service_Store/Buy");
-        game.Tap("Service_Store/Buy");
-        game.Step(1);
-    }
-
     /// <summary>Checks what the act adds to the coins and to each booster.</summary>
     public static void AssertPays(int[] expected, Action act)
     {

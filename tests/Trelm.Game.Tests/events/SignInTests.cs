@@ -5,14 +5,14 @@ public class SignInTests() : EverydayEventTest("Btn_DailySigned", "UI_DailySigne
     [Fact]
     public void The_cycle_waits_over_missed_days_and_starts_again_after_the_seventh()
     {
-        (int, int, int, int)[] wallets =
+        (int, int, int, int)[] stocks =
             [(20, 0, 0, 0), (20, 1, 0, 0), (50, 1, 0, 0), (50, 1, 1, 0), (100, 1, 1, 0), (100, 1, 1, 1), (200, 2, 2, 2)];
         using var game = Opened(Veteran());
-        foreach (var (day, wallet) in wallets.Index())
+        foreach (var (day, stock) in stocks.Index())
         {
             Assert.Equal((new string('v', day) + "!").PadRight(7, '.'), Calendar(game));
             Press(game, "btn_Comfirm");
-            Assert.Equal(wallet, Wallet);
+            Assert.Equal(stock, Stock);
             Assert.Equal(day == 6, SkinShopMgr.Owns("2002"));
             ReopenAfter(game, days: day == 1 ? 3 : 1);
         }
@@ -35,7 +35,7 @@ public class SignInTests() : EverydayEventTest("Btn_DailySigned", "UI_DailySigne
             ReopenAfter(game, days: 1);
         }
 
-        Assert.Equal((360, boosters - 2, boosters, boosters), Wallet);
+        Assert.Equal((360, boosters - 2, boosters, boosters), Stock);
         Assert.Equal("!......", Calendar(game));
     }
 
@@ -49,7 +49,7 @@ public class SignInTests() : EverydayEventTest("Btn_DailySigned", "UI_DailySigne
 
         Watch(game, "btn_DoubleExr");
 
-        Assert.Equal(((40, 0, 0, 0), false), (Wallet, HasDot("DailySign")));
+        Assert.Equal(((40, 0, 0, 0), false), (Stock, HasDot("DailySign")));
         foreach (var spent in (string[])["btn_Comfirm", "btn_DoubleExr"])
             Assert.False(game.Node($"{Panel}/{spent}").Require<Button>().Interactable);
     }
@@ -61,7 +61,7 @@ public class SignInTests() : EverydayEventTest("Btn_DailySigned", "UI_DailySigne
 
         WatchLate(game, "btn_Double", meanwhile: "btn_Comfirm");
 
-        Assert.Equal(((20, 0, 0, 0), "v......"), (Wallet, Calendar(game)));
+        Assert.Equal(((20, 0, 0, 0), "v......"), (Stock, Calendar(game)));
     }
 
     /// <summary>A letter a day: v claimed, x missed, ! today's, . still to come.</summary>

@@ -29,7 +29,7 @@ public class WheelTests() : EverydayEventTest("Btn_Wheel", "UI_WheelofFortunePan
 
             var item = disc.Children.Skip(2).MinBy(child => Vector3.Distance(child.Position, pointer.Position))!;
             var sector = item.SiblingIndex - 2;
-            Assert.Equal(SectorPays[sector], Wallet);
+            Assert.Equal(SectorPays[sector], Stock);
             Assert.Same(item.Require<Image>().Picture, game.Node($"{Panel}/ShowItem").Require<Image>().Picture);
             if (seen.Add(sector) && sector == 3)
             {

@@ -41,6 +41,14 @@ public static class LevelScreens
         game.Step(6);
     }
 
+    /// <summary>Taps a button that sells something, and confirms in the store.</summary>
+    public static void Purchase(this TestGame game, string button)
+    {
+        game.Tap(button);
+        game.Tap("Service_Store/Buy");
+        game.Step(1);
+    }
+
     public static void WatchVideo(this TestGame game)
     {
         game.WaitFor("Service_Video/Claim");

@@ -119,7 +119,7 @@ public sealed class SdkStoryTests : ShopTest
         DirectoryInfo? obstacle = null;
         Prefs.Commit(() => obstacle = Directory.CreateDirectory(game.Run.Data.PathOf(PreferenceStore.FileName + ".tmp")));
 
-        Buy(game, Shop + "/btn_Coin1");
+        game.Purchase(Shop + "/btn_Coin1");
         game.Step(11);
         Assert.Equal((400, true), (Coins, IsOpen(SDKMgr.coin1id)));
 
@@ -132,11 +132,11 @@ public sealed class SdkStoryTests : ShopTest
     public void AStoreThatHasLostItsLedgerStillSells()
     {
         using var game = OnPage("Btn_Shop", Player());
-        Buy(game, Shop + "/btn_Coin1");
+        game.Purchase(Shop + "/btn_Coin1");
         File.Delete(game.Run.Data.PathOf(Ledger));
         game.Step(1);
 
-        Buy(game, Shop + "/btn_Coin1");
+        game.Purchase(Shop + "/btn_Coin1");
 
         Assert.Equal(800, Coins);
     }

@@ -25,7 +25,7 @@ public sealed class PackShopTests : ShopTest
         {
             var label = game.Node($"{Page}/{path}").GetInChildren<SetIAPItem>()!;
             var (coins, refresh, call, sort) = Stock;
-            Buy(game, $"{Page}/{button}");
+            game.Purchase($"{Page}/{button}");
 
             Assert.Equal(
                 (Count(label.coinText), Count(label.func1Text), Count(label.func2Text), Count(label.func3Text)),
@@ -43,6 +43,34 @@ public sealed class PackShopTests : ShopTest
         Assert.Equal(reported + 10, Offers(game).Count);
 
         static int Count(Text? text) => text is null ? 0 : int.Parse(text.Value.TrimStart('X'));
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1")]
+    public void In_every_series_a_dearer_product_gives_more_and_coins_get_cheaper_by_the_pack(string priceTable)
+    {
+        const int coinsForABooster = 100;
+        using var game = Load(Player() with { Remote = new() { ["Price_control"] = priceTable } });
+        foreach (var (series, length) in new[] { ("goldcoin", 6), ("giftpack", 4), ("trackpioneer", 4), ("promotion", 4) })
+        {
+            var goods = Enumerable.Range(1, length).Select(number => Deliver($"yarrowby.{series}{number}")).ToList();
+            Assert.All(goods.Zip(goods.Skip(1)), pair =>
+            {
+                var (cheaper, dearer) = pair;
+                Assert.True(dearer.Price > cheaper.Price && dearer.Worth > cheaper.Worth, $"{series}: {pair}");
+                Assert.True(series != "goldcoin" || dearer.Worth / dearer.Price > cheaper.Worth / cheaper.Price, $"{pair}");
+            });
+        }
+
+        static (decimal Price, int Worth) Deliver(string product)
+        {
+            Data.coinNum.Value = Data.fun1Num.Value = Data.fun2Num.Value = Data.fun3Num.Value = 0;
+            Data.summerBeachSaleInfo.buy = false;
+            Data.ReceiceConsumableCommodity(default, product);
+            return (decimal.Parse(OrvikSDKManager.I.GetProductInfo(product)!.price!),
+                Stock.Coins + (Stock.Refresh + Stock.Call + Stock.Sort) * coinsForABooster);
+        }
     }
 
     [Fact]
@@ -83,7 +111,7 @@ public sealed class PackShopTests : ShopTest
         game.Show(E_UIPanel.UI_NoAdsShopPanel);
         game.WaitFor(NoAds);
         Assert.Equal([SDKMgr.removeadeverid, SDKMgr.removead24id], Offers(game).TakeLast(2));
-        Buy(game, NoAds + "/btn_Buy24");
+        game.Purchase(NoAds + "/btn_Buy24");
         Assert.Equal((100, false), (Stock.Coins, game.Shows(NoAds + "/btn_Buy24")));
         Assert.StartsWith("23:59:5", game.Text(NoAds + "/txt_CountDown"));
         game.Tap(NoAds + "/QuitBtn");
@@ -104,7 +132,7 @@ public sealed class PackShopTests : ShopTest
         game.Show(E_UIPanel.UI_NoAdsShopPanel);
         game.WaitFor(NoAds);
         Assert.Equal("USD4.99", game.Text(NoAds + "/btn_BuyForever/Text"));
-        Buy(game, NoAds + "/btn_BuyForever");
+        game.Purchase(NoAds + "/btn_BuyForever");
 
         Assert.Equal((500, true, false), (Stock.Coins, Data.buyRemoveAdsForever.Value, game.Shows(NoAds)));
     }

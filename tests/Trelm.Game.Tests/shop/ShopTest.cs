@@ -4,6 +4,7 @@ namespace Trelm.Game.Tests;
 public abstract class ShopTest : DataTest
 {
     protected const string NewSkin = "UI_GetRewardPanel";
+    protected const string SkinPage = "UI_AllSkinShopPanel";
 
     protected static (string Car, string Man, string Map) Current =>
         (SkinShopMgr.currentCarId, SkinShopMgr.currentManID, SkinShopMgr.currentMapID);
@@ -27,18 +28,21 @@ public abstract class ShopTest : DataTest
         return game;
     }
 
+    protected static List<string> Listed(TestGame game) =>
+        [.. game.Node(SkinPage).GetAllInChildren<Grid_SkinShop>().Select(cell => cell.data!.id)];
+
+    /// <summary>Opens the skin's tab and gives the path of its cell.</summary>
+    protected static string Cell(TestGame game, string id)
+    {
+        game.Tap($"{SkinPage}/{id[0] switch { '1' => "ToggleCar", '2' => "ToggleMan", _ => "ToggleEnvir" }}");
+        return $"{SkinPage}/Cell[{Listed(game).IndexOf(id)}]";
+    }
+
     protected static void WatchVideo(TestGame game, string button, string answer = "Claim")
     {
         game.Tap(button);
         game.WaitFor("Service_Video/Claim");
         game.Tap("Service_Video/" + answer);
         game.Step(3.5);
-    }
-
-    protected static void Buy(TestGame game, string button)
-    {
-        game.Tap(button);
-        game.Tap("Service_Store/Buy");
-        game.Step(0.6);
     }
 }

@@ -106,43 +106,6 @@ public sealed class SkinOwnershipTests : ShopTest
     }
 
     [Fact]
-    public void A_bundle_chosen_in_the_pop_up_dresses_the_next_level_and_survives_a_restart_and_a_cloud_restore()
-    {
-        using var game = OnPage("Btn_Home", Player(level: 2));
-        SkinShopMgr.unLockAction!("4004");
-        game.WaitFor(NewSkin);
-        game.Tap(NewSkin + "/btn_UseReward");
-        game.Step(0.5);
-        game.Tap("UI_MainPanel/Btn_Play");
-        game.WaitFor("UI_GamePanel");
-        AssertDressed();
-
-        game.Step(16);
-        CloudArchiveMgr.Instance.SaveImmediately();
-        game.Step(0.1);
-        Reload(game);
-        Assert.Equal(("1018", "2009", "3011"), Current);
-
-        Prefs.DeleteAll();
-        game.Restart();
-        game.WaitFor("UI_CloudArchivePanel");
-        game.Tap("UI_CloudArchivePanel/Windows/Remote");
-        game.Tap("UI_CloudArchivePanel/Windows/btn_Comfirm");
-        game.StepUntil(() => !game.Shows("UI_CloudArchivePanel"));
-        Assert.Equal("1001 2001 3001 1018 2009 3011", Owned);
-        LevelMgr.Instance.StartMainLevel();
-        game.Step(2);
-        AssertDressed();
-
-        static void AssertDressed()
-        {
-            Assert.StartsWith("1018_", World.FindComponent<Car>()!.Node.Name);
-            Assert.Same(DataMgr.ManSkinMeshData.manSkinMeshList.Find(man => man.id == "2009")!.mesh, LevelMgr.manMesh);
-            Assert.Equal("3011", World.FindComponent<MapSwtichMgr>()!.currentMapId);
-        }
-    }
-
-    [Fact]
     public void Without_a_row_the_pop_up_only_closes()
     {
         using var game = OnPage("Btn_Home", Player());

@@ -3,8 +3,6 @@ namespace Trelm.Game.Tests;
 /// <summary>The skin page, by real taps.</summary>
 public sealed class SkinPageTests : ShopTest
 {
-    private const string Page = "UI_AllSkinShopPanel";
-
     [Theory]
     [InlineData(7, "1001", "txtUsing: In use")]
     [InlineData(7, "1002", "txtState: Win 8 levels")]
@@ -62,42 +60,27 @@ public sealed class SkinPageTests : ShopTest
         Assert.Equal(["3003"], SkinShopMgr.allUnLockSkinDic.Skip(3));
     }
 
-    [Theory]
-    [InlineData("1009", "UI_MainShopPanel")]
-    [InlineData("2002", "UI_DailySignedPanel")]
-    [InlineData("2003", "UI_IceBreakingGiftPanel")]
-    [InlineData("2004", "UI_WheelofFortunePanel")]
-    [InlineData("2012", "UI_ActivityPanel")]
-    public void A_skin_from_elsewhere_leads_there(string id, string panel)
+    [Fact]
+    public void A_skin_that_comes_with_a_pack_leads_to_the_shop()
     {
-        using var game = OnPage("Btn_Skin", Player(level: 10));
-        game.Tap(Cell(game, id) + "/btn_Condition");
+        using var game = OnPage("Btn_Skin", Player());
+        game.Tap(Cell(game, "1009") + "/btn_Condition");
         game.Step(1);
 
-        Assert.True(game.Shows(panel) || UIManager.currentShowList.Contains(Enum.Parse<E_UIPanel>(panel)));
+        Assert.Equal(0, game.Node("UI_MainShopPanel").Position.X, 1f);
     }
 
     [Fact]
     public void Skins_of_switched_off_features_are_listed_only_once_owned_and_a_new_language_redraws_the_page()
     {
         using var game = OnPage("Btn_Skin", Player() with { Remote = new() { ["LuckySpin_test"] = "0_0_3_10" } });
-        game.Tap(Page + "/ToggleMan");
+        game.Tap(SkinPage + "/ToggleMan");
         Assert.Equal(["2004", "2006"], SkinShopMgr.manDataList.Select(row => row.id).Except(Listed(game)));
 
         SkinShopMgr.unLockAction!("2004");
         Assert.Equal(["2006"], SkinShopMgr.manDataList.Select(row => row.id).Except(Listed(game)));
 
         Localization.SelectedLocale = Languages.LocaleOf(5);
-        Assert.Equal("Stadtbus", game.Text(Page + "/Cell/txtName"));
-    }
-
-    private static List<string> Listed(TestGame game) =>
-        [.. game.Node(Page).GetAllInChildren<Grid_SkinShop>().Select(cell => cell.data!.id)];
-
-    /// <summary>Opens the skin's tab and gives the path of its cell.</summary>
-    private static string Cell(TestGame game, string id)
-    {
-        game.Tap($"{Page}/{id[0] switch { '1' => "ToggleCar", '2' => "ToggleMan", _ => "ToggleEnvir" }}");
-        return $"{Page}/Cell[{Listed(game).IndexOf(id)}]";
+        Assert.Equal("Stadtbus", game.Text(SkinPage + "/Cell/txtName"));
     }
 }

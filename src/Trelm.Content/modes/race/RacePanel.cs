@@ -24,7 +24,7 @@ internal sealed class RacePanel : IContentModule
         var rewards = panel.AddBackdrop("RewardPanel").Hidden();
         foreach (var (index, prize) in RacePrize.Podium.Index())
             rewards.AddPrize($"Reward{index + 1}", prize, 160);
-        panel.AddRulesPage("关卡竞速赛", RaceLook.Tone,
+        panel.AddGroup("TipsPanel").Hidden().AddHowToPlay("P", "关卡竞速赛", RaceLook.Tone, items: 6,
             (RaceLook.Cars[0], "每过一关，赛车就前进一步"),
             (Art.Kit("gift"), "通过5关即可获得中途奖励"),
             (RaceLook.OpenChest(1), "在时间结束时进入前三名，赢取宝箱"));

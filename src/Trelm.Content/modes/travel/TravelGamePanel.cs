@@ -96,16 +96,10 @@ internal sealed class TravelGamePanel : IContentModule
         }
     }
 
-    private static void AddRules(RectNode windows)
-    {
-        (Picture Picture, string Key)[] steps =
-        [
+    private static void AddRules(RectNode windows) =>
+        windows.AddGroup("TipsPanel").Hidden().AddHowToPlay("P2", "活动玩法", TravelLook.Tone, items: 7,
             (TravelLook.Bus, "通过一关，前进一站"),
             (Art.At("modes/travel/art/ticket"), "每日免费挑战1次!"),
             (Art.Kit("coin_chest"), "周六之前到达终点即可领奖"),
-            (Art.Kit("trophy"), "第一个到达还有额外奖励"),
-        ];
-        windows.AddRulesPage("P2", "规则", TravelLook.Tone, top: 440, pitch: 360, steps)
-            .At("P2/7").AddContinueHint().Center(-30, -215);
-    }
+            (Art.Kit("trophy"), "第一个到达还有额外奖励"));
 }

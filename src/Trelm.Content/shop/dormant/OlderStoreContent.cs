@@ -60,13 +60,17 @@ internal sealed class OlderStoreContent : IContentModule
     {
         var demo = new RectNode("Demo").With(new Canvas());
         demo.AddWallpaper("Wallpaper", Palette.Purple);
+        demo.AddImage("Showroom", Art.At("shop/art/showroom"), 1080, 560).Center(0, 560)
+            .AddImage("Vehicle", SkinCatalogue.PictureOf("1001"), 360).Center(0, -58).Bobbing(5);
         (string Name, string Icon)[] counters = [("Coin", "coin"), ("Level", "star"), ("Rank", "trophy"), ("SignDays", "clock")];
         foreach (var (row, (name, icon)) in counters.Index())
         {
-            demo.AddText($"{name}Value", "", Lettering.Outlined(72), 300, 120).Top(500 + row * 180, -180);
-            demo.AddPill($"Add{name}Btn", Palette.Green, 300).WithValue("+").WithIcon(Art.Kit(icon)).Top(500 + row * 180, 180);
+            var y = 150 - row * 190;
+            demo.AddCard(name, 860, 170).Center(0, y).AddImage("Icon", Art.Kit(icon), 120).Left(100, 4);
+            demo.AddText($"{name}Value", "", Lettering.OnCream(72), 340, 120).Center(-40, y + 4);
+            demo.AddIconButton($"Add{name}Btn", Art.Kit("plus"), tone: Palette.Green).Center(330, y + 2);
         }
-        demo.AddButton("ShowSkinShopBtn", Palette.Amber, "皮肤", 500).Bottom(500);
+        demo.AddButton("ShowSkinShopBtn", Palette.Amber, "皮肤", 500).Center(0, -660);
         return demo.With(new SkinShopDemo());
     }
 

@@ -83,7 +83,7 @@ public static class TravelRace
             : TravelExtra.Portrait;
         var reward = new TravelReward(Record.currentReward, extra);
 
-        new Prize(GoalCoins, Boosters: 1, extra == TravelExtra.Portrait ? (WinnerHead, WinnerFrame) : null).Pay(Source);
+        new GrandPrize(GoalCoins, Boosters: 1, extra == TravelExtra.Portrait ? (WinnerHead, WinnerFrame) : null).Pay(Source);
         if (StepSkins.ElementAtOrDefault(reward.Step - 1) is { } skin)
         {
             SkinShopMgr.unLockAction?.Invoke(skin);
