@@ -25,10 +25,10 @@ public sealed class UI_LevelGuideTipsPanel : IView
     public override void OnHide() { }
 
     /// <summary>Shows a set of four steps, one after the other; it can be closed once all have grown.</summary>
-    public void ShowTips2(string name) => ShowSteps(name, 4);
+    public void ShowTips2(string name) => ShowSteps(name);
 
     /// <summary>As <see cref="ShowTips2"/>, with six steps.</summary>
-    public void ShowTips3(string name) => ShowSteps(name, 6);
+    public void ShowTips3(string name) => ShowSteps(name);
 
     private static void Close() => UIManager.HideView(E_UIPanel.UI_LevelGuideTipsPanel);
 
@@ -38,11 +38,11 @@ public sealed class UI_LevelGuideTipsPanel : IView
         tips2.Node.ShowOnly(tips2.Node.At(name));
     }
 
-    private void ShowSteps(string name, int count)
+    private void ShowSteps(string name)
     {
         var set = tips.Node.At(name);
         transform.ShowOnly(tips.Node);
         tips.Node.ShowOnly(set);
-        TipSteps.Play(tips, count, Close, parent: set);
+        TipSteps.Play(tips, Close, parent: set);
     }
 }
