@@ -106,7 +106,7 @@ internal sealed class Autoplay(Driver driver, MainLevelComponent board)
             if (Array.FindIndex(TipCards, UIManager.IsOpen) is >= 0 and var card && CentreOf(TipCards[card]) is { } centre)
                 driver.Click(centre);
             else
-                driver.Run.Step();
+                driver.StepFrame();
         }
         return true;
     }

@@ -25,6 +25,6 @@ public sealed record Bench(double P50, double P99, double UpdateP50, long BytesP
         return new Bench(Percentile(whole, 0.5), Percentile(whole, 0.99), Percentile(update, 0.5), bytes, triangles);
     }
 
-    private static double Percentile(double[] samples, double share) =>
+    internal static double Percentile(double[] samples, double share) =>
         Math.Round(samples.Order().ElementAt((int)Math.Ceiling(samples.Length * share) - 1), 3);
 }

@@ -66,7 +66,7 @@ public partial class Driver
         if (!isPage || !UIManager.IsOpen(panel))
             UIManager.ShowView(panel, layer, arguments());
         for (var frame = 0; frame < FramesToOpenPanel && !Shows(panel.ToString()); frame++)
-            Run.Step();
+            StepFrame();
         if (isPage && Find(panel.ToString()) is { Parent: { } pages } page)
         {
             var index = pages.Children.Take(page.SiblingIndex).Count(other => other.ActiveSelf);

@@ -27,14 +27,21 @@ public partial class Driver(Run run, IDisplay? display = null)
 
     public static int FramesIn(double seconds) => (int)Math.Round(seconds / FrameLoop.FrameSeconds);
 
-    public void Step(double seconds) => Run.StepFor(seconds);
+    /// <summary>Every command moves time through this, so that a subclass can draw or time each frame.</summary>
+    public virtual void StepFrame() => Run.Step();
+
+    public void Step(double seconds)
+    {
+        for (var frames = FramesIn(seconds); frames > 0; frames--)
+            StepFrame();
+    }
 
     /// <summary>Presses and releases at a point in window pixels.</summary>
     public void Click(Vector2 point)
     {
         Input.PointerDown(point);
         Input.PointerUp(point);
-        Run.Step();
+        StepFrame();
     }
 
     public void Drag(Vector2 from, Vector2 to, double seconds)
@@ -44,22 +51,22 @@ public partial class Driver(Run run, IDisplay? display = null)
         for (var frame = 1; frame <= frames; frame++)
         {
             Input.PointerMove(Vector2.Lerp(from, to, (float)frame / frames));
-            Run.Step();
+            StepFrame();
         }
         Input.PointerUp(to);
-        Run.Step();
+        StepFrame();
     }
 
     public void Type(string text)
     {
         Input.Type(text);
-        Run.Step();
+        StepFrame();
     }
 
     public void Press(Key key)
     {
         Input.Press(key);
-        Run.Step();
+        StepFrame();
     }
 
     /// <summary>Draws the frame into a PNG file.</summary>

@@ -1,0 +1,66 @@
+using Trelm.Content;
+
+namespace Trelm.Desktop;
+
+/// <summary>A game started as the command line asks: its run and, unless it is headless, its window.</summary>
+internal sealed class Launch : IDisposable
+{
+    public Launch(LaunchOptions options)
+    {
+        // A bad settings file is refused before a window flashes up.
+        UserSettings.Load(new DataFolder(options.DataPath));
+
+        // Opening the window is the slowest part of the start, so other threads prepare the rest meanwhile.
+        var catalog = Task.Run(() => ContentCatalog.Shared);
+        if (!options.Headless)
+        {
+            Picture.WarmUp();
+            Fonts.WarmUp();
+            Window = new GameWindow(options.Size);
+        }
+        Run = Start(options, catalog.Result, Window);
+    }
+
+    public GameWindow? Window { get; }
+
+    public Run Run { get; }
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        Window?.Dispose();
+    }
+
+    private static Run Start(LaunchOptions options, AssetCatalog catalog, GameWindow? window)
+    {
+        var runOptions = new RunOptions
+        {
+            DataPath = options.DataPath,
+            Catalog = catalog,
+            Seed = options.Seed ?? Random.Shared.Next(),
+            StartTime = options.Now,
+            SteppedClock = options.Drive,
+            Driven = options.Drive,
+            SystemLocale = UserLocale.Find(askDesktop: window is not null),
+            Log = Console.Error,
+        };
+        try
+        {
+            return GameHost.Start(runOptions, Connect);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            throw new StartupException(error is DataFolderInUseException
+                ? error.Message
+                : $"The data folder {options.DataPath} cannot be written; --data chooses another. {error.Message}");
+        }
+
+        void Connect(Run run)
+        {
+            if ((window?.PixelSize ?? options.Size) is var (width, height))
+                Run.Local<Screen>().Resize(width, height);
+            if (window is not null)
+                SoundOutput.Connect(run);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Trelm.Benchmarks;
+
+/// <summary>One line of the report: something measured, and its target if it has one.</summary>
+internal sealed record Figure(string What, double Value, string Unit)
+{
+    public double? AtMost { get; init; }
+
+    public double? AtLeast { get; init; }
+
+    public bool Misses => Value > AtMost || Value < AtLeast;
+
+    private string Target => AtMost is { } most ? $"at most {most} {Unit}" : $"at least {AtLeast} {Unit}";
+
+    public override string ToString()
+    {
+        var measured = $"{What,-68}{Value.ToString(Value >= 100 ? "0" : "0.00"),8} {Unit}";
+        return (AtMost ?? AtLeast) is null ? measured : $"{measured,-84}{Target,-22}{(Misses ? "MISSED" : "ok")}";
+    }
+}

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+
+namespace Trelm.Benchmarks;
+
+/// <summary>Plays a game that was started as the program starts it, and draws and times the frames that it is asked to.</summary>
+internal sealed class Player : Driver, IDisposable
+{
+    private static readonly DateTime OrdinaryDay = new(2026, 6, 10, 12, 0, 0);
+
+    private readonly Save save;
+    private readonly Launch launch;
+    private List<Frame>? timed;
+
+    public Player(Save save, bool headless = false)
+        : this(save, new Launch(new LaunchOptions(save.Path, (540, 960), OrdinaryDay, Seed: 1, Drive: true, headless)))
+    {
+    }
+
+    private Player(Save save, Launch launch) : base(launch.Run, launch.Window) => (this.save, this.launch) = (save, launch);
+
+    public GameWindow? Window => launch.Window;
+
+    /// <summary>One frame in so many is drawn; a long game gets on faster by drawing few.</summary>
+    public int DrawsEvery { get; set; } = 1;
+
+    /// <summary>Each frame takes at least its sixtieth of a second, which leaves other threads the time they have in play.</summary>
+    public bool KeepsPace { get; set; }
+
+    public override void StepFrame()
+    {
+        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        Run.Step();
+        var logic = Stopwatch.GetElapsedTime(start);
+        if (Time.Frame % DrawsEvery == 0)
+            Window?.DrawUnthrottled();
+        var whole = Stopwatch.GetElapsedTime(start);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        timed?.Add(new Frame(whole.TotalMilliseconds, logic.TotalMilliseconds, bytes, Window?.Triangles ?? 0));
+        if (KeepsPace && TimeSpan.FromSeconds(FrameLoop.FrameSeconds) - whole is { Ticks: > 0 } spare)
+            Thread.Sleep(spare);
+    }
+
+    public IReadOnlyList<Frame> Measure(Action play)
+    {
+        var frames = timed = [];
+        play();
+        timed = null;
+        return frames;
+    }
+
+    /// <summary>Waits for the first screen, and closes its pop-ups.</summary>
+    public void Arrive()
+    {
+        StepUntil(() => LevelMgr.Level is not null || UIManager.IsOpen(E_UIPanel.UI_MainPanel));
+        Step(2);
+        ClosePopUps();
+    }
+
+    /// <summary>Goes on until a level is built and can be played.</summary>
+    public void EnterLevel()
+    {
+        if (LevelMgr.Level is null)
+        {
+            ClosePopUps();
+            UIManager.HideView(E_UIPanel.UI_MainPanel);
+            LevelMgr.Instance.StartMainLevel();
+        }
+        StepUntil(() => LevelMgr.Level is { IsPlaying: true });
+    }
+
+    public void Win()
+    {
+        if (Autoplay() != AutoplayResult.Won)
+            throw new DriveException($"level {LevelMgr.LevelNumber} is stuck under {string.Join(", ", Panels)}");
+    }
+
+    /// <summary>Takes the reward of a won level, which leads to the menu or to the next level.</summary>
+    public void Collect()
+    {
+        Step(7);
+        Node("UI_GameWinPanel/btn_Complete").Require<Button>().Click();
+        Step(6);
+        ClosePopUps();
+    }
+
+    public void Dispose()
+    {
+        var errors = Run.Errors.Take();
+        launch.Dispose();
+        save.Dispose();
+        if (errors is [var first, ..])
+            throw new DriveException($"the game caught an exception: {first}");
+    }
+
+    private void StepUntil(Func<bool> done)
+    {
+        for (var frames = FramesIn(60); !done(); frames--)
+        {
+            if (frames == 0)
+                throw new DriveException($"nothing happens under {string.Join(", ", Panels)}");
+            StepFrame();
+        }
+    }
+
+    // Each one that closes lets in the next of the queue.
+    private void ClosePopUps()
+    {
+        while (UIManager.currentShowList.Where(panel => panel != E_UIPanel.UI_GamePanel).ToList() is [var popUp, ..])
+        {
+            UIManager.HideView(popUp);
+            Step(0.3);
+        }
+    }
+}
