@@ -60,7 +60,7 @@ internal sealed class DoomedPlayer(ChildProcess game, int coinsAtStart, Random d
         }
     }
 
-    /// <summary>Checks the next start's balance, and tells how long before the kill the first deed that it lacks was done.</summary>
+    /// <summary>Checks the next start's balance, and tells how old at the kill the oldest deed was that it lacks.</summary>
     public TimeSpan TimeLostWith(int coins)
     {
         var orders = (int)Math.Round((coins - coinsAtStart) / (double)OrderCoins);

@@ -9,7 +9,7 @@ internal sealed partial class Monkey(TestGame game, int seed)
     private const int DeedsRemembered = 30;
 
     private static readonly string[] Texts =
-        ["Bo", " ", "<color=red>", "</b><size=9999>", "{0}{", "\"\\", "🚌👨‍👩‍👧", "ที่จอดรถ", "İı", "-1", "99999999999", new('W', 300)];
+        ["Bo", " ", "</b><size=9999>", "{0}{", "\"\\", "🚌👨‍👩‍👧", "ที่จอดรถ", "İı", "-1", "99999999999", new('W', 300)];
 
     private static readonly double[] Pauses = [0, 0, 0, 0, 0.05, 0.1, 0.2, 0.3, 0.5, 0.7, 1, 2];
 
@@ -18,10 +18,24 @@ internal sealed partial class Monkey(TestGame game, int seed)
 
     private static readonly double[] JumpHours = [0.02, 1, 12, 24, 25, 24 * 3, 24 * 7, 24 * 40];
 
+    private static readonly E_UIPanel[][] Rivals =
+    [
+        [E_UIPanel.UI_MainPanel, E_UIPanel.UI_GamePanel],
+        [E_UIPanel.UI_MainPanel, E_UIPanel.UI_GameWinPanel],
+        [E_UIPanel.UI_MainPanel, E_UIPanel.UI_GameLosePanel],
+        [E_UIPanel.UI_MainPanel, E_UIPanel.UI_ResurrectionPanel],
+        [E_UIPanel.UI_MainPanel, E_UIPanel.UI_SelectCarMaskPanel],
+        [E_UIPanel.UI_MainPanel, E_UIPanel.UI_NoviceGuidePanel],
+        [E_UIPanel.UI_GameWinPanel, E_UIPanel.UI_GameLosePanel],
+        [E_UIPanel.UI_GameWinPanel, E_UIPanel.UI_ResurrectionPanel],
+        [E_UIPanel.UI_GameWinPanel, E_UIPanel.UI_GamePanel],
+    ];
+
     private readonly Random dice = new(seed);
     private readonly Queue<string> diary = new();
     private readonly HashSet<string> tapped = [];
     private long framesOfEarlierRuns;
+    private long lastOrderlyFrame;
 
     public long Frames => framesOfEarlierRuns + Time.Frame;
 
@@ -64,10 +78,21 @@ internal sealed partial class Monkey(TestGame game, int seed)
             Assert.Fail($"The game caught an exception: {error}");
         if (HasStarted && Balances.Any(balance => balance.Value < 0))
             Assert.Fail($"A balance is negative: {string.Join(", ", Balances.Select(balance => balance.Value))}");
+        CheckScreens();
         PanelsSeen.UnionWith(Enum.GetValues<E_UIPanel>().Where(UIManager.IsOpen).Select(panel => $"{panel}"));
         // Deleting the account closes the game.
         if (game.Run.QuitRequested)
             Restart();
+    }
+
+    // Changing screens takes a moment; any longer, and two of them have got in each other's way.
+    private void CheckScreens()
+    {
+        var muddle = Array.Find(Rivals, pair => pair.All(UIManager.IsOpen));
+        if (muddle is null || Time.Scale == 0)
+            lastOrderlyFrame = Frames;
+        else if (Frames - lastOrderlyFrame > Driver.FramesIn(2))
+            Assert.Fail($"{muddle[0]} and {muddle[1]} are both open.");
     }
 
     private void TapButton()
