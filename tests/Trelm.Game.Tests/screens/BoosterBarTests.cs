@@ -68,6 +68,18 @@ public sealed class BoosterBarTests
         Assert.False(game.Shows("UI_SelectCarMaskPanel"));
     }
 
+    [Fact]
+    public void AVehiclePickedBeforeTheMaskHasLoadedLeavesTheHudFree()
+    {
+        using var game = Playing(new GameSetup { Level = 2, Prefs = { [DataKey.FuncNum2] = 1 } });
+        game.Tap(Call);
+        game.Tap(game.Board.Vehicles[0]);
+        game.Step(1);
+
+        Assert.Empty(UIManager.currentShowList.Except([E_UIPanel.UI_GamePanel]));
+        game.Tap("UI_GamePanel/BtnSetting");
+    }
+
     [Theory]
     [InlineData("0_0_0", "0", "120+video 120+video 120+video")]
     [InlineData("1_0_1", "0", "120 150 200")]

@@ -35,12 +35,16 @@ public static partial class UIManager
     public static void TryToShowView(E_UIPanel viewName, E_UITrans e_UItrans, params object?[]? args) =>
         Run.Local<PopupQueue>().Request(viewName, e_UItrans, args ?? []);
 
-    /// <summary>Hides a loaded panel. Unless <paramref name="immediate"/>, hiding any panel lets the next pop-up in.</summary>
+    /// <summary>
+    /// Hides a panel, or calls off one that is still loading. Unless <paramref name="immediate"/>, hiding any panel lets
+    /// the next pop-up in.
+    /// </summary>
     public static void HideView(E_UIPanel viewName, bool immediate = false)
     {
-        if (!m_UIViewMap.TryGetValue(viewName, out var panel))
+        if (m_UIViewMap.TryGetValue(viewName, out var panel))
+            panel.Close(immediate);
+        else if (!Run.Local<Loading>().Remove(viewName))
             return;
-        panel.Close(immediate);
         if (!immediate)
             Run.Local<PopupQueue>().Advance();
         Run.Local<CoveringPanels>().AddOrRemoveCurrentShowList(viewName, add: false);
@@ -70,12 +74,15 @@ public static partial class UIManager
 
     private static async Task InstantiatePanel(E_UIPanel viewName, Node? parent, object?[] args)
     {
+        Run.Local<Loading>().Add(viewName);
         var template = await Assets.LoadAsync<Template>(AddressOf(viewName));
         if (m_UIViewMap.ContainsKey(viewName))
         {
             UXDebug.LogWarning($"已经加载该面板{viewName}");
             return;
         }
+        if (!Run.Local<Loading>().Remove(viewName))
+            return;
         if (Run.Local<ViewFactory>().Create(viewName) is not { } view)
         {
             UXDebug.LogError($"预制体或视图类缺少{viewName}");
@@ -87,4 +94,6 @@ public static partial class UIManager
     }
 
     private sealed class Cache : Dictionary<E_UIPanel, LoadedPanel>;
+
+    private sealed class Loading : HashSet<E_UIPanel>;
 }
