@@ -11,7 +11,11 @@ internal sealed class CoreContent : IContentModule
         catalog.AddResource(ShineMat.MaterialPath, () => new ShineMaterial(0.7f, 2.8f, 0.45f, 0.6f));
         catalog.AddResourceTemplate(ProgameStart.TemplatePath, StartupTemplate.Build);
         ToastTemplates.Register(catalog);
-        catalog.AddScene(GameScenes.Folder + "StartScene", () => new Node(nameof(MainGameStart)).Add<MainGameStart>());
+        catalog.AddScene(GameScenes.Folder + "StartScene", () =>
+        {
+            new Node(nameof(MainGameStart)).Add<MainGameStart>();
+            StartCurtain.Build();
+        });
         catalog.AddScene(GameScenes.Folder + GameScenes.Main, MainScene.Build);
     }
 

@@ -30,7 +30,7 @@ public sealed record VehicleView(
             : !car.Node.ActiveSelf || (car.collectTool is ChuangSongDai && !car.IsCanMove) ? VehicleState.Held
             : VehicleState.Lot;
         var blocked = state == VehicleState.Held || (state == VehicleState.Lot && car.Obstacle is not null);
-        var roof = Vector2.Round(PosChangeUtility.SceneCam!.WorldToScreen(car.Node.TransformPoint(new(0, car.Box.Size.Y, 0))));
+        var roof = Vector2.Round(PosChangeUtility.SceneCam!.WorldToScreen(car.Model.Roof.Position));
         var ice = car.IsFrozen ? car.Info.carIce.Count : 0;
         return new(car.ID, car.Type, car.SeatCount, car.Info.carType, ice, blocked, (int)roof.X, (int)roof.Y, state);
     }

@@ -17,6 +17,9 @@ public sealed class ParticleEmitter : Component
     private float time;
     private float owed;
 
+    /// <summary>The effect's delay is over and the first particles are thrown.</summary>
+    public event Action? Began;
+
     public ParticleEffect Effect { get; set; } = new();
 
     public bool PlayOnEnable { get; set; } = true;
@@ -91,6 +94,8 @@ public sealed class ParticleEmitter : Component
         time += seconds;
         if (time < 0)
             return;
+        if (!hasBurst)
+            Began?.Invoke();
         owed += (hasBurst ? 0 : BurstCount) + Effect.Rate * seconds;
         hasBurst = true;
         for (; owed >= 1; owed--)

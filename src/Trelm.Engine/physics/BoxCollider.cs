@@ -10,19 +10,24 @@ public sealed class BoxCollider : Component
     /// <summary>An overlap is reported when at least one of the two boxes is a trigger. Rays hit triggers too.</summary>
     public bool IsTrigger { get; set; }
 
+    /// <summary>The height at the top of the box that lets taps through, for a box taller than what is seen in it.</summary>
+    public float UntappableTop { get; set; }
+
     internal OrientedBox Box => new(Center, Size, Node.LocalToWorld);
 
     /// <summary>Where a ray enters the box; a ray that starts in it never does.</summary>
-    internal bool IsEnteredBy(Ray ray, float maxDistance, out float distance)
+    internal bool IsEnteredBy(Ray ray, float maxDistance, out float distance, bool isTap = false)
     {
         distance = 0;
         if (!Matrix4x4.Invert(Node.LocalToWorld, out var toLocal))
             return false;
 
+        var cut = new Vector3(0, isTap ? UntappableTop / 2 : 0, 0);
+
         // The direction keeps the length that the node's scale gives it, so distances stay world distances.
-        var origin = Vector3.Transform(ray.Origin, toLocal) - Center;
+        var origin = Vector3.Transform(ray.Origin, toLocal) - (Center - cut);
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);
-        var half = Vector3.Abs(Size) / 2;
+        var half = (Vector3.Abs(Size) / 2) - cut;
         var leaving = maxDistance;
         for (var axis = 0; axis < 3; axis++)
         {

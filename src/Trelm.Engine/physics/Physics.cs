@@ -40,13 +40,17 @@ public static class Physics
 
     /// <summary>Who would hear a tap along a ray. Colliders without a listener, such as trigger zones, let it through.</summary>
     public static ITapListener? TapListenerAlong(Ray ray, int layerMask = AllLayers) =>
-        RaycastAll(ray, layerMask: layerMask).SelectMany(hit => hit.Node.Components).OfType<ITapListener>().FirstOrDefault();
+        Run.Local<PhysicsWorld>().Colliders
+            .Select(collider => Cast(collider, ray, float.PositiveInfinity, layerMask, isTap: true)).OfType<RayHit>()
+            .OrderBy(hit => hit.Distance).SelectMany(hit => hit.Node.Components).OfType<ITapListener>().FirstOrDefault();
 
-    private static RayHit? Cast(BoxCollider collider, Ray ray, float maxDistance, int layerMask)
+    private static RayHit? Cast(BoxCollider collider, Ray ray, float maxDistance, int layerMask, bool isTap = false)
     {
         if ((layerMask >> collider.Node.Layer & 1) == 0)
             return null;
         ray = ray with { Direction = ray.Direction.Normalized() };
-        return collider.IsEnteredBy(ray, maxDistance, out var distance) ? new RayHit(collider, ray.At(distance), distance) : null;
+        return collider.IsEnteredBy(ray, maxDistance, out var distance, isTap)
+            ? new RayHit(collider, ray.At(distance), distance)
+            : null;
     }
 }

@@ -75,6 +75,19 @@ public class PhysicsTests : EngineTest
         Assert.Empty(far.Heard);
     }
 
+    [Fact]
+    public void TheUntappableTopOfABoxLetsAPressThroughAndStillStopsRays()
+    {
+        new Node("Camera").Add<Camera>();
+        var (far, near) = (Box("Far", 8), Box("Near", 5));
+        var (behind, _) = (far.Node.Add<Ear>(), near.Node.Add<Ear>());
+        near.UntappableTop = 0.6f;
+        PressCentre();
+
+        Assert.Equal(["tap"], behind.Heard);
+        Assert.Same(near, Physics.RaycastAll(new Ray(Vector3.Zero, Vector3.UnitZ))[0].Collider);
+    }
+
     private static BoxCollider Box(string name, float z) => new Node(name) { Position = new Vector3(0, 0, z) }.Add<BoxCollider>();
 
     private void PressCentre()

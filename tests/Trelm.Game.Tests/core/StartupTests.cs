@@ -12,8 +12,10 @@ public sealed class StartupTests
     public void A_new_player_starts_in_the_first_level_and_anyone_else_in_the_menu(bool isNew)
     {
         using var game = new TestGame(isNew ? new GameSetup() : Returning);
+        Assert.NotNull(World.Find("StartCurtain"));
         game.Step(3);
         Assert.Equal((isNew, !isNew), (LevelMgr.Level.IsAlive(), MenuIsOpen));
+        Assert.Null(World.Find("StartCurtain"));
 
         // The fallback must not open the menu later on.
         game.Step(10);

@@ -9,7 +9,12 @@ internal static class PlaneTemplate
     {
         var root = new Node("Plane");
         var rotor = PlaneModels.Add(root);
-        root.Add(new PlaneComponent { blade = rotor, bladeRoteSpeed = 1100, flySpeed = 20, initPos = new(-17, 5, 0) });
+        var beacon = new Node("Beacon", root);
+        EffectModels.AddBeacon(beacon);
+        root.Add(new PlaneComponent
+        {
+            blade = rotor, beacon = beacon, bladeRoteSpeed = 1100, flySpeed = 24, initPos = new(-17, 5, 0),
+        });
         return root;
     }
 }

@@ -17,7 +17,10 @@ internal static class VehicleTemplate
         var size = hull.Size;
         var root = new Node("Vehicle") { Layer = BoardLayers.DotDrive };
         var box = new Vector3(VehicleSize.Width, VehicleSize.Height, size.Length);
-        root.Add(new BoxCollider { Center = new(0, box.Y / 2, 0), Size = box });
+        var roofHeight = hull.Roof.Y * VehicleModels.Squat;
+
+        // The box has to be tall for the rays. Above the windows it covers, to the eye, the vehicle behind.
+        root.Add(new BoxCollider { Center = new(0, box.Y / 2, 0), Size = box, UntappableTop = box.Y - roofHeight + 0.25f });
         _ = new Node("vfxParent", root) { LocalPosition = new(0, 0.2f, -size.Length / 2) };
 
         var model = new Node("Model", root);
@@ -26,10 +29,11 @@ internal static class VehicleTemplate
         VehicleModels.AddShadow(new Node("Shadow", model), size);
 
         var seats = new Node("Seat", model);
+        var squat = new Vector3(1, VehicleModels.Squat, 1);
         for (var i = 0; i < size.Seats; i++)
-            _ = new Node($"Seat{i}", seats) { LocalPosition = size.Seat(i), LocalScale = new(VehicleSize.SeatScale) };
+            _ = new Node($"Seat{i}", seats) { LocalPosition = size.Seat(i) * squat, LocalScale = new(VehicleSize.SeatScale) };
 
-        var roof = new Node("Roof", model) { LocalPosition = new(0, hull.Roof.Y, 0) };
+        var roof = new Node("Roof", model) { LocalPosition = new(0, roofHeight, 0) };
         var arrow = new Node("Arrow", roof).AddMesh(meshes.Arrow);
         VehicleModels.AddQuestion(new Node("Question", roof), hull);
         VehicleModels.AddColourMarks(body, arrow.Node, hull);

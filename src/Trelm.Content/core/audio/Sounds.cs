@@ -18,8 +18,11 @@ internal sealed class Sounds : IContentModule
 
     public void Register(AssetCatalog catalog) => catalog.Add(ConfigAddress.Audio, () => new SO_AudioData { clip = [.. Table] });
 
+    public static SoundClip Clip(string name, float seconds, float peak, Action<Synth> compose, bool seamless = false) =>
+        new(name, seconds, compose + (synth => synth.Master(peak)), seamless);
+
     private static AudioItem Effect(E_Audio key, float seconds, float peak, Action<Synth> compose, bool seamless = false) =>
-        new(key, new SoundClip(key.ToString(), seconds, compose + (synth => synth.Master(peak)), seamless));
+        new(key, Clip(key.ToString(), seconds, peak, compose, seamless));
 
     private static void Click(Synth synth)
     {

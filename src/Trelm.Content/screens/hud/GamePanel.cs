@@ -32,9 +32,6 @@ internal sealed class GamePanel : IContentModule
     {
         // In a travel level the advertisement begins 195 units below the bar's origin.
         var row = bar.AddGroup("Base_Btns", 1080, Tile.Y).Center(0, -58).AsRow(80);
-        var tray = row.AddCard("Tray", 950, 150, Color.Hex(0x263C7A)).Center(0, -60);
-        tray.IgnoresLayout = true;
-        tray.Require<Image>().Color = Color.White.WithAlpha(0.8f);
         AddBooster(row, "RefreshCar", 1, "刷新");
         AddBooster(row, "CallCar", 2, "消除");
         AddBooster(row, "RefreshPeople", 3, "排序");
@@ -52,7 +49,8 @@ internal sealed class GamePanel : IContentModule
     {
         var button = AddTile(row, name, Palette.Blue, Art.Item(item));
         button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 176, 50).Bottom(38);
-        button.AddText("UsedCount", "", Lettering.On(Palette.Navy, 32), 160, 44).Bottom(-17);
+        button.AddPlate("CountPlate", Palette.Navy, 112, 46, radius: 23).Bottom(-12);
+        button.AddText("UsedCount", "", Lettering.On(Palette.Navy, 32), 104, 44).Bottom(-11);
 
         // The badge of owned boosters lies over the plus that offers more.
         button.AddImage("Plus", Art.Kit("plus"), 62).Pin(Alignment.TopRight, -10, -12);

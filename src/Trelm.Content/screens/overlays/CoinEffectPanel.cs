@@ -33,7 +33,8 @@ internal sealed class CoinEffectPanel : IContentModule
     {
         var panel = Frames.NewPanel();
         var attraction = panel.AddGroup("CoinAttraction");
-        var coins = attraction.AddGroup("Coins", 0, 0).AddParticles(Bursts.Flight(Art.Coin, 18, 92), playOnEnable: false);
+        var coins = attraction.AddGroup("Coins", 0, 0).AddParticles(Bursts.Flight(Art.Coin, 18, 92), playOnEnable: false)
+            .Sounding(Cues.Coins);
 
         var counter = attraction.AddCard("coinBg", 270, 88, Palette.Cream).Tappable().Pin(Alignment.TopRight, -160, -76);
         counter.AddText("txt_coinText", "0", Lettering.OnCream(44) with { Wrap = false }, 156, 64).Center(4, 5);
@@ -45,7 +46,7 @@ internal sealed class CoinEffectPanel : IContentModule
         for (var item = 1; item <= 3; item++)
         {
             boosters.AddGroup($"P{item}", 0, 0).Center((item - 2) * 160, 0)
-                .AddParticles(Toss with { Picture = Art.Item(item) }, playOnEnable: false);
+                .AddParticles(Toss with { Picture = Art.Item(item) }, playOnEnable: false).Sounding(Cues.Gift);
         }
         return panel;
     }

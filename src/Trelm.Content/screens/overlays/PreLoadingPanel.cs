@@ -5,20 +5,26 @@ internal sealed class PreLoadingPanel : IContentModule
 {
     public void Register(AssetCatalog catalog) => catalog.AddTemplate("Panel/UI_PreLoadingPanel", Build);
 
+    /// <summary>All but the caption, which has to wait for the string tables.</summary>
+    public static void AddCover(Node panel, params string[] streets)
+    {
+        // Also what shows for the frame or two in which a street is still being rasterised.
+        panel.AddGroup("Sky").With(new Image { Color = Color.Hex(0x6CC4FF) });
+        var pictures = panel.AddGroup("Parent");
+        foreach (var street in streets)
+            pictures.AddGroup(street).With(new Image { Picture = Art.At($"screens/overlays/art/loading_{street}") });
+        panel.AddImage("Logo", Art.Kit("logo"), 900, 420).Top(420);
+
+        // High enough for the caption to clear the advertisement that a level brings.
+        var bar = panel.AddProgressBar("Loading", 800, 72, Palette.Gold, "Full").Bottom(250);
+        bar.AddGroup("Bus", 0, 0).Center(-390, 0).AddImage("Picture", Art.Kit("bus"), 170).Center(0, 20);
+    }
+
     private static RectNode Build()
     {
         var panel = Frames.NewPanel();
-
-        // Also what shows for the frame or two in which a street is still being rasterised.
-        panel.AddGroup("Sky").With(new Image { Color = Color.Hex(0x6CC4FF) });
-        var streets = panel.AddGroup("Parent");
-        foreach (var street in (string[])["town", "coast", "hills"])
-            streets.AddGroup(street).With(new Image { Picture = Art.At($"screens/overlays/art/loading_{street}") });
-        panel.AddImage("Logo", Art.Kit("logo"), 900, 420).Top(420);
-
-        var bar = panel.AddProgressBar("Loading", 800, 72, Palette.Gold, "Full").Bottom(220);
-        bar.AddLabel("Text", "加载中", Lettering.Outlined(50), 600, 80).Center(0, -96);
-        bar.AddGroup("Bus", 0, 0).AddImage("Picture", Art.Kit("bus"), 170).Center(0, 20);
+        AddCover(panel, "town", "coast", "hills");
+        panel.At("Loading").AddLabel("Text", "加载中", Lettering.Outlined(48), 600, 76).Center(0, -82);
         return panel;
     }
 }

@@ -1,12 +1,11 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_GameWinEffectPanel"/>. It soon leaves the middle to the league table.</summary>
+/// <summary>The template of <see cref="UI_GameWinEffectPanel"/>. It leaves the middle to the league table.</summary>
 internal sealed class GameWinEffectPanel : IContentModule
 {
     private static readonly AnimationClip Party = new AnimationClip("animation", 3.5f)
         .Keys("Bunting", Channel.Y, (0, 260), (0.5f, 0, Ease.OutBack))
-        .Keys("Cheer", Channel.Scale, (0, 0), (0.4f, 1.25f, Ease.OutBack), (0.8f, 1.25f), (1.2f, 0.85f, Ease.InOutCubic))
-        .Keys("Cheer", Channel.Y, (0.8f, -380), (1.2f, 0, Ease.InOutCubic))
+        .Keys("Cheer", Channel.Scale, (0, 0), (0.35f, 1.05f, Ease.OutBack), (0.8f, 0.9f, Ease.InOutCubic))
         .Wave("Cheer", Channel.RotateZ, 3, cycles: 3);
 
     private static readonly AnimationClip Recoil = new AnimationClip("animation", 3.5f)
@@ -54,7 +53,7 @@ internal sealed class GameWinEffectPanel : IContentModule
         }
         foreach (var side in (int[])[-1, 1])
         {
-            var popper = panel.AddGroup("Popper", 0, 0).Bottom(150, side * 440).Tilted(side * 10);
+            var popper = panel.AddGroup("Popper", 0, 0).Bottom(70, side * 450).Tilted(side * 10);
             popper.AddGroup("Confetti", 0, 0).Center(0, 70).AddParticles(Shot);
             popper.AddImage("Cone", Art.At("screens/results/art/popper"), 220, 260);
             popper.Add(new Animator { Clips = [Recoil] });

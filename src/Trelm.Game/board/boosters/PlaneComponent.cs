@@ -7,6 +7,9 @@ public sealed class PlaneComponent : Component
 {
     public Node? blade;
 
+    /// <summary>An effect that is put on the called vehicle, to answer the tap while the plane is still out of sight.</summary>
+    public Node? beacon;
+
     /// <summary>Degrees a second.</summary>
     public float bladeRoteSpeed = 10;
 
@@ -28,6 +31,7 @@ public sealed class PlaneComponent : Component
         this.targetCar = targetCar;
         Node.LocalScale = Vector3.One;
         Node.Position = initPos;
+        beacon?.Position = targetCar.Model.Roof.Position;
         AudioMgr.Instance.PlayAudio(E_Audio.Plane, Node);
         boardEnd = Car.Board.Lifetime.Register(OnDispose);
         Plane(targetPoint, cts.Create().Token).Forget();

@@ -7,38 +7,25 @@ public sealed class UI_PreLoadingPanel : IView
     private static readonly Vector2 startPos = new(-390, 0);
     private static readonly Vector2 endPos = new(390, 0);
 
-    private Image fillImage = null!;
-    private RectNode busRect = null!;
     private Node p = null!;
 
-    public override void OnAwake()
+    /// <summary>Moves the bar of this panel, or of another cover of the same build.</summary>
+    public static void ShowProgress(Node cover, float progress)
     {
-        fillImage = transform.At<Image>("Loading/Full");
-        busRect = transform.At<RectNode>("Loading/Bus");
-        p = transform.At("Parent");
+        var (fillImage, busRect) = (cover.At<Image>("Loading/Full"), cover.At<RectNode>("Loading/Bus"));
+        fillImage.FillAmount = progress;
+        busRect.AnchoredPosition = Vector2.Lerp(startPos, endPos, progress);
     }
+
+    public override void OnAwake() => p = transform.At("Parent");
 
     public override void OnShow(object?[] args)
     {
         p.ShowOnly(p.Children[Rng.Range(0, p.Children.Count)]);
-        ShowProgress(0);
-        Tweens.Value(0, 1, time, ShowProgress)
+        ShowProgress(transform, 0);
+        Tweens.Value(0, 1, time, progress => ShowProgress(transform, progress))
             .OnComplete(() => UIManager.HideView(E_UIPanel.UI_PreLoadingPanel, immediate: true));
     }
 
     public override void OnHide() { }
-
-    /// <summary>Lets an icon beat twice, the second time more softly.</summary>
-    public static void SetAnimofIcon(Node icon)
-    {
-        var pulse = Tweens.Sequence().SetTarget(icon);
-        foreach (var scale in (float[])[1.1f, 1, 1.05f, 1])
-            pulse.Append(icon.TweenScale(scale, 0.28f));
-    }
-
-    private void ShowProgress(float progress)
-    {
-        fillImage.FillAmount = progress;
-        busRect.AnchoredPosition = Vector2.Lerp(startPos, endPos, progress);
-    }
 }

@@ -32,13 +32,19 @@ internal static class EffectModels
                 Picture = Art.At("board/art/shard"), Burst = 16, Area = block, Gravity = new(0, -22, 0), Drag = 2,
                 Angle = (0, 360),
             },
-            Sparks.Twinkles with { Rate = 16, Duration = 0.6f, Area = block, Colors = [Color.White] });
+            Sparks.Twinkles with { Rate = 16, Duration = 0.6f, Area = block, Colors = [Color.White] }).Sounding(Cues.Thaw);
     }
 
     /// <summary>The node is at the origin of the VIP vehicle, until that leaves.</summary>
     public static void AddVipGlow(Node glow) => glow.AddLayers(
         Sparks.Flash(ParticleShapes.Ring, Sparks.Gold, 7, 0.5f),
-        Sparks.Twinkles with { Burst = 8, Rate = 14, Area = new(2.6f, 1.5f, 4.4f), Speed = (1.5f, 3) });
+        Sparks.Twinkles with { Burst = 8, Rate = 14, Area = new(2.6f, 1.5f, 4.4f), Speed = (1.5f, 3) }).Sounding(Cues.Sparkle);
+
+    /// <summary>Rings round the vehicle that the plane is about to fetch, for the second before it sets off.</summary>
+    public static void AddBeacon(Node beacon) => beacon.AddLayers(
+        Sparks.Flash(ParticleShapes.Ring, Sparks.Gold, 7, 0.7f) with { Rate = 4, Duration = 0.9f },
+        Sparks.Flash(Art.Item(2), Color.White, 2.6f, 1.6f) with { Size = (2.6f, 2.6f), EndScale = 1, FadeOut = 0.15f })
+        .Sounding(Cues.Sparkle);
 
     private static void AddTrail(Node node) =>
         node.AddParticles(Sparks.Dust with { Burst = 5, Rate = 80, Duration = 0.85f, Area = new(1, 0.2f, 0.6f) });
@@ -53,15 +59,14 @@ internal static class EffectModels
         Sparks.Stars);
 
     private static void AddBump(Node node) => node.AddLayers(
-        Sparks.Dust with { Burst = 5, Speed = (2, 4), Spread = (70, 90) },
-        Sparks.Flash(Art.At("board/art/bump"), Color.White, 2.8f, 0.34f) with { Angle = (-25, 25), FadeOut = 0.3f },
-        Sparks.Stars with { Burst = 4, Size = (0.5f, 0.75f) });
+        Sparks.Flash(Art.At("board/art/bump"), Color.White, 3.6f, 0.4f) with { Angle = (-25, 25), FadeOut = 0.3f },
+        Sparks.Stars with { Burst = 5, Size = (0.7f, 1) });
 
     private static void AddUnlock(Node node) => node.AddLayers(
         Sparks.Flash(ParticleShapes.Glow, Color.White, 9, 0.5f),
         Sparks.Flash(ParticleShapes.Ring, Sparks.Gold, 6.5f, 0.5f),
         Sparks.Twinkles with { Burst = 8, Rate = 30, Duration = 0.35f, Area = new(2.4f, 0.5f, 5), Speed = (2, 5) },
-        Sparks.Stars);
+        Sparks.Stars).Sounding(Cues.Sparkle);
 
     private static Action<Node>[] Bubbles(string[] moods) => [.. moods.Select<string, Action<Node>>(mood => node =>
     {

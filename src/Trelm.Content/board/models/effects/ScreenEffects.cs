@@ -50,6 +50,6 @@ internal static class ScreenEffects
                 Picture = ParticleShapes.Star, Colors = BoardPalettes.All, Rate = rate / 2, Size = (0.3f, 0.55f),
                 Spin = (-200, 200),
             },
-            twinkles);
+            twinkles).Sounding(Cues.Shuffle);
     }
 }

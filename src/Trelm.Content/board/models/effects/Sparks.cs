@@ -72,10 +72,7 @@ internal static class Sparks
         FadeOut = 0.6f,
     };
 
-    /// <summary>Gives each effect a child node of its own; later ones lie over earlier ones.</summary>
-    public static void AddLayers(this Node node, params ParticleEffect[] layers)
-    {
-        foreach (var layer in layers)
-            new Node("Particles", node).AddParticles(layer, onTop: true);
-    }
+    /// <summary>Gives each effect a child node of its own; later ones lie over earlier ones. Returns the first.</summary>
+    public static ParticleEmitter AddLayers(this Node node, params ParticleEffect[] layers) =>
+        Array.ConvertAll(layers, layer => new Node("Particles", node).AddParticles(layer, onTop: true))[0];
 }

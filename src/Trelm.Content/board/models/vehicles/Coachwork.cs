@@ -4,7 +4,7 @@ namespace Trelm.Content;
 internal static class Coachwork
 {
     private const float ArrowWidth = 1.24f;
-    private const float LineWidth = 0.06f;
+    private const float LineWidth = 0.075f;
 
     private static readonly Color GlassLow = Color.Hex(0x1B2748);
     private static readonly Color GlassHigh = Color.Hex(0x3F6FAE);
@@ -41,8 +41,8 @@ internal static class Coachwork
     /// <summary>About the origin. Its border is the body's colour darkened, which sets it off on yellow too.</summary>
     public static MeshBuilder Arrow(this MeshBuilder mesh, Hull hull)
     {
-        var outline = Outlines.Arrow(Math.Min(ArrowWidth, hull.ArrowLength) - 0.06f, hull.ArrowLength - 0.1f);
-        return mesh.Polygon(new(0, 0.015f, 0), outline, Paint.Shade(0.58f) with { Gloss = 0 }, grow: 0.065f)
+        var outline = Outlines.Arrow(Math.Min(ArrowWidth, hull.ArrowLength * 0.8f) - 0.06f, hull.ArrowLength - 0.1f);
+        return mesh.Polygon(new(0, 0.015f, 0), outline, Paint.Shade(0.45f) with { Gloss = 0 }, grow: 0.075f)
             .Polygon(new(0, 0.03f, 0), outline, Paints.Bright);
     }
 

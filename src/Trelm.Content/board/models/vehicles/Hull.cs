@@ -56,9 +56,9 @@ internal sealed class Hull
     public Vector3 Load =>
         LoadsBonnet ? new(0, Deck - 0.02f, Front - 0.22f) : new(0, Roof.Y, ArrowRoomBack - (Style.RoofLoad / 2));
 
-    public float ArrowLength => Math.Min(RoofFront - ArrowRoomBack + 0.06f, 1.35f + (Size.Seats * 0.085f));
+    public float ArrowLength => Math.Min(ArrowRoomFront - ArrowRoomBack + 0.06f, 1.35f + (Size.Seats * 0.085f));
 
-    public Vector3 ArrowCentre => new(0, Roof.Y, (RoofFront + ArrowRoomBack) / 2);
+    public Vector3 ArrowCentre => new(0, Roof.Y, (ArrowRoomFront + ArrowRoomBack) / 2);
 
     /// <summary>The z of each axle.</summary>
     public float[] Axles
@@ -76,6 +76,9 @@ internal sealed class Hull
     private bool IsSmallest => Size.Type == E_VehicleType.Car_4Seat;
 
     private bool LoadsBonnet => IsSmallest && Style.RoofLoad > 0.45f;
+
+    /// <summary>On a short roof the tip reaches over the windscreen: a stubby arrow reads badly at a slant.</summary>
+    private float ArrowRoomFront => RoofFront + (Size.Seats <= 6 ? 0.24f : 0);
 
     private float ArrowRoomBack => RoofBack + (LoadsBonnet ? 0 : Math.Max(0, Style.RoofLoad - (IsSmallest ? 0.2f : 0.08f)));
 

@@ -16,11 +16,12 @@ internal static class TownParts
     public static void Grille(MeshBuilder mesh, Hull hull) => mesh
         .Block(new(0, 0.38f, hull.Front - 0.04f), new(0.56f, 0.46f, 0.2f), hull.Style.Bumper, 0.06f);
 
-    public static void TaxiSign(MeshBuilder mesh, Hull hull) => mesh.At(hull.Load, sign =>
+    /// <summary>Dark, as all that stands by the arrow should be: a pale sign reads as a part of it.</summary>
+    public static void TaxiSign(MeshBuilder mesh, Hull hull) => mesh.At(hull.Load - new Vector3(0, 0, 0.06f), sign =>
     {
-        sign.Block(Vector3.Zero, new(0.96f, 0.3f, 0.32f), Paints.Cream, 0.05f);
+        sign.Block(Vector3.Zero, new(0.84f, 0.22f, 0.26f), Paints.Rubber, 0.05f);
         for (var square = -1; square <= 1; square++)
-            sign.Box(new(square * 0.28f, square == 0 ? 0.24f : 0.12f, 0), new(0.2f, 0.14f, 0.34f), Paints.Rubber);
+            sign.Box(new(square * 0.25f, square == 0 ? 0.18f : 0.11f, 0), new(0.18f, 0.1f, 0.28f), Paints.Gold);
     });
 
     public static void Chequers(MeshBuilder mesh, Hull hull) => mesh.MirrorX(side => hull.Flank.Cover(side, band =>
@@ -58,7 +59,7 @@ internal static class TownParts
     }
 
     public static void LightBar(MeshBuilder mesh, Hull hull) => mesh.At(hull.Load, bar => bar
-        .Box(new(0, 0.07f, 0), new(1.16f, 0.14f, 0.3f), Paints.White)
+        .Box(new(0, 0.07f, 0), new(1.16f, 0.14f, 0.3f), Paints.Slate)
         .Block(new(-0.33f, 0.06f, 0), new(0.46f, 0.26f, 0.34f), Paints.Red)
         .Block(new(0.33f, 0.06f, 0), new(0.46f, 0.26f, 0.34f), Paints.Blue));
 
@@ -83,7 +84,7 @@ internal static class TownParts
 
     public static void Camping(MeshBuilder mesh, Hull hull) => mesh
         .Sideways(hull.Load + new Vector3(0, 0.15f, 0), roll => roll
-            .Cylinder(Vector3.Zero, 0.19f, 1.1f, Paints.Cream, 6).Tube(new(0, -0.1f, 0), 0.2f, 0.2f, Paints.Wood, 6))
+            .Cylinder(Vector3.Zero, 0.19f, 1.1f, Paints.Wafer, 6).Tube(new(0, -0.1f, 0), 0.2f, 0.2f, Paints.Wood, 6))
         .MirrorX(side => side.At(new(0.8f, hull.Gutter.Y, hull.Roof.Z), new(0, 0, -48), board => board
             .Ellipsoid(Vector3.Zero, new(0.44f, 0.1f, Math.Min(hull.Roof.Size.Y + 0.3f, 2.4f)), Paints.White, 8)))
         .Forward(new(0, 0.6f, hull.Front + 0.015f),

@@ -8,7 +8,10 @@ internal sealed record VehicleMeshes(Mesh Closed, Mesh Open, Mesh Arrow);
 /// <summary>What vehicles look like on the board, with the signs and the ice that some of them carry.</summary>
 internal static class VehicleModels
 {
-    private const float IceHeight = 1.9f;
+    /// <summary>The share of its height that a vehicle keeps on the board, where a taller one would hide the row behind.</summary>
+    public const float Squat = 0.84f;
+
+    private const float IceHeight = 1.65f;
 
     private static readonly ConcurrentDictionary<(int Skin, int Seats), VehicleMeshes> Made = new();
 
@@ -20,8 +23,8 @@ internal static class VehicleModels
 
     /// <summary>Made on first use: a run needs five of the hundred.</summary>
     public static VehicleMeshes Of(Hull hull) => Made.GetOrAdd((hull.Style.Id, hull.Size.Seats), _ => new VehicleMeshes(
-        ModelShapes.ForBoard(mesh => mesh.Closed(hull)),
-        ModelShapes.ForBoard(mesh => mesh.Open(hull)),
+        Squatting(mesh => mesh.Closed(hull)),
+        Squatting(mesh => mesh.Open(hull)),
         ModelShapes.ForBoard(mesh => mesh.At(hull.ArrowCentre with { Y = 0 }, roof => roof.Arrow(hull)))));
 
     public static void AddShadow(Node shadow, VehicleSize size) => shadow.AddMesh(Shadows[(int)size.Type]);
@@ -56,6 +59,9 @@ internal static class VehicleModels
         new Node("Picture", padlock) { LocalPosition = new(0, IceHeight + 0.42f, 0) }.Add(Sign("ice_lock", new Vector2(1.85f)));
         return Labels.Add(padlock, IceHeight, size: 1.05f);
     }
+
+    private static Mesh Squatting(Action<MeshBuilder> shapes) =>
+        ModelShapes.ForBoard(mesh => mesh.At(Vector3.Zero, Vector3.Zero, new Vector3(1, Squat, 1), shapes));
 
     private static WorldPicture Sign(string name, Vector2 size) =>
         new() { Picture = Art.At("board/art/" + name), Size = size, Nearer = 0.9f };
