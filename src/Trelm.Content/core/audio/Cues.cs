@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The sounds that belong to a particle effect rather than to a rule of the game, in the key of the music.</summary>
+/// <summary>The sounds that belong to an effect rather than to a rule of the game, in the key of the music.</summary>
 internal static class Cues
 {
     /// <summary>A spill, and a run of chinks as the coins reach the counter.</summary>
@@ -33,6 +33,9 @@ internal static class Cues
         synth.Noise(0, 0.002f, 0.09f, (2500, 8000), 1);
         synth.Tune(Instruments.Chime, 0.03f, 0.045f, "E7 A6 D7 G6", 0.4f);
     });
+
+    public static readonly SoundClip Tick = Sounds.Clip(nameof(Tick), 0.08f, peak: 0.14f,
+        synth => synth.Note(Instruments.Bubble, 0, Synth.Hertz("E6"), 0.01f, 1, glide: 0.7f));
 
     /// <summary>Plays a cue whenever the emitter begins to throw.</summary>
     public static ParticleEmitter Sounding(this ParticleEmitter emitter, SoundClip cue)

@@ -43,7 +43,7 @@ internal sealed class WheelPanel : IContentModule
         rim.AddImage("2", WheelFace.Bulbs(every: 2, first: 0), WheelFace.Size).Hidden();
         rim.AddImage("3", WheelFace.Bulbs(every: 2, first: 1), WheelFace.Size).Hidden();
         window.AddImage("Hub", Art.Coin, 150).Top(Axle);
-        window.AddImage("m_arrows", Drawing("pointer"), 110, 140).Top(Axle - 385);
+        window.AddImage("m_arrows", Drawing("pointer"), 110, 140).Top(Axle - 385).Add(new Pawl { Disc = disc });
     }
 
     private static void AddSector(RectNode disc, int index, WheelGridInfo sector)

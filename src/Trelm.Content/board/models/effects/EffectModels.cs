@@ -71,8 +71,8 @@ internal static class EffectModels
     private static Action<Node>[] Bubbles(string[] moods) => [.. moods.Select<string, Action<Node>>(mood => node =>
     {
         // The bubble grows from the tip of its tail.
-        var face = new WorldPicture { Picture = Art.At("board/art/mood_" + mood), Size = new(1.9f), OnTop = true, SortOrder = 2 };
-        new Node("Picture", new Node("Bubble", node)) { LocalPosition = new(0.45f, 1.7f, 0) }.Add(face);
+        var face = new WorldPicture { Picture = Art.At("board/art/mood_" + mood), Size = new(1.5f), OnTop = true, SortOrder = 2 };
+        new Node("Picture", new Node("Bubble", node)) { LocalPosition = new(0.36f, 1.35f, 0) }.Add(face);
         node.Add(new Animator { Clips = [BubblePop] });
     })];
 }

@@ -78,7 +78,7 @@ internal sealed class Hull
     private bool LoadsBonnet => IsSmallest && Style.RoofLoad > 0.45f;
 
     /// <summary>On a short roof the tip reaches over the windscreen: a stubby arrow reads badly at a slant.</summary>
-    private float ArrowRoomFront => RoofFront + (Size.Seats <= 6 ? 0.24f : 0);
+    private float ArrowRoomFront => RoofFront + (Size.Seats <= 6 && !LoadsBonnet ? 0.24f : 0);
 
     private float ArrowRoomBack => RoofBack + (LoadsBonnet ? 0 : Math.Max(0, Style.RoofLoad - (IsSmallest ? 0.2f : 0.08f)));
 

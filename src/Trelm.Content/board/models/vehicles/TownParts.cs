@@ -67,7 +67,7 @@ internal static class TownParts
         .MirrorX(side => hull.Flank.Cover(side, door => door
             .Quad(Vector3.Zero, new(hull.Size.Length * 0.3f, 0.4f), Paints.White)
             .Polygon(new(0, 0.01f, 0), Outlines.Star(0.19f), Paints.Gold)))
-        .Polygon(new(0, Hull.Deck + 0.012f, hull.Front - 0.34f), Outlines.Star(0.23f), Paints.White);
+        .Polygon(new(0, Hull.Deck + 0.012f, hull.Front - 0.34f), Outlines.Star(0.23f), Paints.Gold);
 
     /// <summary>It rises over the tail, where it hides nothing of the arrow.</summary>
     public static void Ladder(MeshBuilder mesh, Hull hull) => mesh
@@ -86,7 +86,7 @@ internal static class TownParts
         .Sideways(hull.Load + new Vector3(0, 0.15f, 0), roll => roll
             .Cylinder(Vector3.Zero, 0.19f, 1.1f, Paints.Wafer, 6).Tube(new(0, -0.1f, 0), 0.2f, 0.2f, Paints.Wood, 6))
         .MirrorX(side => side.At(new(0.8f, hull.Gutter.Y, hull.Roof.Z), new(0, 0, -48), board => board
-            .Ellipsoid(Vector3.Zero, new(0.44f, 0.1f, Math.Min(hull.Roof.Size.Y + 0.3f, 2.4f)), Paints.White, 8)))
+            .Ellipsoid(Vector3.Zero, new(0.44f, 0.1f, Math.Min(hull.Roof.Size.Y + 0.3f, 2.4f)), Paint.Shade(0.6f), 8)))
         .Forward(new(0, 0.6f, hull.Front + 0.015f),
             emblem => emblem.Polygon(Vector3.Zero, Outlines.Star(0.19f, 8, 0.7f), Paints.Cream));
 
