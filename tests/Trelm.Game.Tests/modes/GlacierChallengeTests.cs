@@ -56,6 +56,8 @@ public class GlacierChallengeTests
                 game.ComeBack(TimeSpan.FromHours(3));
         }
 
+        var lastFloe = game.Node($"{Panel}/Position/6").Position;
+        Assert.All(game.Node($"{Panel}/HeadList").Children, head => Assert.True((head.Position - lastFloe).Length() < 450));
         Assert.False(game.Shows($"{Panel}/QuitBtn"));
         var coins = DataManager.Instance.coinNum.Value;
         game.Tap($"{Panel}/btn_Get");

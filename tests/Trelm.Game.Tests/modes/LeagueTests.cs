@@ -64,5 +64,29 @@ public class LeagueTests
         Assert.Equal(Enumerable.Range(PlaceAt(9) - 5, 8).Select(place => $"{place}"), rows.Select(Place));
         Assert.Equal($"{PlaceAt(9)}", Place(Part(game, "Grid_FriendRank", looping)));
         Assert.InRange(Part(game, "Loop View", looping).GetAllInChildren<Grid_FriendRank>(includeInactive: true).Count(), 8, 9);
+
+        // A promotion is shown on the plain list.
+        DataMgr.PlayerData.level = 17;
+        game.Show(E_UIPanel.UI_FakeRankPanel2);
+        game.Step(4);
+        Assert.Equal("Junior League", game.Text($"{looping}/Header/text"));
+        Assert.False(game.Shows($"{looping}/Loop View"));
+        Assert.Equal("Lv.17", game.Text($"{looping}/Scroll View/Content/Grid_FriendRank[{PlaceAt(17) - 1}]/levelText"));
+    }
+
+    [Fact]
+    public void AFriendsRowCountsToItsMedalAndKeepsItsFrame()
+    {
+        using var game = ModeGame.Start(1);
+        game.Show(E_UIPanel.UI_FakeRankPanel);
+        game.Step(1);
+        var row = Part(game, "Scroll View/Viewport/Content").Children[5].Require<Grid_FriendRank>();
+        var frame = row.Card.At<Image>("frameIcon").Picture;
+
+        row.UpdateInfoByTime(2, new FakeFriendData { m_name = "Ada", m_icon = 3, initialID = 41 }, time: 1, delaytime: 0.5f);
+        game.Step(1.05);
+        Assert.Equal(("4", "Lv.41"), (Place(row.Node), row.Card.At<Text>("levelText").Value));
+        game.Step(0.5);
+        Assert.Equal((row.R1Array[1], frame), (row.Card.At<Image>("R1").Picture, row.Card.At<Image>("frameIcon").Picture));
     }
 }

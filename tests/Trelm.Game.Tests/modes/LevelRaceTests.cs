@@ -118,6 +118,59 @@ public class LevelRaceTests
     }
 
     [Fact]
+    public void TheRaceOpensOverALevelAndGivesItBack()
+    {
+        using var game = MenuGame.Quiet(30).OnMenu();
+        Data.fakePvPinfo.StartPVP();
+        Data.fakePvPinfo.AddDoneLevel();
+        game.Enter(LevelScreens.Narrow);
+        var level = LevelMgr.Level;
+        Assert.True(game.Shows("Service_Banner"));
+
+        game.Open("UI_GamePanel/Btn_LevelRace", Panel);
+        Assert.Equal(("1* 0 0 0 0", false), (Lanes(game), game.Shows("Service_Banner")));
+        game.Tap($"{Panel}/btn_Start");
+        game.Step(2);
+
+        Assert.Equal((level, false, true), (LevelMgr.Level, game.Shows(Panel), game.Shows("Service_Banner")));
+    }
+
+    [Theory]
+    [InlineData(2, 100, "Reward2")]
+    [InlineData(5, 0, null)]
+    public void TheClaimWithinThePanelPaysThePlaceUnlessSettled(int place, int coins, string? shown)
+    {
+        using var game = Racing();
+        var (panel, before) = (UIManager.GetView<UI_FakePvPPanel>()!, Data.coinNum.Value);
+        Data.fakePvPinfo.rankingIndex = place;
+        panel.GetBtnFunc_Pre();
+        Assert.Equal(shown, game.Node($"{Panel}/RewardPanel").Children.SingleOrDefault(prize => prize.ActiveSelf)?.Name);
+
+        panel.CloseRewardPanel();
+        Data.fakePvPinfo.GetEndReward();
+        panel.GetBtnFunc_Pre();
+        Assert.True(game.Shows($"{Panel}/btn_AlreadyGet") && !game.Shows($"{Panel}/RewardPanel"));
+        Assert.Equal(before + coins, Data.coinNum.Value);
+    }
+
+    // A yoyo within a yoyo: the way back has to undo each swing.
+    [Fact]
+    public void TheButtonWiggleComesBackTheWayItWent()
+    {
+        using var game = ModeGame.Start(30);
+        var button = new Node("Button");
+        FakePVPGrid.SetBtnAnim(button);
+        var now = 0.0;
+        foreach (var (at, scale, angle) in new[] { (1, 1.2, 10), (2.5, 1.2, -10), (3.25, 1, 0), (4.5, 1.2, 10), (6.5, 1, 0) })
+        {
+            game.Step(at - now);
+            now = at;
+            Assert.Equal(scale, button.LocalScale.X, 0.02);
+            Assert.Equal(angle, Math.IEEERemainder(button.EulerAngles.Z, 360), 1.0);
+        }
+    }
+
+    [Fact]
     public void TheRulesStayUntilAllAreShown()
     {
         using var game = Racing();

@@ -8,15 +8,18 @@ internal static class GlacierBoard
     /// <summary>Stage 0 to stage 7.</summary>
     private static readonly Vector2[] Spots =
     [
-        new(-310, -770), new(110, -740), new(330, -540), new(-20, -450),
-        new(-330, -300), new(-10, -170), new(330, -80), new(0, 130),
+        new(-345, -690), new(40, -650), new(350, -520), new(0, -420),
+        new(-350, -360), new(-350, -120), new(30, -150), new(0, 130),
     ];
 
-    /// <summary>Open water, for those who miss a floe.</summary>
+    /// <summary>
+    /// Open water, for those who miss a floe. The last leap's losers take the 6th to the 11th nearest to floe 6,
+    /// so all but the first three lie round that floe.
+    /// </summary>
     private static readonly Vector2[] Water =
     [
-        new(-440, -590), new(-290, -570), new(-130, -610), new(-70, -870), new(340, -830), new(400, -700), new(110, -570),
-        new(250, -350), new(420, -320), new(160, -300), new(-240, -130), new(-420, -100), new(-300, -10), new(450, 90),
+        new(-410, -500), new(-140, -770), new(300, -680), new(-190, -500), new(-170, -240), new(-160, -10), new(-330, 50),
+        new(160, -270), new(270, -310), new(400, -290), new(280, -130), new(380, -170), new(460, -70), new(340, 0),
     ];
 
     /// <summary>The crowd about its spot, from the back to the player in front.</summary>
@@ -77,7 +80,7 @@ internal static class GlacierBoard
 
         board.AddGroup("Guide").AddGroup("P", 0, 0).Scaled(0).AddBubble("qipao", 410, 180, pointsUp: false).Center(0, 190)
             .AddText("text", "", Lettering.OnCream(36), 370, 156);
-        board.AddButton("btn_Get", Palette.Green, "领取奖励", 520, 160).Center(0, -620).Hidden();
+        board.AddButton("btn_Get", Palette.Green, "领取奖励", 460, 150).Center(0, -850).Hidden();
     }
 
     private static void AddChest(RectNode board)

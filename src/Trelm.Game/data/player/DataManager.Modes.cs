@@ -12,7 +12,7 @@ public partial class DataManager
     public const string LeagueKey = "FakeRankCurrentType";
 
     public const int TravelStops = 7;
-    private const int LastTravelPeriod = 10;
+    public const int LastTravelPeriod = 10;
 
     public readonly List<int> speedGruop1List = [36, 60, 64, 74, 80, 104];
     public readonly List<int> speedGruop2List = [58, 66, 74, 80, 84, 101];

@@ -5,6 +5,8 @@ public partial class DataManager
     /// <summary>The level race against four simulated racers.</summary>
     public class FakePVPInfo
     {
+        private static readonly int[] MinutesPerLevel = [FakePVPSpeed1, FakePVPSpeed2, FakePVPSpeed3, FakePVPSpeed4];
+
         public DateTime startPVPTime;
         public DateTime startPVPDAY;
 
@@ -56,11 +58,13 @@ public partial class DataManager
             }
 
             // A racer who is at the finish already stays ahead of the player.
-            int[] minutesPerLevel = [FakePVPSpeed1, FakePVPSpeed2, FakePVPSpeed3, FakePVPSpeed4];
-            var minutes = (Now - startPVPTime).TotalMinutes;
-            rankingIndex = 1 + minutesPerLevel.Count(pace => minutes / pace >= RacePVP_d);
+            rankingIndex = 1 + OpponentLevels(Now).Count(levels => levels >= RacePVP_d);
             Reach10Level();
         }
+
+        /// <summary>How far the clock has taken each racer, whether or not that is past the finish.</summary>
+        public IEnumerable<int> OpponentLevels(DateTime at) =>
+            MinutesPerLevel.Select(pace => (int)((at - startPVPTime).TotalMinutes / pace));
 
         public void Reach10Level()
         {

@@ -3,9 +3,6 @@ namespace Zeltar;
 /// <summary>The five racers in their order. The opponents advance by the clock alone, each at its own pace.</summary>
 public static class RaceStandings
 {
-    private static readonly int[] MinutesPerLevel =
-        [DataManager.FakePVPSpeed1, DataManager.FakePVPSpeed2, DataManager.FakePVPSpeed3, DataManager.FakePVPSpeed4];
-
     private static DataManager.FakePVPInfo Race => DataManager.Instance.fakePvPinfo;
 
     /// <summary>While the race runs, a tie goes to the player.</summary>
@@ -22,11 +19,8 @@ public static class RaceStandings
         return racers;
     }
 
-    private static IEnumerable<FakeRankData> Opponents(DateTime at) => MinutesPerLevel.Select((pace, slot) =>
-        new FakeRankData(DataMgr.fakeRankData.fakeFriendDataList1[Race.fakePvPAINameList[slot]])
-        {
-            m_lv = OnTrack((int)((at - Race.startPVPTime).TotalMinutes / pace)),
-        });
+    private static IEnumerable<FakeRankData> Opponents(DateTime at) =>
+        Race.fakePvPAINameList.Zip(Race.OpponentLevels(at), (row, levels) => Faces.Opponent(row, OnTrack(levels)));
 
     private static FakeRankData Player(int levels) => Faces.Player(OnTrack(levels));
 

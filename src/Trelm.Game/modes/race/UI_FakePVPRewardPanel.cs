@@ -85,8 +85,10 @@ public sealed class UI_FakePVPRewardPanel : EventView
             .Append(Grow("txt_Tomorrow"))
             .Append(Grow("btn_Start"));
         Data.fakePvPinfo.GetEndReward();
-        RacePrize.OfPlace(currentIndex)?.Pay();
+        GetReward();
     }
+
+    private void GetReward() => RacePrize.OfPlace(currentIndex)?.Pay();
 
     private Tween Grow(string part)
     {

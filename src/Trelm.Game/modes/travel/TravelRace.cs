@@ -38,8 +38,7 @@ public static class TravelRace
     /// <summary>The six opponents and then the player, each with their stop as their level.</summary>
     public static List<FakeRankData> Racers() =>
     [
-        .. Record.opponentList.Select((row, opponent) =>
-            new FakeRankData(DataMgr.fakeRankData.fakeFriendDataList1[row]) { m_lv = StopOf(opponent) }),
+        .. Record.opponentList.Select((row, opponent) => Faces.Opponent(row, StopOf(opponent))),
         Faces.Player(Record.currentTravelIndex),
     ];
 

@@ -1,7 +1,7 @@
 namespace Zeltar;
 
 /// <summary>The travel race: its invitation, the search for opponents, the route and the reward at its end.</summary>
-public sealed class UI_TravelGamePanel : IView
+public sealed class UI_TravelGamePanel : EventView
 {
     private const float SlideSeconds = 0.5f;
     private const float MatchSeconds = 0.3f;
@@ -19,7 +19,7 @@ public sealed class UI_TravelGamePanel : IView
 
     private static DataManager.TravelPVPInfo Record => TravelRace.Record;
 
-    private static bool IsStarted => DataManager.Instance.isStartTravelPvP.Value;
+    private static bool IsStarted => Data.isStartTravelPvP.Value;
 
     public override void OnAwake()
     {
@@ -62,8 +62,6 @@ public sealed class UI_TravelGamePanel : IView
         if (DrawCountdown() <= TimeSpan.Zero)
             Close();
     }
-
-    private static void Close() => UIManager.HideView(E_UIPanel.UI_TravelGamePanel);
 
     private static void PlayStop() => GameMgr.Instance.PlayTransition(() =>
     {
@@ -133,14 +131,18 @@ public sealed class UI_TravelGamePanel : IView
     private TimeSpan DrawCountdown()
     {
         var window = IsStarted ? percentPanel : startTravelPanel;
-        var left = (IsStarted ? Record.dayofendTravelGame : Record.dayofendStartTravelTime) - TimerSycnMgr.Now;
+        var end = IsStarted ? Record.dayofendTravelGame : Record.dayofendStartTravelTime;
+        var left = end - TimerSycnMgr.Now;
+
+        // From Tuesday on the opponents have set off, and a player who has not joined has no date to count down to.
+        window.At("TimerBG").SetActive(end.Date < DateTime.MaxValue.Date);
         window.At<Text>("TimerBG/TimerText").Value = TimeLeft.InHours(left);
         return left;
     }
 
     private void StartTravel()
     {
-        DataManager.Instance.isStartTravelPvP.Value = true;
+        Data.isStartTravelPvP.Value = true;
         windows.ShowOnly(findOpponentPanel);
         var txt_Count = findOpponentPanel.At<Text>("txt_Count");
         var racers = TravelRace.Racers();

@@ -4,8 +4,6 @@ namespace Zeltar;
 public sealed class UI_NoADsPanel : IView
 {
     private const int ListedLevels = 200;
-    private const int TravelPeriods = 10;
-    private const int TravelStops = 7;
     private const string Functions = "window_selectFunc/ScrollView/Viewport/Content/";
 
     private Node window_selectLevel = null!;
@@ -128,8 +126,8 @@ public sealed class UI_NoADsPanel : IView
 
     private void StartTravelLevel()
     {
-        Data.TravelPVP_Info.currentPeriod = Math.Clamp(Typed("Text1") ?? 1, 1, TravelPeriods);
-        Data.TravelPVP_Info.currentTravelIndex = Math.Clamp(Typed("Text2") ?? 1, 1, TravelStops);
+        Data.TravelPVP_Info.currentPeriod = Math.Clamp(Typed("Text1") ?? 1, 1, DataManager.LastTravelPeriod);
+        Data.TravelPVP_Info.currentTravelIndex = Math.Clamp(Typed("Text2") ?? 1, 1, DataManager.TravelStops);
         LevelMgr.Instance.StarChallengeLevel();
         UIManager.HideView(E_UIPanel.UI_MainPanel);
     }

@@ -162,10 +162,9 @@ public sealed partial class UI_GameWinPanel : IView
 
     private static async Task VisitChallenge()
     {
-        const E_UIPanel challenge = E_UIPanel.UI_HundredPersonChallengePanel;
-        UIManager.ShowView(challenge, E_UITrans.Min, UI_HundredPersonChallengePanel.AfterWin);
+        UIManager.ShowView(E_UIPanel.UI_HundredPersonChallengePanel, E_UITrans.Min, UI_HundredPersonChallengePanel.AfterWin);
         await Wait.Seconds(0.5f);
         UIManager.HideView(E_UIPanel.UI_GameWinPanel);
-        await Wait.Until(() => !UIManager.IsOpen(challenge));
+        await Wait.Until(() => UIManager.GetView<UI_HundredPersonChallengePanel>() is not { ActiveState: true });
     }
 }

@@ -95,8 +95,12 @@ public sealed class TravelRaceTests
         Assert.Equal("No free tries left today!", game.Text(Route + "/txt_Free"));
 
         Data.coinNum.Value = 199;
-        Assert.False(TravelRace.TryBuyStop());
-        Data.coinNum.Value = 200;
+        game.Tap(Route + "/btn_Start");
+        game.Tap(Panel + "/GetMorePanel/btn_Coin");
+        game.Step(0.3);
+        Assert.Contains(World.FindComponent<TipPanel>()!.Node.GetAllInChildren<Text>(), toast => toast.Value.Contains("coins"));
+        game.Tap(Panel + "/GetMorePanel/Quit");
+        Data.coinNum.Value++;
         Enter(game, pay: "btn_Coin");
         Lose(game);
         game.Restart();
@@ -114,15 +118,18 @@ public sealed class TravelRaceTests
         Data.fakePvPinfo.StartPVP();
         Data.isStartThanksgivingActivity.Value = Data.luckyWheelInfo.isStartLuckWheel = true;
         (Data.abtest, Data.piggybankInfo.isStartPiggybank) = ("2", true);
-        var wheel = Data.accumulationCount.Value;
+        var (wheel, week) = (Data.accumulationCount.Value, GlobalRankManager.Instance.globalRankDataInfo);
         Enter(game, pay: null);
+        var (score, coins, sent) = (week.score, Data.coinNum.Value, new SentEvents(game).FromNow());
 
         game.Win();
 
         Assert.Equal((1, 3, wheel + 1), (Data.doneLevel, Data.collcetTurkeyCount.Value, Data.accumulationCount.Value));
+        Assert.Equal((score + 1, coins), (week.score, Data.coinNum.Value));
         Assert.NotEqual(0, Data.piggybankInfo.currentCoin);
         Assert.StartsWith($"{Data.piggybankInfo.currentCoin}/", game.Text("UI_TravelWinPanel/PiggyText"));
         Assert.StartsWith("3/", game.Text("UI_TravelWinPanel/CountText"));
+        sent.Expect("");
     }
 
     [Fact]
@@ -138,6 +145,16 @@ public sealed class TravelRaceTests
         Open(game);
 
         Assert.DoesNotContain(Panel, game.Panels);
+    }
+
+    [Fact]
+    public void Later_in_the_week_the_invitation_has_no_countdown()
+    {
+        using var game = (MenuGame.Quiet(20) with { Now = Tuesday.AddDays(1) }).OnMenu();
+        Open(game);
+        Assert.False(game.Shows(Panel + "/StartTravelPanel/TimerBG"));
+        Start(game);
+        Assert.StartsWith("71:59:", game.Text(Route + "/TimerText"));
     }
 
     [Fact]

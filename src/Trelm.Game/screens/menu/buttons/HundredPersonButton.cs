@@ -37,10 +37,10 @@ internal sealed class HundredPersonButton(Node root) : FeatureButton(root)
         var (now, challenge) = (TimerSycnMgr.Now, Data.hundredPersonChallengeInfo);
         if (!challenge.isStart)
         {
-            var ready = now >= challenge.endOfActivityTime.PlusDays(1);
+            var ready = now >= challenge.CoolDownEnd;
             ShowParts(ready ? null : Data.HundredPersonActivityCoolDownStr, fill: false, name: true);
         }
-        else if (now <= challenge.startActivityTime.PlusDays(DataManager.Quest_test_c))
+        else if (now <= challenge.Deadline)
         {
             ShowParts(Data.TimeofHundredPersonActivityCountDownStr, fill: true, name: false);
             Root.At<Image>("Full/Fill").FillAmount = (float)challenge.currentPassLevel / Stages;
