@@ -3,7 +3,7 @@ namespace Zeltar;
 /// <summary>A mode's rules, which lie over its panel until they have been read.</summary>
 public sealed class RulesPage(Node page, string holder = "P", float secondsEach = 0.3f)
 {
-    public void Show()
+    public void ShowTips()
     {
         page.SetActive(true);
         TipSteps.Play(page.At<Button>(holder), Hide, secondsEach);

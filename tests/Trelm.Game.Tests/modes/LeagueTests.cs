@@ -75,6 +75,21 @@ public class LeagueTests
     }
 
     [Fact]
+    public void TheHiddenButtonsStillLeadBackToTheTableAndTheMenu()
+    {
+        using var game = ModeGame.Start(8);
+        game.WinALevel();
+        var page = game.Node(Panel).At("congratulatePanel");
+        page.SetActive(true);
+        page.At<Button>("btn_confirm").Click();
+        Assert.False(page.ActiveSelf);
+
+        game.Node(Panel).At<Button>("RankPanel/btn_back").Click();
+        game.WaitFor("UI_MainPanel", atMost: 3);
+        Assert.Equal((E_GameState.Main, false), (GameMgr.Instance.GameState, game.Shows(Panel)));
+    }
+
+    [Fact]
     public void AFriendsRowCountsToItsMedalAndKeepsItsFrame()
     {
         using var game = ModeGame.Start(1);

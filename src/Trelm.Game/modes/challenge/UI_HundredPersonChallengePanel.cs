@@ -33,9 +33,9 @@ public sealed class UI_HundredPersonChallengePanel : EventView
 
         OnTap("Windows/AcceptPanel/btn_Start", ShowStartAnim);
         OnTap("Windows/AcceptPanel/btn_Quit1", Close);
-        OnTap("Windows/AcceptPanel/btn_Tips", rules.Show);
+        OnTap("Windows/AcceptPanel/btn_Tips", rules.ShowTips);
         OnTap("Windows/RacePanel/PurpleBg/QuitBtn", Close);
-        OnTap("Windows/RacePanel/PurpleBg/RedPointBtn", rules.Show);
+        OnTap("Windows/RacePanel/PurpleBg/RedPointBtn", rules.ShowTips);
         OnTap("Windows/RacePanel/btn_Get", ShowReward);
         OnTap("Windows/GetRewardPanel/BG", () => getRewardPanel.SetActive(false));
 

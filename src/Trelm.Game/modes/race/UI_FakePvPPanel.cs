@@ -37,9 +37,9 @@ public sealed partial class UI_FakePvPPanel : EventView
 
         OnTap("AcceptPanel/btn_Comfirm1", () => Race.StartPVP());
         OnTap("AcceptPanel/btn_Quit1", Close);
-        OnTap("AcceptPanel/btn_Tips", rules.Show);
+        OnTap("AcceptPanel/btn_Tips", rules.ShowTips);
         OnTap("RacePanel/btn_Quit2", Close);
-        OnTap("RacePanel/btn_Tips", rules.Show);
+        OnTap("RacePanel/btn_Tips", rules.ShowTips);
         OnTap("RacePanel/btn_Start", PlayLevel);
         OnTap("RacePanel/Boxes/1st", () => ShowRewardBubble(1));
         OnTap("RacePanel/Boxes/2nd", () => ShowRewardBubble(2));

@@ -98,17 +98,17 @@ public sealed class UI_TravelGamePanel : EventView
     private void BindingBtnFunc()
     {
         var rules = new RulesPage(windows.At("TipsPanel"), holder: "P2", secondsEach: 0.6f);
-        startTravelPanel.At<Button>("Quit").Clicked += Close;
-        startTravelPanel.At<Button>("Tips").Clicked += rules.Show;
-        startTravelPanel.At<Button>("btn_Play").Clicked += StartTravel;
-        percentPanel.At<Button>("btn_quit").Clicked += Close;
-        percentPanel.At<Button>("Tips").Clicked += rules.Show;
-        percentPanel.At<Button>("btn_Start").Clicked += EnterStop;
-        percentPanel.At<Button>("btn_GetReward").Clicked += ShowRewardPanel;
-        getMorePanel.At<Button>("Image1/btn_AD").Clicked += WatchVideo;
-        getMorePanel.At<Button>("Image2/btn_Coin").Clicked += BuyStop;
-        getMorePanel.At<Button>("Quit").Clicked += () => getMorePanel.SetActive(false);
-        rewardPanel.At<Button>("btn_Comfirm").Clicked += ShowProcessPanel;
+        OnTap("Windows/StartTravelPanel/Quit", Close);
+        OnTap("Windows/StartTravelPanel/Tips", rules.ShowTips);
+        OnTap("Windows/StartTravelPanel/btn_Play", StartTravel);
+        OnTap("Windows/PercentPanel/btn_quit", Close);
+        OnTap("Windows/PercentPanel/Tips", rules.ShowTips);
+        OnTap("Windows/PercentPanel/btn_Start", EnterStop);
+        OnTap("Windows/PercentPanel/btn_GetReward", ShowRewardPanel);
+        OnTap("Windows/GetMorePanel/Image1/btn_AD", WatchVideo);
+        OnTap("Windows/GetMorePanel/Image2/btn_Coin", BuyStop);
+        OnTap("Windows/GetMorePanel/Quit", () => getMorePanel.SetActive(false));
+        OnTap("Windows/RewardPanel/btn_Comfirm", ShowProcessPanel);
     }
 
     private void ShowInvitation()

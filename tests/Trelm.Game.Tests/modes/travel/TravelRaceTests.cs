@@ -94,13 +94,7 @@ public sealed class TravelRaceTests
         Lose(game);
         Assert.Equal("No free tries left today!", game.Text(Route + "/txt_Free"));
 
-        Data.coinNum.Value = 199;
-        game.Tap(Route + "/btn_Start");
-        game.Tap(Panel + "/GetMorePanel/btn_Coin");
-        game.Step(0.3);
-        Assert.Contains(World.FindComponent<TipPanel>()!.Node.GetAllInChildren<Text>(), toast => toast.Value.Contains("coins"));
-        game.Tap(Panel + "/GetMorePanel/Quit");
-        Data.coinNum.Value++;
+        Data.coinNum.Value = 200;
         Enter(game, pay: "btn_Coin");
         Lose(game);
         game.Restart();
@@ -109,6 +103,23 @@ public sealed class TravelRaceTests
         Enter(game, pay: null);
 
         Assert.Equal((0, 1), (Data.coinNum.Value, Record.currentTravelIndex));
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    public void Too_few_coins_bring_the_shop_or_a_toast_and_buy_nothing(string coinClick, bool shop)
+    {
+        using var game = Started(Tuesday, ("Coin_click", coinClick));
+        (Data.coinNum.Value, Record.hasFreeTravelTime) = (199, false);
+
+        game.Tap(Route + "/btn_Start");
+        game.Tap(Panel + "/GetMorePanel/btn_Coin");
+        game.Step(0.5);
+
+        var toasts = World.FindComponent<TipPanel>()?.Node.GetAllInChildren<Text>() ?? [];
+        Assert.Equal(!shop, toasts.Any(toast => toast.Value == StringLocalization.getStr("金币不够")));
+        Assert.Equal((shop, 199, false), (game.Shows("UI_ShopPanel"), Data.coinNum.Value, TravelRace.OwnsStop));
     }
 
     [Fact]
@@ -120,7 +131,7 @@ public sealed class TravelRaceTests
         (Data.abtest, Data.piggybankInfo.isStartPiggybank) = ("2", true);
         var (wheel, week) = (Data.accumulationCount.Value, GlobalRankManager.Instance.globalRankDataInfo);
         Enter(game, pay: null);
-        var (score, coins, sent) = (week.score, Data.coinNum.Value, new SentEvents(game).FromNow());
+        var (score, coins) = (week.score, Data.coinNum.Value);
 
         game.Win();
 
@@ -129,7 +140,11 @@ public sealed class TravelRaceTests
         Assert.NotEqual(0, Data.piggybankInfo.currentCoin);
         Assert.StartsWith($"{Data.piggybankInfo.currentCoin}/", game.Text("UI_TravelWinPanel/PiggyText"));
         Assert.StartsWith("3/", game.Text("UI_TravelWinPanel/CountText"));
-        sent.Expect("");
+
+        // The level is reported under the stop that was played, the progress under the next.
+        Assert.Equal(1, (int)game.Events.Single(sent => sent.Id == "game_complete").Data!["mode_level"]!);
+        var progress = game.Events.First(sent => sent.Id == "game_progress").Data!;
+        Assert.Equal(("Travel", 2), ((string)progress["activity_father_name"]!, (int)progress["activity_step_old3"]!));
     }
 
     [Fact]
@@ -173,9 +188,9 @@ public sealed class TravelRaceTests
         });
     }
 
-    private static TestGame Started(DateTime now)
+    private static TestGame Started(DateTime now, params (string, string)[] remote)
     {
-        var game = (MenuGame.Quiet(20) with { Now = now }).OnMenu();
+        var game = (MenuGame.Quiet(20, remote) with { Now = now }).OnMenu();
         Open(game);
         Start(game);
         return game;
