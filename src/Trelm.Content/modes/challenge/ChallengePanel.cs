@@ -100,7 +100,7 @@ internal sealed class ChallengePanel : IContentModule
         var winners = page.AddGroup("P", 1000, 120).Center(0, -560).AsRow(8);
         for (var slot = 0; slot < 8; slot++)
             winners.AddGroup($"Winner{slot}", 116, 116).AddFace("Face", 116);
-        page.AddLabel("Hint", "点击继续", Lettering.Outlined(44), 900, 80).Center(0, -770).Pulsing();
+        page.AddLabel("Hint", "点击任意位置继续", Lettering.Outlined(44), 900, 80).Center(0, -770).Pulsing();
         page.AddGroup("Confetti", 0, 0).Top(-40).AddParticles(Bursts.ConfettiRain);
     }
 }

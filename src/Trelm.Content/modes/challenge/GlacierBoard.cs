@@ -78,8 +78,8 @@ internal static class GlacierBoard
         board.AddGroup("Snow", 0, 0).AddParticles(Snow);
         AddHeading(board);
 
-        board.AddGroup("Guide").AddGroup("P", 0, 0).Scaled(0).AddBubble("qipao", 410, 180, pointsUp: false).Center(0, 190)
-            .AddText("text", "", Lettering.OnCream(36), 370, 156);
+        board.AddGroup("Guide").AddGroup("P", 0, 0).Scaled(0).AddBubble("qipao", 368, 200, pointsUp: false).Center(0, 230)
+            .AddText("text", "", Lettering.OnCream(36), 332, 176);
         board.AddButton("btn_Get", Palette.Green, "领取奖励", 460, 150).Center(0, -850).Hidden();
     }
 

@@ -143,8 +143,8 @@ public sealed class TravelRaceTests
 
         // The level is reported under the stop that was played, the progress under the next.
         Assert.Equal(1, (int)game.Events.Single(sent => sent.Id == "game_complete").Data!["mode_level"]!);
-        var progress = game.Events.First(sent => sent.Id == "game_progress").Data!;
-        Assert.Equal(("Travel", 2), ((string)progress["activity_father_name"]!, (int)progress["activity_step_old3"]!));
+        var progress = game.Events.Last(sent => (string?)sent.Data?["activity_father_name"] == "Travel");
+        Assert.Equal(("game_progress", 2), (progress.Id, (int)progress.Data!["activity_step_old3"]!));
     }
 
     [Fact]
