@@ -19,7 +19,7 @@ internal sealed record Monument(string Name, Setting Setting, Action<Mason> Buil
     public Picture Postcard() => Picture.Collage(
         Card, (Setting.Backdrop(), new Rect(0, 0, Card.X, Card.Y)), (Model(), new Rect(20, 20, Card.X - 40, Card.Y - 34)));
 
-    /// <summary>Leans back, since the board is seen from high above and lit from behind: upright it looks squat and grey.</summary>
+    /// <summary>Leans back: the board is seen from high above and lit from behind, so upright it looks squat and grey.</summary>
     public Mesh ForBoard() => ModelShapes.ForBoard(mesh => mesh
         .BlobShadow(new(0, Turf, 0), 1.9f, 2)
         .Warp(Raise, vertex => vertex with

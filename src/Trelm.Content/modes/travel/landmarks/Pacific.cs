@@ -12,7 +12,8 @@ internal static class Pacific
     [
         new("sydney", Water, m => m.In(Rose).Block(4.8f, 0.55f, 2.2f).Windows(10).In(Marble)
             .Row(4, 0.95f, (shell, i) => shell.At(0, i * 0.2f - 0.3f).In(Marble.Darker(i % 2 * 0.08f))
-                .Slab(1.3f, [.. Sail.Select(corner => corner * (i == 3 ? new Vector2(-0.8f, 0.7f) : new(1, 0.65f + i * 0.3f)))]))),
+                .Slab(1.3f,
+                    [.. Sail.Select(corner => corner * (i == 3 ? new Vector2(-0.8f, 0.7f) : new(1, 0.65f + i * 0.3f)))]))),
         new("uluru", Savanna, m => m.In(Brick).At(0, 0.3f).Block(4.6f, 1.5f, 2, 0.75f).At(0, -0.2f)
             .Row(6, 0.66f, (fold, i) => fold.In(Brick.Lighter(i % 2 * 0.12f)).Dome(0.85f, i is 0 or 5 ? 1.7f : 2.2f))
             .In(Timber).At(-0.6f, -2).Drum(0.05f, 0.8f).In(Gilt).Leaning(45, sign => sign.Block(0.6f, 0.6f, 0.06f))),
