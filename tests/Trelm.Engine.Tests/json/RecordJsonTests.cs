@@ -19,7 +19,7 @@ public class RecordJsonTests
     }
 
     [Fact]
-    public void Both_forms_write_their_members_in_a_fixed_order()
+    public void BothFormsWriteTheirMembersInAFixedOrder()
     {
         Assert.Equal("""{"code":1,"Day":"星期31","day":"01/31/2025 13:04:05","note":null,"stops":[1,2]}""",
             RecordJson.Write(new Trip()));
@@ -27,7 +27,7 @@ public class RecordJsonTests
     }
 
     [Fact]
-    public void Reading_skips_what_it_cannot_place_and_keeps_the_defaults()
+    public void ReadingSkipsWhatItCannotPlaceAndKeepsTheDefaults()
     {
         var trip = RecordJson.Read<Trip>("""{"Day":"x","CODE":7,"extra":{},"day":"02/03/2024 00:00:00","stops":null}""")!;
         Assert.Equal((1, new DateTime(2024, 2, 3)), (trip.code, trip.day));
@@ -41,7 +41,7 @@ public class RecordJsonTests
     [InlineData("""{"code":"7"}""")]
     [InlineData("""{"code":7,"day":"soon"}""")]
     [InlineData("""{"code":7,"day":3}""")]
-    public void Unreadable_text_is_an_error_or_a_whole_default_record(string json)
+    public void UnreadableTextIsAnErrorOrAWholeDefaultRecord(string json)
     {
         Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Trip>(json));
         Assert.Equal(1, RecordJson.ReadOrNew<Trip>(json).code);

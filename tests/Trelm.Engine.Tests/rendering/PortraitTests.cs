@@ -3,7 +3,7 @@ namespace Trelm.Engine.Tests;
 public class PortraitTests
 {
     [Fact]
-    public void A_portrait_shows_the_nearer_shape_in_its_tint_inside_an_outline_on_a_clear_ground()
+    public void APortraitShowsTheNearerShapeInItsTintInsideAnOutlineOnAClearGround()
     {
         var picture = Picture.FromModel(new Vector2(100), model => model
                 .Sphere(new(0, 0, -2), 0.4f, Paint.Body)

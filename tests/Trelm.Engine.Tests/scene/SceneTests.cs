@@ -3,7 +3,7 @@ namespace Trelm.Engine.Tests;
 public sealed class SceneTests : EngineTest
 {
     [Fact]
-    public void Hooks_wait_for_the_whole_template_and_run_in_order()
+    public void HooksWaitForTheWholeTemplateAndRunInOrder()
     {
         List<string> calls = [];
         var node = new Template("Bus", () =>
@@ -28,7 +28,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_failing_hook_is_recorded_and_the_frame_goes_on()
+    public void AFailingHookIsRecordedAndTheFrameGoesOn()
     {
         new Node("a").Add<Faulty>();
         var probe = new Node("b").Add<Probe>();
@@ -41,7 +41,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_copy_points_into_itself_and_shares_what_lies_outside()
+    public void ACopyPointsIntoItselfAndSharesWhatLiesOutside()
     {
         var outside = new Node("outside");
         var model = new Node("model");
@@ -57,7 +57,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void Space_is_left_handed_and_reparenting_can_keep_the_world_pose()
+    public void SpaceIsLeftHandedAndReparentingCanKeepTheWorldPose()
     {
         var parent = new Node("parent") { EulerAngles = new(0, 90, 0), LocalScale = new(2), Position = new(1, 0, 0) };
         var child = new Node("child", parent) { LocalPosition = Vector3.UnitZ, LocalEulerAngles = new(30, 45, 10) };
@@ -70,7 +70,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_new_scene_replaces_all_but_the_kept_roots()
+    public void ANewSceneReplacesAllButTheKeptRoots()
     {
         Catalog.AddScene("Scenes/Town", () => _ = new Node("Station"));
         _ = new Node("Old");

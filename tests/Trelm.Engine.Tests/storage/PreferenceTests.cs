@@ -1,5 +1,3 @@
-using Trelm.Testing;
-
 namespace Trelm.Engine.Tests;
 
 public sealed class PreferenceTests : IDisposable
@@ -14,7 +12,7 @@ public sealed class PreferenceTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void Values_outlive_the_run_in_one_flat_object()
+    public void ValuesOutliveTheRunInOneFlatObject()
     {
         Play(() =>
         {
@@ -40,7 +38,7 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("{\"coins\": 9")]
     [InlineData("[1]")]
     [InlineData("{\"coins\": {}}")]
-    public void An_unreadable_file_is_set_aside_and_the_last_good_copy_used(string damage)
+    public void AnUnreadableFileIsSetAsideAndTheLastGoodCopyUsed(string damage)
     {
         Play(() => Prefs.SetInt("coins", 40));
         for (var time = 1; time <= 2; time++)
@@ -54,7 +52,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_deleted_file_is_a_wipe_and_not_a_loss()
+    public void ADeletedFileIsAWipeAndNotALoss()
     {
         Play(() => Prefs.SetInt("coins", 40));
         File.Delete(PrefsPath);
@@ -63,7 +61,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_commit_reaches_the_disk_only_as_a_whole() => Play(() =>
+    public void ACommitReachesTheDiskOnlyAsAWhole() => Play(() =>
     {
         Assert.True(Prefs.Commit(() =>
         {
@@ -75,7 +73,7 @@ public sealed class PreferenceTests : IDisposable
     });
 
     [Fact]
-    public void Minimising_writes_at_once() => Play(() =>
+    public void MinimisingWritesAtOnce() => Play(() =>
     {
         Prefs.SetInt("coins", 40);
         Run.Current.SetFocus(false);
@@ -83,7 +81,7 @@ public sealed class PreferenceTests : IDisposable
     });
 
     [Fact]
-    public void The_store_writes_itself_within_a_second_and_tries_again_after_a_failure() => Play(() =>
+    public void TheStoreWritesItselfWithinASecondAndTriesAgainAfterAFailure() => Play(() =>
     {
         var timer = new HandTimer();
         Run.Current.Provide(new PreferenceStore(DataFolder.Current, log.WriteLine, timer));
@@ -101,7 +99,7 @@ public sealed class PreferenceTests : IDisposable
     });
 
     [Fact]
-    public void A_second_game_on_the_folder_is_refused() => Play(() =>
+    public void ASecondGameOnTheFolderIsRefused() => Play(() =>
     {
         Prefs.Open();
         var refusal = Assert.Throws<DataFolderInUseException>(() => new PreferenceStore(DataFolder.Current, log.WriteLine));

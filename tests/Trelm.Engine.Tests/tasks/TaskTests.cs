@@ -5,7 +5,7 @@ public sealed class TaskTests : EngineTest
     private readonly List<string> seen = [];
 
     [Fact]
-    public void A_task_runs_to_its_first_wait_and_its_caller_resumes_in_the_same_frame()
+    public void ATaskRunsToItsFirstWaitAndItsCallerResumesInTheSameFrame()
     {
         Engine.MakeCurrent();
         Outer().Forget();
@@ -32,7 +32,7 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
-    public void A_routine_ends_quietly_with_its_node_and_a_failing_task_is_recorded()
+    public void ARoutineEndsQuietlyWithItsNodeAndAFailingTaskIsRecorded()
     {
         var host = new Node("host").Add<Host>();
         Engine.MakeCurrent();
@@ -53,7 +53,7 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
-    public void Timers_fire_by_due_time_then_in_the_order_added_and_only_real_ones_while_time_is_stopped()
+    public void TimersFireByDueTimeThenInTheOrderAddedAndOnlyRealOnesWhileTimeIsStopped()
     {
         Timers.After(0.1f, () => See("b"));
         Timers.After(0.1f, () => See("c"));

@@ -10,7 +10,7 @@ public sealed class TextTests : UiTest
     [InlineData("駐車場です。空けて", "駐車場です", "駐車場で|す。空けて")]
     [InlineData("주차장을 비우세요", "주차장을 비우", "주차장을|비우세요")]
     [InlineData("ผู้โดยสารเต็มแล้ว", "ผู้โดยสารเต็มแ", "ผู้โดยสารเต็ม|แล้ว")]
-    public void Lines_end_where_the_script_allows(string value, string asWideAs, string lines)
+    public void LinesEndWhereTheScriptAllows(string value, string asWideAs, string lines)
     {
         var text = Label(asWideAs, TextStyle.Default);
         text.Rect.Size = new Vector2(text.PreferredWidth + 1, 500);
@@ -22,7 +22,7 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
-    public void Best_fit_shrinks_rather_than_cut_a_word_and_owns_up_when_that_is_not_enough()
+    public void BestFitShrinksRatherThanCutAWordAndOwnsUpWhenThatIsNotEnough()
     {
         var text = Label("Einstellungen", new TextStyle { Size = 40, MinSize = 20 });
         var width = text.PreferredWidth;
@@ -37,7 +37,7 @@ public sealed class TextTests : UiTest
     [Theory]
     [InlineData(true, "a b")]
     [InlineData(false, "a <color=#FF0000>b</color>")]
-    public void Markup_colours_letters_only_while_it_is_on(bool markup, string shown)
+    public void MarkupColoursLettersOnlyWhileItIsOn(bool markup, string shown)
     {
         var text = Label("a <color=#FF0000>b</color>", new TextStyle { Markup = markup, Wrap = false });
 
@@ -48,7 +48,7 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
-    public void A_character_that_no_font_has_is_noticed() =>
+    public void ACharacterThatNoFontHasIsNoticed() =>
         Assert.False(Label("a\U0010FFF0", TextStyle.Default).Layout.HasEveryGlyph);
 
     private Text Label(string value, TextStyle style) =>

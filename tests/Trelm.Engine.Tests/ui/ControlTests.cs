@@ -6,7 +6,7 @@ public sealed class ControlTests : UiTest
     private readonly List<string> heard = [];
 
     [Fact]
-    public void A_button_clicks_only_when_released_over_it_and_allowed_to()
+    public void AButtonClicksOnlyWhenReleasedOverItAndAllowedTo()
     {
         var group = Root.Add<CanvasGroup>();
         var button = Box("Button", Root).Add<Button>();
@@ -25,7 +25,7 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void Grouped_toggles_report_real_changes_alone_even_while_inactive()
+    public void GroupedTogglesReportRealChangesAloneEvenWhileInactive()
     {
         var group = Root.Add<ToggleGroup>();
         var (left, right) = (Tab("left", -200, group), Tab("right", 200, group));
@@ -42,7 +42,7 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void A_copied_toggle_has_its_own_mark_and_listeners_but_the_same_group()
+    public void ACopiedToggleHasItsOwnMarkAndListenersButTheSameGroup()
     {
         var model = Tab("model", 0, Root.Add<ToggleGroup>());
         model.SetQuietly(true);
@@ -55,7 +55,7 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void A_slider_follows_the_pointer_as_far_as_its_ends()
+    public void ASliderFollowsThePointerAsFarAsItsEnds()
     {
         var slider = Box("Slider", Root, width: 400).Add(new Slider { Max = 10, WholeNumbers = true });
         slider.FillRect = new RectNode("Fill", slider.Node).Stretch();
@@ -67,7 +67,7 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void A_field_edits_at_its_caret_within_its_limit_while_it_has_the_keyboard()
+    public void AFieldEditsAtItsCaretWithinItsLimitWhileItHasTheKeyboard()
     {
         var field = Box("Name", Root).Add(new InputField { CharacterLimit = 4 });
         field.Label = new RectNode("Label", field.Node).Add<Text>();

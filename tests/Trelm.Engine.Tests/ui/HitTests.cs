@@ -28,7 +28,7 @@ public sealed class HitTests : UiTest
     [InlineData("under a raised sibling", "Back")]
     [InlineData("unparented", "Back")]
     [InlineData("on a lower canvas", "Back")]
-    public void The_front_box_takes_a_press_unless_it_is_out_of_the_way(string change, string expected)
+    public void TheFrontBoxTakesAPressUnlessItIsOutOfTheWay(string change, string expected)
     {
         Box("Back", Root);
         Changes[change](Box("Front", Root));
@@ -37,7 +37,7 @@ public sealed class HitTests : UiTest
     }
 
     [Fact]
-    public void Only_a_press_that_misses_the_ui_reaches_the_world()
+    public void OnlyAPressThatMissesTheUiReachesTheWorld()
     {
         var presses = new List<Vector2>();
         UiSystem.Current.WorldPressed += presses.Add;

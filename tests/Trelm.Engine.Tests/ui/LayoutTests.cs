@@ -7,7 +7,7 @@ public sealed class LayoutTests : UiTest
     [InlineData(540, 960, 490, 0, 50)]
     [InlineData(1000, 960, 720, 0, 50)]
     [InlineData(270, 960, 245, 0, 25)]
-    public void A_corner_badge_stays_in_the_corner_of_the_viewport(int width, int height, float x, float y, float side)
+    public void ACornerBadgeStaysInTheCornerOfTheViewport(int width, int height, float x, float y, float side)
     {
         var badge = new RectNode("Badge", new RectNode("Panel", Root).Stretch())
             .Place(Alignment.TopRight, new Vector2(-50), new Vector2(100));
@@ -20,7 +20,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void Position_and_anchored_position_describe_the_same_place()
+    public void PositionAndAnchoredPositionDescribeTheSamePlace()
     {
         var window = Box("Window", Root, 400, 400, x: 100);
         window.LocalScale = new Vector3(2);
@@ -34,7 +34,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void A_column_fits_its_active_rows_and_a_grid_among_them_in_one_frame()
+    public void AColumnFitsItsActiveRowsAndAGridAmongThemInOneFrame()
     {
         var column = Box("Column", Root, width: 360);
         column.Add(new LinearLayout { Axis = Axis.Vertical, Spacing = 10, Padding = new Insets(20), StretchAcross = true });
@@ -54,7 +54,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void A_row_lets_a_child_wander_until_its_slot_changes()
+    public void ARowLetsAChildWanderUntilItsSlotChanges()
     {
         var row = Box("Row", Root, width: 600).Add<LinearLayout>().Rect;
         var (first, second) = (Box("First", row), Box("Second", row));

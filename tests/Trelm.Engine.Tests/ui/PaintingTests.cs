@@ -11,7 +11,7 @@ public sealed class PaintingTests : UiTest
     private readonly QuadList quads = new();
 
     [Fact]
-    public void A_picture_is_built_only_when_seen_and_once_however_its_window_scales()
+    public void APictureIsBuiltOnlyWhenSeenAndOnceHoweverItsWindowScales()
     {
         var builds = 0;
         var window = Box("Window", Root);
@@ -36,7 +36,7 @@ public sealed class PaintingTests : UiTest
     [InlineData("viewBox='-20 -10 40 20'")]
     [InlineData("width='100%' height='100%' viewBox='-20,-10,40,20'")]
     [InlineData("viewBox='-40 -20 80 40' height='20' width='40'")]
-    public void A_picture_shows_its_view_box_whatever_lies_outside(string attributes)
+    public void APictureShowsItsViewBoxWhateverLiesOutside(string attributes)
     {
         var picture = Picture.FromSvg($"<svg xmlns='http://www.w3.org/2000/svg' {attributes}><path d='M0 0H900V900H0Z'/></svg>");
 
@@ -47,7 +47,7 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
-    public void Nothing_is_painted_that_cannot_be_seen()
+    public void NothingIsPaintedThatCannotBeSeen()
     {
         var mask = Box("Mask", Root, 400, 400).Add<Mask>().Rect;
         mask.Require<Image>().Color = Color.Clear;
@@ -65,7 +65,7 @@ public sealed class PaintingTests : UiTest
     [InlineData(ImageFill.FromTop, 220, 430, 320, 455)]
     [InlineData(ImageFill.Clockwise, 270, 430, 320, 480)]
     [InlineData(ImageFill.Anticlockwise, 220, 430, 270, 480)]
-    public void A_quarter_fill_covers_the_quarter_that_it_starts_from(ImageFill fill, int left, int top, int right, int bottom)
+    public void AQuarterFillCoversTheQuarterThatItStartsFrom(ImageFill fill, int left, int top, int right, int bottom)
     {
         var image = Box("Fill", Root).Require<Image>();
         (image.Fill, image.FillAmount) = (fill, 0.25f);
@@ -77,7 +77,7 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
-    public void A_broken_picture_is_reported_once_and_spoils_nothing_else()
+    public void ABrokenPictureIsReportedOnceAndSpoilsNothingElse()
     {
         Box("Broken", Root).Require<Image>().Picture = Picture.FromSvg("<svg viewBox='0 0 9 9'><g></svg>");
         Box("Sound", Root);
@@ -89,7 +89,7 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
-    public void An_idle_frame_allocates_nothing()
+    public void AnIdleFrameAllocatesNothing()
     {
         var list = Box("List", Root).Add<LinearLayout>().Rect;
         list.Require<Image>().Picture = Picture.FromSvg(Frame, new Insets(20));

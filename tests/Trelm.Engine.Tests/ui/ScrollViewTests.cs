@@ -15,7 +15,7 @@ public sealed class ScrollViewTests : UiTest
     }
 
     [Fact]
-    public void A_drag_goes_to_the_view_of_its_axis_and_clicks_nothing()
+    public void ADragGoesToTheViewOfItsAxisAndClicksNothing()
     {
         list.Content.Add<Button>().Clicked += () => Assert.Fail("A drag is no click.");
 
@@ -26,7 +26,7 @@ public sealed class ScrollViewTests : UiTest
     }
 
     [Fact]
-    public void A_flick_coasts_and_the_ends_spring_back()
+    public void AFlickCoastsAndTheEndsSpringBack()
     {
         Drag(0, -300, restSeconds: 0.5);
         Assert.InRange(list.VerticalPosition, 1.05f, 1.2f);
@@ -43,7 +43,7 @@ public sealed class ScrollViewTests : UiTest
     }
 
     [Fact]
-    public void The_wheel_glides_with_an_event_each_frame_and_then_falls_silent()
+    public void TheWheelGlidesWithAnEventEachFrameAndThenFallsSilent()
     {
         Engine.Step();
         var moves = 0;
@@ -65,7 +65,7 @@ public sealed class ScrollViewTests : UiTest
     [InlineData(1600, 7, 1, 300)]
     [InlineData(1600, float.NaN, 1, 300)]
     [InlineData(200, 0.5f, 0, 300)]
-    public void A_target_beyond_the_ends_is_clamped(float height, float target, float position, float contentTop)
+    public void ATargetBeyondTheEndsIsClamped(float height, float target, float position, float contentTop)
     {
         list.Content.Size = new Vector2(600, height);
 
@@ -75,7 +75,7 @@ public sealed class ScrollViewTests : UiTest
     }
 
     [Fact]
-    public void Scrolling_into_view_uncovers_a_row()
+    public void ScrollingIntoViewUncoversARow()
     {
         var row = Box("Row", list.Content, y: -500);
         Assert.NotEqual("Row", HitAt(0, -1000));

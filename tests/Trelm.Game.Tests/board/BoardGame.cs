@@ -10,9 +10,7 @@ public sealed class BoardGame : IDisposable
 
     public BoardGame(LevelPlan plan, int seed = 0, bool travel = false)
     {
-        Game = new TestGame(
-            new GameSetup { Seed = seed, Prefs = { [ConstData.PlayerDataJson] = $"{{\"level\":{PlainLevel}}}" } });
-        Game.StepUntil(() => ProgameStart.Instance.isInitOver);
+        Game = Load(WithWins(PlainLevel) with { Seed = seed });
         Game.Step(3);
         DataMgr.MainLevelData.levels = DataMgr.ChallengeLevelData.levels = [LevelTemplate.Entry(plan), LevelTemplate.Entry(plan)];
         DataManager.Instance.coinNum.Value = 1_000_000;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Trelm.Content;
 
 namespace Trelm.Game.Tests;
@@ -6,7 +5,7 @@ namespace Trelm.Game.Tests;
 public class LooksTests
 {
     [Fact]
-    public void Every_skin_in_every_size_keeps_a_clear_arrow_its_place_and_its_triangle_budget()
+    public void EverySkinInEverySizeKeepsAClearArrowItsPlaceAndItsTriangleBudget()
     {
         using var play = new BoardGame(BoardGame.Row(4, 4));
         Assert.Equal(Enumerable.Range(1001, 20), DataMgr.SkinViewData.datas.Select(skin => skin.id));
@@ -29,7 +28,7 @@ public class LooksTests
     }
 
     [Fact]
-    public void The_colour_blind_palettes_give_each_colour_one_mark_of_its_own_on_vehicles_and_passengers_alike()
+    public void TheColourBlindPalettesGiveEachColourOneMarkOfItsOwnOnVehiclesAndPassengersAlike()
     {
         var row = BoardGame.Row(4, 4, 4, 4, 4);
         using var play = new BoardGame(row with

@@ -1,5 +1,4 @@
 using Trelm.Content;
-using Trelm.Testing;
 
 namespace Trelm.Game.Tests;
 

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Trelm.Game.Tests;
 
 /// <summary>What the screens show once the cloud's archive has replaced the data that they were bound to.</summary>
-public class CloudRestoreTests : DataTest
+public class CloudRestoreTests
 {
     private const string Panel = "UI_CloudArchivePanel";
 
@@ -15,7 +15,7 @@ public class CloudRestoreTests : DataTest
         """;
 
     [Fact]
-    public void The_menu_and_the_next_level_show_the_restored_player_and_follow_later_changes()
+    public void TheMenuAndTheNextLevelShowTheRestoredPlayerAndFollowLaterChanges()
     {
         using var game = BehindTheCloud().OnMenu();
         Assert.True(game.Shows("UI_ButtomPanel/Btn_Shop/RedDot") && game.Shows("UI_MainPanel/Btn_DailySigned/RedDot"));
@@ -23,19 +23,19 @@ public class CloudRestoreTests : DataTest
         game.Play();
         TakeTheCloud(game);
 
-        Assert.Equal(("Mabel", "4,321"), (game.Text("UI_MainPanel/txt_name"), game.Text(LevelScreens.CoinCounter)));
+        Assert.Equal(("Mabel", "4,321"), (game.Text("UI_MainPanel/txt_name"), game.Text(LevelSteps.CoinCounter)));
         Assert.False(game.Shows("UI_ButtomPanel/Btn_Shop/RedDot") || game.Shows("UI_MainPanel/Btn_DailySigned/RedDot"));
         Assert.False(LevelMgr.Level.IsAlive());
 
         LevelMgr.Instance.StartMainLevel();
         Data.ReceiceConsumableCommodity(default, "yarrowby.goldcoin1");
         game.Step(3);
-        Assert.Equal(("Level 41", "4,721"), (game.Text(LevelScreens.LevelName), game.Text(LevelScreens.CoinCounter)));
+        Assert.Equal(("Level 41", "4,721"), (game.Text(LevelSteps.LevelName), game.Text(LevelSteps.CoinCounter)));
         Assert.Equal(["1009"], LevelMgr.Level!.Node.GetAllInChildren<Car>().Select(car => car.Node.Name[..4]).Distinct());
     }
 
     [Fact]
-    public void No_screen_stays_bound_to_a_value_that_was_replaced()
+    public void NoScreenStaysBoundToAValueThatWasReplaced()
     {
         using var game = BehindTheCloud().OnMenu();
         game.Play();
@@ -57,7 +57,7 @@ public class CloudRestoreTests : DataTest
     }
 
     [Fact]
-    public void Event_panels_that_were_open_before_show_the_restored_counters_and_follow_them()
+    public void EventPanelsThatWereOpenBeforeShowTheRestoredCountersAndFollowThem()
     {
         const string archive = """
             {"playerData":{"level":40},"luckyWheelInfo":{"isStartLuckWheel":true,"spinCount":7},
@@ -93,7 +93,7 @@ public class CloudRestoreTests : DataTest
 
     private static GameSetup BehindTheCloud(string archive = Archive)
     {
-        var setup = MenuGame.Quiet(30);
+        var setup = Quiet(30);
         setup.Files["services/cloud.json"] = JsonSerializer.Serialize(new { CloudArchive = archive });
         return setup;
     }

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Trelm.Game.Tests;
 
-public class CloudSaveTests : DataTest
+public class CloudSaveTests
 {
     private const string CloudFile = "services/cloud.json";
     private const string Panel = "UI_CloudArchivePanel";
@@ -13,7 +13,7 @@ public class CloudSaveTests : DataTest
     private static CloudArchiveMgr Cloud => CloudArchiveMgr.Instance;
 
     [Fact]
-    public void A_failing_pull_is_repeated_ever_more_rarely_and_nothing_is_uploaded_meanwhile()
+    public void AFailingPullIsRepeatedEverMoreRarelyAndNothingIsUploadedMeanwhile()
     {
         using var game = Load(Returning() with { Settings = new() { ["offline"] = true } });
 
@@ -24,7 +24,7 @@ public class CloudSaveTests : DataTest
     }
 
     [Fact]
-    public void Writes_go_up_at_most_once_a_minute_and_a_settled_device_never_pulls_again()
+    public void WritesGoUpAtMostOnceAMinuteAndASettledDeviceNeverPullsAgain()
     {
         using var game = Load(Returning());
         Cloud.SaveImmediately();
@@ -34,13 +34,13 @@ public class CloudSaveTests : DataTest
 
         Assert.Collection(uploads, first => Assert.InRange(first, 91, 92), second => Assert.InRange(second, 151, 153));
         Assert.InRange((int)Archive(game)["coinNum"]!, Data.coinNum.Value - 4, Data.coinNum.Value);
-        Reload(game);
+        game.Reload();
         game.Step(6);
         Assert.Single(game.Events, sent => sent.Id == Pulled);
     }
 
     [Fact]
-    public void After_a_reinstall_the_panel_brings_back_level_coins_and_skins()
+    public void AfterAReinstallThePanelBringsBackLevelCoinsAndSkins()
     {
         using var game = Load(Returning((ConstData.PlayerDataJson, """{"level":2}""")));
         Data.GetIAPProduct("yarrowby.giftpack4");
@@ -65,7 +65,7 @@ public class CloudSaveTests : DataTest
         game.Step(16);
         Cloud.SaveImmediately();
         Assert.Contains("1013", Archive(game)["allUnLockSkinDic"]!.AsArray().GetValues<string>());
-        Reload(game);
+        game.Reload();
         AssertRestored();
 
         static void AssertRestored()
@@ -78,7 +78,7 @@ public class CloudSaveTests : DataTest
     }
 
     [Fact]
-    public void A_better_cloud_save_is_offered_only_in_a_level_and_is_safe_until_the_player_keeps_the_device()
+    public void ABetterCloudSaveIsOfferedOnlyInALevelAndIsSafeUntilThePlayerKeepsTheDevice()
     {
         using var game = Load(WithCloud("""{"playerData":{"level":12},"easterInfo":null}"""));
         game.Step(16);
@@ -103,7 +103,7 @@ public class CloudSaveTests : DataTest
     [InlineData("""{"playerData":null}""", false)]
     [InlineData("""{"playerData":{"level":"nine"}}""", false)]
     [InlineData("<html>", false)]
-    public void A_reply_that_is_not_ahead_settles_and_an_unreadable_one_changes_nothing(string reply, bool settles)
+    public void AReplyThatIsNotAheadSettlesAndAnUnreadableOneChangesNothing(string reply, bool settles)
     {
         using var game = Load(WithCloud(reply));
         game.Step(1);
@@ -115,7 +115,7 @@ public class CloudSaveTests : DataTest
     [Theory]
     [InlineData("""{"playerData":{"level":0}}""", true)]
     [InlineData("<html>", false)]
-    public void Signing_in_offers_the_account_s_archive_whatever_its_level_if_it_can_be_read(string archive, bool isOffered)
+    public void SigningInOffersTheAccountsArchiveWhateverItsLevelIfItCanBeRead(string archive, bool isOffered)
     {
         using var game = Load(Returning());
         SDKMgr.Instance.clickLogin = true;
@@ -127,7 +127,7 @@ public class CloudSaveTests : DataTest
     }
 
     [Fact]
-    public void A_restore_writes_defaults_for_absent_members_and_starts_no_upload_of_its_own()
+    public void ARestoreWritesDefaultsForAbsentMembersAndStartsNoUploadOfItsOwn()
     {
         using var game = Load(Returning((DataKey.Easter, """{"collcetCount":8}""")));
         game.Step(91);

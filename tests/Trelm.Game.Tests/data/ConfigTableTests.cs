@@ -2,14 +2,14 @@ using Trelm.Content;
 
 namespace Trelm.Game.Tests;
 
-public class ConfigTableTests : DataTest
+public class ConfigTableTests
 {
     [Theory]
     [InlineData("""{"m_id":"2","m_iconSprite":"Head/999","unLockType":"AD"}""", "Head/999")]
     [InlineData("""{"m_id":"2","m_iconSprite":"Head/2"}""", "unLockType")]
     [InlineData("""{"m_id":"2","m_iconSprite":"Head/2","unLockType":"AD","price":3}""", "price")]
     [InlineData("""{"m_id":2,"m_iconSprite":"Head/2","unLockType":"AD"}""", "m_id")]
-    public void A_broken_row_is_an_error_that_names_the_asset_the_row_and_the_fault(string row, string fault)
+    public void ABrokenRowIsAnErrorThatNamesTheAssetTheRowAndTheFault(string row, string fault)
     {
         using var game = new TestGame();
         var json = $$"""{"headIconList":[{"m_id":"1","m_iconSprite":"Head/1","unLockType":"AD"},{{row}}]}""";
@@ -20,7 +20,7 @@ public class ConfigTableTests : DataTest
     }
 
     [Fact]
-    public void Every_head_and_frame_that_a_rival_wears_or_an_event_awards_has_a_picture_of_its_own()
+    public void EveryHeadAndFrameThatARivalWearsOrAnEventAwardsHasAPictureOfItsOwn()
     {
         using var game = Load(Returning());
         var table = DataMgr.headIconData;
@@ -40,12 +40,12 @@ public class ConfigTableTests : DataTest
     }
 
     [Fact]
-    public void A_league_is_the_same_at_every_start_and_spans_its_levels()
+    public void ALeagueIsTheSameAtEveryStartAndSpansItsLevels()
     {
         using var game = Load(Returning((DataManager.LeagueKey, 3)));
         var league = Data.currentRanklist;
 
-        Reload(game);
+        game.Reload();
 
         Assert.Equal(RecordJson.Write(league), RecordJson.Write(Data.currentRanklist));
         Assert.Equal(99, league.DistinctBy(rival => rival.m_name).Count());

@@ -1,9 +1,9 @@
 namespace Trelm.Game.Tests;
 
-public class DayRuleTests : DataTest
+public class DayRuleTests
 {
     [Fact]
-    public void The_daily_allowances_return_at_the_first_start_of_a_day_and_outlast_the_second()
+    public void TheDailyAllowancesReturnAtTheFirstStartOfADayAndOutlastTheSecond()
     {
         using var game = Load(Returning());
         Data.freeSpinTime.Value = 0;
@@ -13,15 +13,15 @@ public class DayRuleTests : DataTest
         Data.TravelPVP_Info.hasFreeTravelTime = false;
         Data.SaveTravelPVPInfo();
 
-        Reload(game, afterDays: 0.4);
+        game.Reload(TimeSpan.FromDays(0.4));
         Assert.Equal((1, 0, 3, true, 2, false), Allowances());
         Assert.False(HasDot("DailyCoin") || HasDot("DailyADBtn"));
 
-        Reload(game, afterDays: 0.2);
+        game.Reload(TimeSpan.FromDays(0.2));
         Assert.Equal((2, 3, 0, false, 0, true), Allowances());
         Assert.True(HasDot("DailyCoin") && HasDot("DailyADBtn"));
 
-        Reload(game);
+        game.Reload();
         Assert.Equal((2, 3, 0, false, 0, true), Allowances());
 
         static (int, int, int, bool, int, bool) Allowances() => (
@@ -35,7 +35,7 @@ public class DayRuleTests : DataTest
     [InlineData("0_1", 0, 3, new[] { 2 }, 3, 1)] // Calendar week, signed today.
     [InlineData("0_1", 4, 3, new[] { 2 }, 6, 1)] // Its Sunday.
     [InlineData("0_1", 5, 3, new[] { 2 }, 0, 0)] // The next Monday.
-    public void The_sign_in_moves_on_with_the_day(string mode, int daysLater, int index, int[] signed, int nextIndex, int kept)
+    public void TheSignInMovesOnWithTheDay(string mode, int daysLater, int index, int[] signed, int nextIndex, int kept)
     {
         var record = new DataManager.DailySignInfo
         {
@@ -59,7 +59,7 @@ public class DayRuleTests : DataTest
     [InlineData("1_22_5_5", new[] { 0, 0, 5, 4, 3, 2, 1 })]
     [InlineData("1_22_7_0", new[] { 0, 0, 0, 0, 1, 0, 0 })]
     [InlineData("1_22_1_9", new[] { 5, 4, 3, 2, 1, 7, 6 })]
-    public void The_purchase_chain_opens_on_its_weekdays(string parameter, int[] daysLeftFromWednesday)
+    public void ThePurchaseChainOpensOnItsWeekdays(string parameter, int[] daysLeftFromWednesday)
     {
         using var game = Load(Returning() with { Remote = new() { ["Con_purchase"] = parameter } });
         foreach (var (day, daysLeft) in daysLeftFromWednesday.Index())
@@ -67,7 +67,7 @@ public class DayRuleTests : DataTest
             Data.CheckTime();
             Assert.Equal(daysLeft > 0, Data.canStartConPurchase);
             Assert.Equal(daysLeft > 0 ? Today.AddDays(day + daysLeft) : DateTime.MinValue, Data.tempEndDate);
-            Reload(game, afterDays: 1);
+            game.Reload(TimeSpan.FromDays(1));
         }
     }
 
@@ -75,14 +75,14 @@ public class DayRuleTests : DataTest
     [InlineData(7, 1.5, true, true)]
     [InlineData(6, 1.5, false, false)]
     [InlineData(6, 2.5, false, true)]
-    public void A_challenge_that_expires_while_the_game_is_closed_pays_nothing(int wins, double days, bool isWon, bool isShown)
+    public void AChallengeThatExpiresWhileTheGameIsClosedPaysNothing(int wins, double days, bool isWon, bool isShown)
     {
         using var game = Load(Returning());
         Data.hundredPersonChallengeInfo.StartActivity();
         for (var i = 0; i < wins; i++)
             Data.hundredPersonChallengeInfo.PassLevel();
 
-        Reload(game, days);
+        game.Reload(TimeSpan.FromDays(days));
 
         var challenge = Data.hundredPersonChallengeInfo;
         Assert.Equal((false, isWon, isShown), (challenge.isStart, challenge.lastResult, challenge.loseAnimPlayed));
@@ -91,16 +91,16 @@ public class DayRuleTests : DataTest
     }
 
     [Fact]
-    public void A_full_second_piggy_bank_waits_two_days_and_the_rest_of_the_third()
+    public void AFullSecondPiggyBankWaitsTwoDaysAndTheRestOfTheThird()
     {
         using var game = Load(Returning((DataKey.PiggyBank, """{"currentLevel":2,"currentCoin":2900}""")));
         Data.piggybankInfo.AddCoin();
 
-        Reload(game, afterDays: 2.4);
+        game.Reload(TimeSpan.FromDays(2.4));
         Data.piggybankInfo.AddCoin();
         Assert.Equal((2, 3000), (Data.piggybankInfo.currentLevel, Data.piggybankInfo.currentCoin));
 
-        Reload(game, afterDays: 0.2);
+        game.Reload(TimeSpan.FromDays(0.2));
         Assert.Equal((1, 0), (Data.piggybankInfo.currentLevel, Data.piggybankInfo.currentCoin));
     }
 }

@@ -2,10 +2,10 @@ using static Zeltar.ConPurChaseData;
 
 namespace Trelm.Game.Tests;
 
-public class ProgressRuleTests : DataTest
+public class ProgressRuleTests
 {
     [Fact]
-    public void The_two_passes_share_a_table_of_which_Christmas_reads_ten_rows()
+    public void TheTwoPassesShareATableOfWhichChristmasReadsTenRows()
     {
         using var game = Load(Returning() with { Now = new DateTime(2025, 4, 1) });
         DataMgr.CollectActivityData.collectActivityDataList = [.. Enumerable.Range(1, 25).Select(tier =>
@@ -31,7 +31,7 @@ public class ProgressRuleTests : DataTest
     }
 
     [Fact]
-    public void A_chain_task_counts_only_its_own_deeds_and_only_once_after_a_reload()
+    public void AChainTaskCountsOnlyItsOwnDeedsAndOnlyOnceAfterAReload()
     {
         using var game = Load(Returning());
         DataMgr.conPurchaseData.data =
@@ -54,20 +54,20 @@ public class ProgressRuleTests : DataTest
     [InlineData(27, 3)]
     [InlineData(41, 5)]
     [InlineData(121, 0)]
-    public void Racers_who_finished_first_rank_ahead_and_a_late_win_does_not_count(int minutes, int place)
+    public void RacersWhoFinishedFirstRankAheadAndALateWinDoesNotCount(int minutes, int place)
     {
         using var game = Load(Returning() with { Remote = new() { ["Race_PVP"] = "1_7_2_2" } });
         Data.fakePvPinfo.StartPVP();
         Data.fakePvPinfo.AddDoneLevel();
 
-        Reload(game, minutes / 1440.0);
+        game.Reload(TimeSpan.FromMinutes(minutes));
         Data.fakePvPinfo.AddDoneLevel();
 
         Assert.Equal((place, place > 0, place > 0 ? 2 : 1), (Data.rankingIndex, Data.isReach10, Data.doneLevel));
     }
 
     [Fact]
-    public void The_challenge_shares_its_pool_once_among_the_survivors()
+    public void TheChallengeSharesItsPoolOnceAmongTheSurvivors()
     {
         using var game = Load(Returning());
         var challenge = Data.hundredPersonChallengeInfo;
@@ -85,13 +85,13 @@ public class ProgressRuleTests : DataTest
     }
 
     [Fact]
-    public void Every_tenth_win_earns_a_spin()
+    public void EveryTenthWinEarnsASpin()
     {
         using var game = Load(Returning());
         for (var wins = 0; wins < 21; wins++)
             Data.accumulationCount.Value++;
 
-        Reload(game);
+        game.Reload();
 
         Assert.Equal((2, 1), (Data.spinCount.Value, Data.accumulationCount.Value));
     }

@@ -1,6 +1,6 @@
 namespace Trelm.Game.Tests;
 
-public class PurchaseRewardTests : DataTest
+public class PurchaseRewardTests
 {
     private const int BankedCoins = 640;
 
@@ -44,7 +44,7 @@ public class PurchaseRewardTests : DataTest
     [Theory]
     [InlineData("0")]
     [InlineData("1")]
-    public void Each_product_grants_what_its_label_says_and_a_one_time_product_not_again_after_a_restart(string priceTable)
+    public void EachProductGrantsWhatItsLabelSaysAndAOneTimeProductNotAgainAfterARestart(string priceTable)
     {
         using var game = Load(Returning() with { Remote = new() { ["Price_control"] = priceTable } });
         var labels = priceTable == "0" ? DataMgr.so_IapInfoData.iapInfoDataList : DataMgr.so_IapInfoData.iapInfoDatanewList;
@@ -60,7 +60,7 @@ public class PurchaseRewardTests : DataTest
             }
         }
 
-        Reload(game);
+        game.Reload();
 
         var skins = Products.Select(product => product.Skin).OfType<string>()
             .SelectMany(id => id is ['4', ..] ? SkinShopMgr.RowOf(id)!.BundleParts : [id]);
@@ -77,7 +77,7 @@ public class PurchaseRewardTests : DataTest
     }
 
     [Fact]
-    public void A_skin_delivered_before_the_shop_has_started_arrives_afterwards()
+    public void ASkinDeliveredBeforeTheShopHasStartedArrivesAfterwards()
     {
         using var game = new TestGame(Returning());
         game.StepUntil(() => Run.OptionalService<ProgameStart>() is not null && Data.isInited);
@@ -85,7 +85,7 @@ public class PurchaseRewardTests : DataTest
 
         Data.ReshNonConsumableState(default, "yarrowby.boosterpack");
         game.Step(2);
-        Reload(game);
+        game.Reload();
 
         Assert.Contains("2003", SkinShopMgr.allUnLockSkinDic);
         Assert.Equal(Pack(1000, 3), Stock);

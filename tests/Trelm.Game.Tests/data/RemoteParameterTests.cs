@@ -1,13 +1,13 @@
 namespace Trelm.Game.Tests;
 
-public class RemoteParameterTests : DataTest
+public class RemoteParameterTests
 {
     [Theory]
     [InlineData("0_ 2_+5_-6_ignored", 0, 2, 5, -6)]
     [InlineData("0_2", 1, 0, 3, 10)]
     [InlineData("0_2__6", 1, 0, 3, 10)]
     [InlineData("0_2_5_9999999999", 1, 0, 3, 10)]
-    public void One_bad_piece_brings_back_all_the_built_in_numbers(string text, int a, int b, int c, int d)
+    public void OneBadPieceBringsBackAllTheBuiltInNumbers(string text, int a, int b, int c, int d)
     {
         using var game = Load(Returning() with { Remote = new() { ["LuckySpin_test"] = text } });
 
@@ -20,7 +20,7 @@ public class RemoteParameterTests : DataTest
     [InlineData("☃_{")]
     [InlineData("2147483647_2147483647_2147483647_2147483647")]
     [InlineData("-2147483648_-2147483648_-2147483648_-2147483648")]
-    public void No_text_stops_the_start_or_the_modes_that_reckon_with_it(string text)
+    public void NoTextStopsTheStartOrTheModesThatReckonWithIt(string text)
     {
         string[] names =
         [
@@ -33,7 +33,7 @@ public class RemoteParameterTests : DataTest
         Data.hundredPersonChallengeInfo.StartActivity();
         Data.isStartContinuouspurchase.Value = true;
 
-        Reload(game);
+        game.Reload();
         Assert.False(Data.getabtest);
         game.Step(2);
 

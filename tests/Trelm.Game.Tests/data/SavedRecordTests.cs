@@ -1,6 +1,6 @@
 namespace Trelm.Game.Tests;
 
-public class SavedRecordTests : DataTest
+public class SavedRecordTests
 {
     private const string Never = "\"01/01/0001 00:00:00\"";
     private const string Forever = "\"12/31/9999 23:59:59\"";
@@ -30,14 +30,14 @@ public class SavedRecordTests : DataTest
     };
 
     [Fact]
-    public void A_new_player_has_these_exact_records_after_a_restart()
+    public void ANewPlayerHasTheseExactRecordsAfterARestart()
     {
         using var game = Load(new GameSetup());
         var name = Data.playerName.Value;
         Assert.Matches(@"^Player\d{4,5}$", name);
         Assert.True(Data is { firstTimeEnter: true, dailyFirstTimeEnter: true, isVer1_4First: true });
 
-        Reload(game);
+        game.Reload();
 
         Assert.True(Data is { firstTimeEnter: false, dailyFirstTimeEnter: false, activeDays: 1 });
         Assert.Contains("1", Data.unLockedIconList);
@@ -75,7 +75,7 @@ public class SavedRecordTests : DataTest
     }
 
     [Fact]
-    public void Purchases_under_the_older_keys_count_and_their_day_without_ads_runs_out()
+    public void PurchasesUnderTheOlderKeysCountAndTheirDayWithoutAdsRunsOut()
     {
         using var game = Load(Returning(
             ("buyStarterPack", 1), ("buyRemoveAdsForever", 1), ("adreadyShowNoadsPanel", 1),
@@ -84,14 +84,14 @@ public class SavedRecordTests : DataTest
 
         game.Step(5);
         Assert.False(Data.buyRemoveAdsFor24.Value);
-        Reload(game);
+        game.Reload();
 
         Assert.True(Data.buyStarterPack.Value && Data.buyRemoveAdsForever.Value && Data.adreadyShowNoadsPanel.Value);
         Assert.False(Data.buyRemoveAdsFor24.Value);
     }
 
     [Fact]
-    public void Garbage_in_one_record_resets_that_record_alone()
+    public void GarbageInOneRecordResetsThatRecordAlone()
     {
         object[] garbage = ["{", "[1]", "null", 12, "\"text\""];
         foreach (var (index, broken) in Marked.Keys.Index())
@@ -105,7 +105,7 @@ public class SavedRecordTests : DataTest
     }
 
     [Fact]
-    public void Readable_records_with_absurd_values_do_not_stop_the_start()
+    public void ReadableRecordsWithAbsurdValuesDoNotStopTheStart()
     {
         using var game = Load(Returning(
             (ConstData.PlayerDataJson, """{"level":-4,"mainLevelAward":null}"""),
@@ -122,10 +122,10 @@ public class SavedRecordTests : DataTest
     [Theory]
     [InlineData(-7)]
     [InlineData(999)]
-    public void Records_that_point_outside_their_tables_break_neither_their_panels_nor_the_way_into_a_level(int index)
+    public void RecordsThatPointOutsideTheirTablesBreakNeitherTheirPanelsNorTheWayIntoALevel(int index)
     {
         const string Soon = "\"06/11/2026 00:00:00\"";
-        var setup = MenuGame.Quiet(30, ("Quest_test", "1_13_1_2000"));
+        var setup = Quiet(30, ("Quest_test", "1_13_1_2000"));
         foreach (var (key, members) in new Dictionary<string, string>
         {
             [DataKey.PLAYERINFO] = $"'iconId':'{index}','frameId':'{index}'",

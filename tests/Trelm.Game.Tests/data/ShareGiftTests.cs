@@ -1,9 +1,9 @@
 namespace Trelm.Game.Tests;
 
-public class ShareGiftTests : DataTest
+public class ShareGiftTests
 {
     [Fact]
-    public void Share_gifts_unlock_in_order_and_their_states_are_stored()
+    public void ShareGiftsUnlockInOrderAndTheirStatesAreStored()
     {
         using var game = Load(Returning());
         GiftItem first = new() { key = E_GiftType.ShareGift, value = 2 };

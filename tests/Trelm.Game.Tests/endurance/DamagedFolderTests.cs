@@ -25,13 +25,13 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
 
     [Theory]
     [MemberData(nameof(Ways))]
-    public void The_game_plays_on_with_its_save_whichever_file_is(string damage) =>
+    public void TheGamePlaysOnWithItsSaveWhicheverFileIs(string damage) =>
         Assert.All(played.Files.Except([UserSettings.FileName]), file => AssertSurvives(file, Damages[damage]));
 
     [Theory]
     [InlineData("PlayerData\"", "Player\u00FFata\"")]
     [InlineData("{\\\"level\\\":", "{\\\"level\\\";")]
-    public void One_wrong_byte_that_leaves_the_preferences_well_formed_costs_no_progress(string good, string bad) =>
+    public void OneWrongByteThatLeavesThePreferencesWellFormedCostsNoProgress(string good, string bad) =>
         AssertSurvives(PreferenceStore.FileName, path =>
         {
             var text = File.ReadAllText(path, Encoding.Latin1);
@@ -41,7 +41,7 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
 
     [Theory]
     [MemberData(nameof(Ways))]
-    public void The_game_refuses_to_start_when_the_settings_are(string damage)
+    public void TheGameRefusesToStartWhenTheSettingsAre(string damage)
     {
         using var data = played.Copy();
         Damages[damage](Path.Combine(data.Path, UserSettings.FileName));

@@ -24,7 +24,7 @@ public sealed class HostileSystemTests(PlayedFolder played) : IClassFixture<Play
     }
 
     [LinuxFact]
-    public void A_folder_that_is_read_only_or_cannot_be_made_gets_one_line()
+    public void AFolderThatIsReadOnlyOrCannotBeMadeGetsOneLine()
     {
         ChildProcess.Complete(null, "chmod", "-R", "a-w", data.Path);
         Assert.All([data.Path, $"{data.Path}/new", $"{data.Path}/{ErrorLog.FileName}/below-a-file"], path =>
@@ -38,7 +38,7 @@ public sealed class HostileSystemTests(PlayedFolder played) : IClassFixture<Play
     }
 
     [LinuxFact]
-    public void A_folder_that_takes_no_new_files_is_played_on_with_a_warning()
+    public void AFolderThatTakesNoNewFilesIsPlayedOnWithAWarning()
     {
         ChildProcess.Complete(null, "chmod", "a-w", data.Path, $"{data.Path}/services");
         Assert.Contains(NotSaved, TakeTheDailyCoins(data, "Home", BoundByPermissions));
@@ -46,7 +46,7 @@ public sealed class HostileSystemTests(PlayedFolder played) : IClassFixture<Play
     }
 
     [LinuxFact]
-    public void A_full_disk_is_played_on_with_a_warning()
+    public void AFullDiskIsPlayedOnWithAWarning()
     {
         File.CreateSymbolicLink($"{data.Path}/{PreferenceStore.FileName}.tmp", "/dev/full");
         Assert.Contains(NotSaved, TakeTheDailyCoins(data, "Home"));
@@ -55,13 +55,13 @@ public sealed class HostileSystemTests(PlayedFolder played) : IClassFixture<Play
 
     // A Buddhist calendar, a decimal comma and a dotless i: each could make a stored date, number or key mean something else.
     [LinuxFact]
-    public void Each_locale_picks_its_language_and_writes_the_same_save()
+    public void EachLocalePicksItsLanguageAndWritesTheSameSave()
     {
         (string Locale, string Home)[] systems =
             [("en_US", "Home"), ("th_TH", "หน้าหลัก"), ("de_DE", "Start"), ("tr_TR", "Home")];
         var saves = systems.Select(system =>
         {
-            using var folder = MenuGame.Quiet(level: 2).MakeFolder();
+            using var folder = Quiet(wins: 2).MakeFolder();
             TakeTheDailyCoins(folder, system.Home, "env", $"LC_ALL={system.Locale}.UTF-8");
             return folder.Json(PreferenceStore.FileName)!.AsObject()
                 .Where(pair => pair.Key is DataKey.Gamecoin or DataKey.IAPINFO or DataKey.DAILYSIGNED or DataKey.LuckyWheel)

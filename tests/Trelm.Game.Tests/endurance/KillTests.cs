@@ -12,14 +12,14 @@ public sealed class KillTests(ITestOutputHelper output)
     private const int KillsPerSave = 4;
 
     [Fact]
-    public void A_killed_game_starts_again_from_a_state_that_it_was_in_and_with_each_paid_order_once()
+    public void AKilledGameStartsAgainFromAStateThatItWasInAndWithEachPaidOrderOnce()
     {
         var asked = LongRun.Setting("KILLS");
         var lives = new ConcurrentBag<(int Deeds, int Orders, bool LeftOrderOpen, TimeSpan Lost)>();
         LongRun.ForSeeds(0, (int)Math.Ceiling((asked ?? 1) / (double)KillsPerSave), seed =>
         {
             var dice = new Random(seed);
-            using var data = (MenuGame.Quiet(level: 1) with { Coins = 1_000_000 }).MakeFolder();
+            using var data = (Quiet(wins: 1) with { Coins = 1_000_000 }).MakeFolder();
             DoomedPlayer? last = null;
             for (var life = 0; life <= KillsPerSave; life++)
             {

@@ -42,7 +42,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     };
 
     [Fact]
-    public void Random_input_throws_nothing_overdraws_nothing_and_always_leaves_a_way_back()
+    public void RandomInputThrowsNothingOverdrawsNothingAndAlwaysLeavesAWayBack()
     {
         var seeds = (int)Math.Ceiling((LongRun.Setting("MONKEY_FRAMES") ?? ShortRun) / (double)FramesPerSeed);
         var tallies = new ConcurrentBag<(long Frames, int Restarts, int WaysBack, HashSet<string> Panels)>();

@@ -13,7 +13,7 @@ public sealed class PlayedFolder
 
     public PlayedFolder()
     {
-        using var game = new TestGame(MenuGame.Quiet(Level) with
+        using var game = new TestGame(Quiet(Level) with
         {
             Coins = Coins - CoinsBought,
             Files = new() { [ErrorLog.FileName] = "2026-06-01T12:00:00 An old error\n" },

@@ -1,20 +1,13 @@
 namespace Trelm.Game.Tests;
 
 /// <summary>A player on the menu who opens one of the everyday events by its button.</summary>
-public abstract class EverydayEventTest(string button, string panel) : DataTest
+public abstract class EverydayEventTest(string button, string panel)
 {
     protected string MenuButton => $"UI_MainPanel/{button}";
 
     protected string Panel => panel;
 
-    protected static GameSetup Veteran(params (string Name, string Value)[] remote) => MenuGame.Quiet(25, remote);
-
-    protected static void ReturnAfter(TestGame game, double days)
-    {
-        game.Restart(TimeSpan.FromDays(days));
-        game.WaitFor("UI_MainPanel");
-        game.Step(1);
-    }
+    protected static GameSetup Veteran(params (string Name, string Value)[] remote) => Quiet(25, remote);
 
     protected TestGame Opened(GameSetup setup)
     {
@@ -23,15 +16,11 @@ public abstract class EverydayEventTest(string button, string panel) : DataTest
         return game;
     }
 
-    protected void Open(TestGame game)
-    {
-        game.Tap(MenuButton);
-        game.WaitFor(Panel);
-    }
+    protected void Open(TestGame game) => game.Open(MenuButton, Panel);
 
     protected void ReopenAfter(TestGame game, double days)
     {
-        ReturnAfter(game, days);
+        game.ComeBack(TimeSpan.FromDays(days));
         Open(game);
     }
 
@@ -41,7 +30,7 @@ public abstract class EverydayEventTest(string button, string panel) : DataTest
         game.Step(0.6);
     }
 
-    protected void Buy(TestGame game, string control) => game.Purchase($"{Panel}/{control}");
+    protected void Buy(TestGame game, string control) => game.Buy($"{Panel}/{control}");
 
     protected void Watch(TestGame game, string control)
     {

@@ -11,9 +11,9 @@ public sealed class SeasonalOfferTests
     [Theory]
     [InlineData("0", 550)]
     [InlineData("1", 400)]
-    public void The_summer_sale_pays_what_a_card_shows_and_sells_one_pack_only(string priceTable, int coins)
+    public void TheSummerSalePaysWhatACardShowsAndSellsOnePackOnly(string priceTable, int coins)
     {
-        using var game = MenuGame.Player(20, ("Price_control", priceTable)).OnMenu();
+        using var game = WithWins(20, ("Price_control", priceTable)).OnMenu();
         game.WaitFor(Summer);
         Assert.Equal($"{coins}", game.Text(Summer + "/P3/Coins/Count"));
         game.Tap(Summer + "/Btn_Box2");
@@ -22,7 +22,7 @@ public sealed class SeasonalOfferTests
         game.Tap(Summer + "/tips");
         Assert.False(game.Shows(Summer + "/qipao3"));
 
-        AssertPays([coins, 2, 2, 2], () => game.Purchase(Summer + "/Btn_buy3"));
+        AssertPays([coins, 2, 2, 2], () => game.Buy(Summer + "/Btn_buy3"));
         Assert.Equal("Purchases left: 0", game.Text(Summer + "/tips"));
         game.Tap(Summer + "/Btn_buy4");
         game.Step(1);
@@ -30,9 +30,9 @@ public sealed class SeasonalOfferTests
     }
 
     [Fact]
-    public void Summer_cards_land_in_their_places_when_reopened_while_falling()
+    public void SummerCardsLandInTheirPlacesWhenReopenedWhileFalling()
     {
-        using var game = MenuGame.Player(20).OnMenu();
+        using var game = WithWins(20).OnMenu();
         game.WaitFor(Summer);
         game.Step(1);
         var place = game.Node(Summer + "/P3").AnchoredPosition;
@@ -49,7 +49,7 @@ public sealed class SeasonalOfferTests
     [InlineData("2 3 5", "EUR10.00")]
     [InlineData("2.1 3.1 5", "EUR9.99")]
     [InlineData("2 free 5", null)]
-    public void The_reference_price_is_the_sum_made_to_look_like_a_price(string prices, string? expected)
+    public void TheReferencePriceIsTheSumMadeToLookLikeAPrice(string prices, string? expected)
     {
         using var game = new TestGame();
         var packs = prices.Split(' ').Select(price => new ProductInfo { price = price, priceCountryApiCode = "EUR" });
@@ -57,12 +57,12 @@ public sealed class SeasonalOfferTests
     }
 
     [Fact]
-    public void The_jokers_free_gift_follows_the_paid_one_and_is_given_once()
+    public void TheJokersFreeGiftFollowsThePaidOneAndIsGivenOnce()
     {
         using var game = OnMenuAt(new(2025, 4, 11, 23, 59, 0));
         game.Open(E_UIPanel.UI_AprilFoolsPanel);
         AssertPays([0, 0, 0, 0], () => game.Tap(Fools + "/btn_Free"));
-        AssertPays(game.Promised(Fools + "/Gift"), () => game.Purchase(Fools + "/btn_Buy"));
+        AssertPays(game.Promised(Fools + "/Gift"), () => game.Buy(Fools + "/btn_Buy"));
         AssertPays([800, 0, 0, 0], () =>
         {
             game.Tap(Fools + "/btn_Free");
@@ -74,7 +74,7 @@ public sealed class SeasonalOfferTests
     }
 
     [Fact]
-    public void Three_videos_give_the_Halloween_skins_across_a_restart()
+    public void ThreeVideosGiveTheHalloweenSkinsAcrossARestart()
     {
         using var game = OnMenuAt(new(2024, 11, 10, 20, 0, 0));
         game.Open(E_UIPanel.UI_HalloweenPanel);
@@ -98,11 +98,11 @@ public sealed class SeasonalOfferTests
     }
 
     [Fact]
-    public void The_Valentine_pack_closes_when_bought()
+    public void TheValentinePackClosesWhenBought()
     {
         using var game = OnMenuAt(new(2025, 2, 14));
         game.Open(E_UIPanel.UI_ValentinesPackPanel);
-        AssertPays([800, 0, 0, 0], () => game.Purchase("UI_ValentinesPackPanel/btn_Click"));
+        AssertPays([800, 0, 0, 0], () => game.Buy("UI_ValentinesPackPanel/btn_Click"));
         Assert.True(SkinShopMgr.Owns("2010") && !game.Shows("UI_ValentinesPackPanel"));
     }
 }

@@ -5,9 +5,9 @@ public sealed class RankPageTests
     private const string Page = "UI_RankPanel";
 
     [Fact]
-    public void The_league_puts_the_player_after_equal_levels_and_a_new_name_brings_it_back()
+    public void TheLeaguePutsThePlayerAfterEqualLevelsAndANewNameBringsItBack()
     {
-        using var game = Open(RankPlayer.With((DataManager.LeagueKey, 12)));
+        using var game = Open(Ranked((DataManager.LeagueKey, 12)));
         Assert.Equal("Royal League", game.Text(Page + "/txt_Current"));
         DataManager.Instance.currentRanklist =
             [.. new[] { 3, 9, 3, 1, 3 }.Select(level => new FakeRankData("AI", 1, level, 1, false))];
@@ -25,10 +25,10 @@ public sealed class RankPageTests
     [InlineData(20, "21", 21)]
     [InlineData(99, "100", 100)]
     [InlineData(150, "-", 100)]
-    public void The_wheel_reaches_the_end_of_the_world_list(int rivals, string ownPlace, int lastPlace)
+    public void TheWheelReachesTheEndOfTheWorldList(int rivals, string ownPlace, int lastPlace)
     {
         var list = RecordJson.Write(ScriptedServer.List(Enumerable.Repeat(7, rivals)));
-        using var game = Open(RankPlayer.With(("globalPlayerRankData", list)));
+        using var game = Open(Ranked(("globalPlayerRankData", list)));
         game.Tap(Page + "/ToggleWorld");
         game.Tap(Page + "/ToggleArea");
         game.Tap(Page + "/ToggleWorld");
@@ -40,9 +40,9 @@ public sealed class RankPageTests
     }
 
     [Fact]
-    public void Odd_entries_show_harmlessly_and_an_empty_list_shows_the_player_alone()
+    public void OddEntriesShowHarmlesslyAndAnEmptyListShowsThePlayerAlone()
     {
-        using var game = Open(RankPlayer.With(("globalPlayerRankData", """
+        using var game = Open(Ranked(("globalPlayerRankData", """
             {"items":[{"Value":9,"NickName":"<size=900>x","UserImg":"x_7"},
             {"Value":8,"NickName":null,"UserImg":null,"Country":"../"}]}
             """)));
@@ -60,10 +60,8 @@ public sealed class RankPageTests
 
     private static TestGame Open(GameSetup setup)
     {
-        var game = new TestGame(setup);
-        game.WaitFor("UI_MainPanel");
-        game.Show(E_UIPanel.UI_RankPanel);
-        game.WaitFor(Page);
+        var game = setup.OnMenu();
+        game.Open(E_UIPanel.UI_RankPanel);
         return game;
     }
 

@@ -10,7 +10,7 @@ public sealed class SharedServerTests
     private static GlobalRankManager Client => GlobalRankManager.Instance;
 
     [Fact]
-    public void Two_games_see_each_other_across_a_restart_of_the_server_until_the_week_ends()
+    public void TwoGamesSeeEachOtherAcrossARestartOfTheServerUntilTheWeekEnds()
     {
         using var folder = new TempFolder();
         var now = DateTimeOffset.Parse("2026-06-10T12:00:00+08:00");
@@ -28,7 +28,7 @@ public sealed class SharedServerTests
     }
 
     [Fact]
-    public void A_silent_server_holds_up_neither_the_start_nor_the_score()
+    public void ASilentServerHoldsUpNeitherTheStartNorTheScore()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
@@ -51,7 +51,7 @@ public sealed class SharedServerTests
     [Theory]
     [InlineData("/nowhere", 10, "^404 page not found$")]
     [InlineData("/api/server/rank/report", 50_000, """^{"code":1,"msg":"the body""")]
-    public void A_refusal_reaches_the_success_callback(string path, int bodyLength, string expected)
+    public void ARefusalReachesTheSuccessCallback(string path, int bodyLength, string expected)
     {
         using var folder = new TempFolder();
         using var server = new Server(new(folder.Path) { Ports = [0] });
@@ -66,7 +66,7 @@ public sealed class SharedServerTests
     private static TestGame Start(string host, string player)
     {
         var game = new TestGame(
-            RankPlayer.With(("Key_OpenID", player), ("CountryCode", "US")) with { Settings = new() { ["scoreServer"] = host } });
+            Ranked(("Key_OpenID", player), ("CountryCode", "US")) with { Settings = new() { ["scoreServer"] = host } });
         game.WaitFor("UI_MainPanel");
         return game;
     }

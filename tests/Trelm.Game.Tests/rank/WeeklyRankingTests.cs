@@ -11,11 +11,11 @@ public sealed class WeeklyRankingTests
     private static int Score => Client.globalRankDataInfo.score;
 
     [Fact]
-    public void The_first_start_registers_and_later_ones_pull_at_most_every_twelve_hours()
+    public void TheFirstStartRegistersAndLaterOnesPullAtMostEveryTwelveHours()
     {
         server.Replies["register"] = Reply(new { CountryCode = "FR" });
         server.Replies["getData"] = Reply(List(5, 4), code: 2);
-        using var game = server.Serve(new(RankPlayer.With(("Key_OpenID", "me"))));
+        using var game = server.Serve(new(Ranked(("Key_OpenID", "me"))));
         Assert.Equal(
             [(new Uri($"http://{Http.InProcessHost}:8999/api/server/rank/register"), """{"zoneId":"default","OpenId":"me"}""")],
             server.Requests);
@@ -43,12 +43,12 @@ public sealed class WeeklyRankingTests
     [InlineData("""{"code":0,"utime":9223372036854775807,"data":"busy"}""")]
     [InlineData("""{"code":0,"data":{"items":null}}""")]
     [InlineData("""{"code":0,"data":{"items":[null]}}""")]
-    public void A_useless_reply_leaves_the_score_and_falls_back_list_by_list(string? reply)
+    public void AUselessReplyLeavesTheScoreAndFallsBackListByList(string? reply)
     {
         if (reply is not null)
             server.Replies["getData"] = server.Replies["report"] = reply;
         using var game = server.Serve(
-            new(RankPlayer.With(("CountryCode", "FR"), ("globalPlayerRankData", RecordJson.Write(List(9))))));
+            new(Ranked(("CountryCode", "FR"), ("globalPlayerRankData", RecordJson.Write(List(9))))));
         Assert.Equal(9, Assert.Single(Client.globalPlayerRankData!.items).Value);
         Assert.Empty(Client.areaPlayerRankData!.items);
 
@@ -62,9 +62,9 @@ public sealed class WeeklyRankingTests
     }
 
     [Fact]
-    public void Monday_in_Beijing_clears_the_score_and_the_lists()
+    public void MondayInBeijingClearsTheScoreAndTheLists()
     {
-        using var game = new TestGame(RankPlayer.With(("CountryCode", "US")) with { Now = new(2026, 6, 14, 23, 59, 50) });
+        using var game = new TestGame(Ranked(("CountryCode", "US")) with { Now = new(2026, 6, 14, 23, 59, 50) });
         game.WaitFor("UI_MainPanel");
         Client.ReportData(true);
         game.Step(1);
@@ -80,9 +80,9 @@ public sealed class WeeklyRankingTests
     [Theory]
     [InlineData("2026-06-14T23:59:59", 3)]
     [InlineData("2026-06-15T00:00:00", 1)]
-    public void A_report_answered_in_the_servers_next_week_is_that_weeks_first_win(string serverTime, int score)
+    public void AReportAnsweredInTheServersNextWeekIsThatWeeksFirstWin(string serverTime, int score)
     {
-        using var game = server.Serve(new(RankPlayer.With()));
+        using var game = server.Serve(new(Ranked()));
         Client.globalRankDataInfo.score = 2;
         server.Replies["report"] = Reply(null, utime: Beijing(serverTime));
         Client.ReportData(true);
@@ -96,18 +96,18 @@ public sealed class WeeklyRankingTests
     }
 
     [Fact]
-    public void Offline_a_won_level_counts_and_nothing_is_sent()
+    public void OfflineAWonLevelCountsAndNothingIsSent()
     {
-        using var game = server.Serve(new(RankPlayer.With() with { Settings = new() { ["offline"] = true } }));
+        using var game = server.Serve(new(Ranked() with { Settings = new() { ["offline"] = true } }));
         game.Show(E_UIPanel.UI_GameWinPanel);
         game.StepUntil(() => Score == 1);
         Assert.Empty(server.Requests);
     }
 
     [Fact]
-    public void Starting_a_new_game_opens_no_score_file()
+    public void StartingANewGameOpensNoScoreFile()
     {
-        using var game = new TestGame(RankPlayer.With() with { Locale = "pt_BR.UTF-8" });
+        using var game = new TestGame(Ranked() with { Locale = "pt_BR.UTF-8" });
         game.WaitFor("UI_MainPanel");
         Assert.Equal("BR", Client.CountryCode);
         Assert.False(game.Run.Data.Exists("services/scores.db"));

@@ -1,5 +1,5 @@
 using Trelm.Content;
-using static Trelm.Game.Tests.LevelScreens;
+using static Trelm.Game.Tests.LevelSteps;
 
 namespace Trelm.Game.Tests;
 
@@ -63,7 +63,7 @@ public sealed class LevelStoryTests
     [Fact]
     public void ATravelLevelIsReportedUnderItsOwnModeAndNumber()
     {
-        using var game = MenuGame.Quiet(30).OnMenu();
+        using var game = Quiet(30).OnMenu();
         var tour = DataManager.Instance.TravelPVP_Info;
         (tour.currentPeriod, tour.currentTravelIndex) = (1, 3);
         DataMgr.ChallengeLevelData.levels = [.. Enumerable.Repeat(LevelTemplate.Entry(Narrow), 3)];

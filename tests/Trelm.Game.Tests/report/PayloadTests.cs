@@ -7,8 +7,6 @@ public sealed class PayloadTests : ReportTest
 {
     public PayloadTests() => DataMgr.PlayerData.level = 11;
 
-    private static DataManager Data => DataManager.Instance;
-
     [Fact]
     public void ItemsAndPurchasesCarryTheStocks()
     {

@@ -1,5 +1,3 @@
-using Trelm.Testing;
-
 namespace Trelm.Game.Tests;
 
 /// <summary>The SDK and a new player's data on a bare run, over a platform that records what reaches it.</summary>

@@ -1,5 +1,5 @@
 using Trelm.Desktop;
-using static Trelm.Game.Tests.LevelScreens;
+using static Trelm.Game.Tests.LevelSteps;
 
 namespace Trelm.Game.Tests;
 

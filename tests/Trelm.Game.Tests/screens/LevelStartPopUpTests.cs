@@ -14,7 +14,7 @@ public sealed class LevelStartPopUpTests
     [InlineData(155, "TipsZ")]
     public void ATipCardShowsThoughTheMenuHadPopUpsOfItsOwn(int level, string piece)
     {
-        using var game = MenuGame.Player(level).OnMenu();
+        using var game = WithWins(level).OnMenu();
         game.Step(1);
         game.ClosePopUps();
         game.Play();
@@ -24,7 +24,7 @@ public sealed class LevelStartPopUpTests
     [Fact]
     public void TheEggHuntIsExplainedOnceAndThenRecalledAtTheFirstLevelOfEachDay()
     {
-        using var game = (MenuGame.Quiet(7) with { Now = new DateTime(2025, 4, 1, 12, 0, 0) }).OnMenu();
+        using var game = (Quiet(7) with { Now = new DateTime(2025, 4, 1, 12, 0, 0) }).OnMenu();
         Assert.Equal([Hunt, HuntRules, Card], PopUpsOfALevel(game));
 
         game.Restart();
@@ -39,7 +39,7 @@ public sealed class LevelStartPopUpTests
     [InlineData("TipsBasics", 6)]
     public void ASetOfStepsClosesOnlyWhenAllHaveGrown(string set, int steps)
     {
-        using var game = MenuGame.Quiet(2).OnMenu();
+        using var game = Quiet(2).OnMenu();
         game.Show(E_UIPanel.UI_LevelGuideTipsPanel);
         game.WaitFor(Card);
         var panel = UIManager.GetView<UI_LevelGuideTipsPanel>()!;

@@ -7,7 +7,7 @@ public sealed class DesktopTransportTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public async Task The_board_in_the_process_answers_in_order_and_has_invented_neighbours(bool steppedClock)
+    public async Task TheBoardInTheProcessAnswersInOrderAndHasInventedNeighbours(bool steppedClock)
     {
         using var folder = new TempFolder();
         Task<HttpReply> list;

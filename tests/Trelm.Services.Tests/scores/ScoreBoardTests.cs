@@ -17,7 +17,7 @@ public sealed class ScoreBoardTests : IDisposable
     }
 
     [Fact]
-    public void Lists_go_by_latest_score_then_by_who_reached_it_first()
+    public void ListsGoByLatestScoreThenByWhoReachedItFirst()
     {
         Report("ann", 9, "fr");
         Report("cat", 5, "FR");
@@ -34,7 +34,7 @@ public sealed class ScoreBoardTests : IDisposable
     }
 
     [Fact]
-    public void A_profile_report_changes_only_name_and_picture()
+    public void AProfileReportChangesOnlyNameAndPicture()
     {
         const string name = "'); DROP TABLE scores; --";
         Report("ann", 9, "FR");
@@ -58,10 +58,10 @@ public sealed class ScoreBoardTests : IDisposable
     [InlineData("getData", """{"OpenId":"a","relationType":"friends","pageNum":1,"pageSize":1}""")]
     [InlineData("getData", """{"OpenId":"a","relationType":"global","pageNum":1,"pageSize":101}""")]
     [InlineData("getData", """{"OpenId":"a","relationType":"global","pageNum":2147483647,"pageSize":100}""")]
-    public void A_bad_request_gets_code_1(string operation, string body) => Assert.Equal(1, (int)Send(operation, body)["code"]!);
+    public void ABadRequestGetsCode1(string operation, string body) => Assert.Equal(1, (int)Send(operation, body)["code"]!);
 
     [Fact]
-    public void A_damaged_file_is_an_error_reply()
+    public void ADamagedFileIsAnErrorReply()
     {
         var path = Path.Combine(folder.Path, "damaged.db");
         File.WriteAllText(path, new string('x', 5000));

@@ -6,7 +6,7 @@ public sealed class MapSwitchTests
     [Fact]
     public void AChosenMapHidesTheLevelsOwnWhichComesBackWithMapZero()
     {
-        using var game = MenuGame.Quiet(level: 10).OnMenu();
+        using var game = Quiet(wins: 10).OnMenu();
         Node[] scenery = [new("Town"), new("Farm"), new("Lake")];
         Array.ForEach(scenery, node => node.SetActive(false));
         var receptor = new Node("Maps").Add(new Component_MapSwitchReceptor

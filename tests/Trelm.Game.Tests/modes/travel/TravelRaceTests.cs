@@ -8,15 +8,13 @@ public sealed class TravelRaceTests
 
     private static readonly DateTime Tuesday = new(2026, 6, 9);
 
-    private static DataManager Data => DataManager.Instance;
-
     private static DataManager.TravelPVPInfo Record => TravelRace.Record;
 
     private static (int Coins, int, int, int) Balances =>
         (Data.coinNum.Value, Data.fun1Num.Value, Data.fun2Num.Value, Data.fun3Num.Value);
 
     [Fact]
-    public void A_period_is_played_to_its_goal_and_paid_once()
+    public void APeriodIsPlayedToItsGoalAndPaidOnce()
     {
         using var game = Started(Tuesday.AddHours(1));
         Data.coinNum.Value = 1000;
@@ -55,7 +53,7 @@ public sealed class TravelRaceTests
     [Theory]
     [InlineData(50, 4, 1, "Skin4")]
     [InlineData(30, 5, 2, "Trophy Ex2")]
-    public void Only_the_first_to_arrive_gets_an_extra(int hours, int step, int boosters, string shown)
+    public void OnlyTheFirstToArriveGetsAnExtra(int hours, int step, int boosters, string shown)
     {
         using var game = Started(Tuesday.AddHours(hours));
         (Record.traveldifficulty, Record.currentTravelIndex, Record.currentReward) = (0, 7, step);
@@ -75,7 +73,7 @@ public sealed class TravelRaceTests
     [InlineData(-20, "1 1 1 1 1 1", "0123456")]
     [InlineData(36, "7 4 3 3 3 2", "4")]
     [InlineData(41.15, "8 4 4 3 3 2", "4")]
-    public void Opponents_move_on_with_the_hours(double hours, string stops, string slotsAtFirstStop)
+    public void OpponentsMoveOnWithTheHours(double hours, string stops, string slotsAtFirstStop)
     {
         using var game = Started(Tuesday.AddHours(hours));
         Record.traveldifficulty = 0;
@@ -87,7 +85,7 @@ public sealed class TravelRaceTests
     }
 
     [Fact]
-    public void A_loss_spends_the_free_try_but_not_a_bought_stop()
+    public void ALossSpendsTheFreeTryButNotABoughtStop()
     {
         using var game = Started(Tuesday);
         Enter(game, pay: null);
@@ -108,7 +106,7 @@ public sealed class TravelRaceTests
     [Theory]
     [InlineData("1", true)]
     [InlineData("0", false)]
-    public void Too_few_coins_bring_the_shop_or_a_toast_and_buy_nothing(string coinClick, bool shop)
+    public void TooFewCoinsBringTheShopOrAToastAndBuyNothing(string coinClick, bool shop)
     {
         using var game = Started(Tuesday, ("Coin_click", coinClick));
         (Data.coinNum.Value, Record.hasFreeTravelTime) = (199, false);
@@ -123,7 +121,7 @@ public sealed class TravelRaceTests
     }
 
     [Fact]
-    public void A_win_feeds_the_other_features()
+    public void AWinFeedsTheOtherFeatures()
     {
         using var game = Started(Tuesday);
         Data.fakePvPinfo.StartPVP();
@@ -148,9 +146,9 @@ public sealed class TravelRaceTests
     }
 
     [Fact]
-    public void The_panel_counts_down_to_Tuesday_and_closes_once_the_week_is_over()
+    public void ThePanelCountsDownToTuesdayAndClosesOnceTheWeekIsOver()
     {
-        using var game = (MenuGame.Quiet(20) with { Now = Tuesday.AddHours(-5.5) }).OnMenu();
+        using var game = (Quiet(20) with { Now = Tuesday.AddHours(-5.5) }).OnMenu();
         Open(game);
         Assert.StartsWith("05:29:", game.Text(Panel + "/StartTravelPanel/TimerText"));
         Start(game);
@@ -163,9 +161,9 @@ public sealed class TravelRaceTests
     }
 
     [Fact]
-    public void Later_in_the_week_the_invitation_has_no_countdown()
+    public void LaterInTheWeekTheInvitationHasNoCountdown()
     {
-        using var game = (MenuGame.Quiet(20) with { Now = Tuesday.AddDays(1) }).OnMenu();
+        using var game = (Quiet(20) with { Now = Tuesday.AddDays(1) }).OnMenu();
         Open(game);
         Assert.False(game.Shows(Panel + "/StartTravelPanel/TimerBG"));
         Start(game);
@@ -173,9 +171,9 @@ public sealed class TravelRaceTests
     }
 
     [Fact]
-    public void Every_destination_has_its_row_and_a_landmark_that_fits_its_plaza()
+    public void EveryDestinationHasItsRowAndALandmarkThatFitsItsPlaza()
     {
-        using var game = MenuGame.Quiet(20).OnMenu();
+        using var game = Quiet(20).OnMenu();
         var rows = DataMgr.travelData.travelDataList;
 
         Assert.Equal(Enumerable.Range(0, 71).Select(id => $"{id}"), rows.Select(row => row.id));
@@ -190,7 +188,7 @@ public sealed class TravelRaceTests
 
     private static TestGame Started(DateTime now, params (string, string)[] remote)
     {
-        var game = (MenuGame.Quiet(20, remote) with { Now = now }).OnMenu();
+        var game = (Quiet(20, remote) with { Now = now }).OnMenu();
         Open(game);
         Start(game);
         return game;

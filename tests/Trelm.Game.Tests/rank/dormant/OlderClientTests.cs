@@ -15,9 +15,9 @@ public sealed class OlderClientTests
     [InlineData("", true, """{"code":0,"data":{"items":[]}}""", 0)]
     [InlineData("", true, "<html>", 3)]
     [InlineData("", false, """{"code":0,"data":{"items":[]}}""", 3)]
-    public void The_start_drops_the_score_only_when_the_server_has_none(string country, bool registers, string list, int score)
+    public void TheStartDropsTheScoreOnlyWhenTheServerHasNone(string country, bool registers, string list, int score)
     {
-        using var game = server.Serve(new(RankPlayer.With(("RANK_SCORE", 3))));
+        using var game = server.Serve(new(Ranked(("RANK_SCORE", 3))));
         server.Replies["register"] = Reply(new { CountryCode = "DE" }, code: registers ? 0 : 1);
         server.Replies["getData"] = list;
         Older.Instance.InitRank(new() { OpenId = "me", Country = country });
@@ -28,9 +28,9 @@ public sealed class OlderClientTests
     }
 
     [Fact]
-    public void Without_a_server_the_list_is_the_player_alone_and_follows_the_score()
+    public void WithoutAServerTheListIsThePlayerAloneAndFollowsTheScore()
     {
-        using var game = server.Serve(new(RankPlayer.With()));
+        using var game = server.Serve(new(Ranked()));
         Older.Instance.InitRank(new() { OpenId = "me", Country = "DE" });
         game.Step(1);
         Assert.True(Older.Instance.areaPlayerRankData is { items: [], totalNum: 1, selfItem.Rank: 0 });
@@ -53,18 +53,18 @@ public sealed class OlderClientTests
     [InlineData("2026-06-09T12:00", "2026-06-17T12:00", 1)]
     [InlineData("2026-06-14T23:00", "2026-06-15T01:00", 1)]
     [InlineData("2026-06-15T01:00", "2026-06-15T09:00", 5)]
-    public void The_score_starts_again_on_a_new_Monday_or_after_eight_days(string last, string current, int score)
+    public void TheScoreStartsAgainOnANewMondayOrAfterEightDays(string last, string current, int score)
     {
-        using var game = server.Serve(new(RankPlayer.With(("RANK_SCORE", 5))));
+        using var game = server.Serve(new(Ranked(("RANK_SCORE", 5))));
         Older.CheckDateTime(Beijing(last));
         Older.CheckDateTime(Beijing(current));
         Assert.Equal(score, UserInfoData.Score);
     }
 
     [Fact]
-    public void The_panel_grows_ten_rows_a_pull_and_closes_for_good()
+    public void ThePanelGrowsTenRowsAPullAndClosesForGood()
     {
-        using var game = server.Serve(new(RankPlayer.With()));
+        using var game = server.Serve(new(Ranked()));
         server.Replies["getData"] = Reply(List(Enumerable.Range(1, 25).Reverse()));
         Older.Instance.InitRank(new() { OpenId = "me", Country = "DE" });
         game.Step(1);
@@ -93,9 +93,9 @@ public sealed class OlderClientTests
     }
 
     [Fact]
-    public void A_list_that_cannot_be_loaded_ends_its_wait_with_a_note()
+    public void AListThatCannotBeLoadedEndsItsWaitWithANote()
     {
-        using var game = server.Serve(new(RankPlayer.With(("areaRank", "garbled"))));
+        using var game = server.Serve(new(Ranked(("areaRank", "garbled"))));
         Older.Instance.InitRank(new() { OpenId = "me", Country = "DE" });
         game.Step(1);
         Older.ShowRankPanel(UIManager.canvas!);
@@ -113,9 +113,9 @@ public sealed class OlderClientTests
     [Theory]
     [InlineData(0, "DE")]
     [InlineData(1, "")]
-    public void A_new_player_is_stored_only_once_the_servers_profile_covers_the_local_one(int code, string country)
+    public void ANewPlayerIsStoredOnlyOnceTheServersProfileCoversTheLocalOne(int code, string country)
     {
-        using var game = server.Serve(new(RankPlayer.With()));
+        using var game = server.Serve(new(Ranked()));
         server.Replies["register"] = Reply(new { CountryCode = "DE" }, code);
         SelfUserInfo? player = null;
         Older.Instance.RegisterNewPlayer("Zoe", "4", registered => player = registered);
@@ -129,9 +129,9 @@ public sealed class OlderClientTests
     }
 
     [Fact]
-    public void A_servers_country_only_chooses_among_the_shipped_flags()
+    public void AServersCountryOnlyChoosesAmongTheShippedFlags()
     {
-        using var game = server.Serve(new(RankPlayer.With()));
+        using var game = server.Serve(new(Ranked()));
         Assert.All(CountryCodesData.Load()!.data,
             row => Assert.NotNull(AssetRankData.Instance.GetAssetCountrySprite(row.country_code)));
         Assert.All(["../Avatar/1", "XX", "", null], code => Assert.Null(AssetRankData.Instance.GetAssetCountrySprite(code)));

@@ -10,10 +10,10 @@ public sealed class RegionTests
     [InlineData("2024-09-01T00:30", 0)]
     [InlineData("2024-08-31T21:30", 2)]
     [InlineData("2024-10-01T00:30", 720)]
-    public void A_region_scores_a_seeded_share_of_its_base_for_each_hour(string now, int hours)
+    public void ARegionScoresASeededShareOfItsBaseForEachHour(string now, int hours)
     {
         using var game = Open(
-            RankPlayer.With((RankManager.ReportRankDataStr, """{"province":11}""")) with { Now = DateTime.Parse(now) });
+            Ranked((RankManager.ReportRankDataStr, """{"province":11}""")) with { Now = DateTime.Parse(now) });
         var sum = 0f;
         for (var hour = 0; hour < hours; hour++)
             sum += 6073 * new Random(10 + hour + 101).Next(80, 120) * 0.01f;
@@ -25,9 +25,9 @@ public sealed class RegionTests
     }
 
     [Fact]
-    public void A_row_shows_a_medal_or_else_a_place_and_can_be_blanked()
+    public void ARowShowsAMedalOrElseAPlaceAndCanBeBlanked()
     {
-        using var game = Open(RankPlayer.With((RankManager.ReportRankDataStr, """{"province":11}""")));
+        using var game = Open(Ranked((RankManager.ReportRankDataStr, """{"province":11}""")));
         var row = game.Node(Panel).At("Mid_Panel/CurProvince/RankGrid").Add<IOSRankGrid>();
         row.UpdateGrid("设置", rank: 2, score: 7);
         Assert.Equal((true, false, "Settings"), State());
@@ -41,9 +41,9 @@ public sealed class RegionTests
     }
 
     [Fact]
-    public void A_player_without_a_region_gets_the_picker_and_can_leave_it()
+    public void APlayerWithoutARegionGetsThePickerAndCanLeaveIt()
     {
-        using var game = Open(RankPlayer.With());
+        using var game = Open(Ranked());
         var confirm = game.Node(Panel + "/btn_SelectProvince").Require<Button>();
         Assert.False(confirm.Interactable);
         game.Tap(Panel + "/Province34");
@@ -53,9 +53,9 @@ public sealed class RegionTests
     }
 
     [Fact]
-    public void The_country_picker_follows_the_search_and_takes_a_choice()
+    public void TheCountryPickerFollowsTheSearchAndTakesAChoice()
     {
-        using var game = new TestGame(RankPlayer.With());
+        using var game = new TestGame(Ranked());
         game.WaitFor("UI_MainPanel");
         var picker = Resources.Load<Template>("UI/CountryPicker")!.Instantiate(UIManager.canvas).Require<Controller>();
         game.Step(0.1);
@@ -76,10 +76,8 @@ public sealed class RegionTests
 
     private static TestGame Open(GameSetup setup)
     {
-        var game = new TestGame(setup);
-        game.WaitFor("UI_MainPanel");
-        game.Show(E_UIPanel.UI_ProvinceRankPanel);
-        game.WaitFor(Panel);
+        var game = setup.OnMenu();
+        game.Open(E_UIPanel.UI_ProvinceRankPanel);
         return game;
     }
 }

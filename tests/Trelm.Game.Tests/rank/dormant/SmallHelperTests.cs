@@ -5,7 +5,7 @@ namespace Trelm.Game.Tests;
 public sealed class SmallHelperTests : CoreTest
 {
     [Fact]
-    public void The_stored_day_offset_moves_timestamps_but_not_the_Beijing_clock()
+    public void TheStoredDayOffsetMovesTimestampsButNotTheBeijingClock()
     {
         ServerDateTime.AddOffsetTicksNextDay(false);
         Assert.Equal(new DateTime(1969, 12, 31, 0, 0, 1).Ticks, ServerDateTime.Inst.ConvertToDateticks(1000));
@@ -13,7 +13,7 @@ public sealed class SmallHelperTests : CoreTest
     }
 
     [Fact]
-    public void The_open_data_rectangle_is_in_pixels_from_the_top_left()
+    public void TheOpenDataRectangleIsInPixelsFromTheTopLeft()
     {
         var canvas = new RectNode("Canvas");
         canvas.Add<Canvas>();
@@ -24,7 +24,7 @@ public sealed class SmallHelperTests : CoreTest
     }
 
     [Fact]
-    public void A_panel_that_popped_out_can_pop_in_again()
+    public void APanelThatPoppedOutCanPopInAgain()
     {
         var panel = new RectNode("Panel").Add<BaseUIMono>();
         var content = new RectNode("Content", panel.Node);

@@ -3,7 +3,7 @@ namespace Trelm.Game.Tests;
 public sealed class UploadTests
 {
     [Fact]
-    public void Uploads_arrive_as_they_were_given()
+    public void UploadsArriveAsTheyWereGiven()
     {
         using var server = new TestWebServer(200, "");
         using var game = Start(server.Host);
@@ -31,7 +31,7 @@ public sealed class UploadTests
     [InlineData(200, """{"code":"0"}""", "invited ")]
     [InlineData(200, "<html>", "failed")]
     [InlineData(500, """{"result":3}""", "failed")]
-    public void The_invite_count_needs_a_good_status_and_json(int status, string reply, string outcome)
+    public void TheInviteCountNeedsAGoodStatusAndJson(int status, string reply, string outcome)
     {
         using var server = new TestWebServer(status, reply);
         using var game = Start(server.Host);
@@ -43,7 +43,7 @@ public sealed class UploadTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Nothing_reaches_a_server_that_is_untrusted_or_not_set(bool isSet)
+    public void NothingReachesAServerThatIsUntrustedOrNotSet(bool isSet)
     {
         using var server = new TestWebServer(200, """{"result":3}""");
         using var game = Start(isSet ? server.Host : "");
@@ -53,7 +53,7 @@ public sealed class UploadTests
 
     private static TestGame Start(string host)
     {
-        var game = new TestGame(RankPlayer.With() with { Settings = new() { ["webServer"] = host } });
+        var game = new TestGame(Ranked() with { Settings = new() { ["webServer"] = host } });
         game.WaitFor("UI_MainPanel");
         return game;
     }

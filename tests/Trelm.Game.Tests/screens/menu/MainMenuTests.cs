@@ -14,7 +14,7 @@ public sealed class MainMenuTests
     [InlineData("2", 21, "DailyAD PiggyBank ConPurChase HundredPerson DailySigned Activity PVP Wheel iceBreak")]
     public void ButtonsFollowTheGroupAndTheLevel(string group, int level, string expected)
     {
-        using var game = MenuGame.Quiet(level, ("Version_test1", group), ("Con_purchase", "1_22_1_7")).OnMenu();
+        using var game = Quiet(level, ("Version_test1", group), ("Con_purchase", "1_22_1_7")).OnMenu();
 
         var shown = from node in game.Nodes(Menu + "Groups")
                     where node.Button
@@ -32,7 +32,7 @@ public sealed class MainMenuTests
     public void AButtonOpensItsPanelOnlyFromItsLevel(string name, int level, string label, string text, E_UIPanel panel)
     {
         var button = $"{Menu}Btn_{name}";
-        using var game = MenuGame.Quiet(level - 1, ("Con_purchase", "1_22_1_7"), ("homepage_return", "0_3_5")).OnMenu();
+        using var game = Quiet(level - 1, ("Con_purchase", "1_22_1_7"), ("homepage_return", "0_3_5")).OnMenu();
         Assert.Equal(text, game.Text($"{button}/{label}"));
         game.Tap(button);
         game.Step(0.5);
@@ -47,7 +47,7 @@ public sealed class MainMenuTests
     [Fact]
     public void EveryButtonOpensItsPanelWhichClosesBackToTheMenu()
     {
-        var setup = MenuGame.Quiet(30, ("Con_purchase", "1_22_1_7")) with { Now = new(2025, 7, 2, 12, 0, 0) };
+        var setup = Quiet(30, ("Con_purchase", "1_22_1_7")) with { Now = new(2025, 7, 2, 12, 0, 0) };
         using var game = setup.OnMenu();
         DataManager.Instance.adreadyShowNoadsPanel.Value = true;
         DataManager.Instance.summerBeachSaleInfo.buy = false;
@@ -75,14 +75,14 @@ public sealed class MainMenuTests
     public void ThePurchaseChainOpensOnItsDaysOnly(string parameter, string? lockText)
     {
         const string label = Menu + "Btn_ConPurChase/weekText";
-        using var game = MenuGame.Quiet(30, ("Con_purchase", parameter)).OnMenu();
+        using var game = Quiet(30, ("Con_purchase", parameter)).OnMenu();
         Assert.Equal(lockText, game.Shows(label) ? game.Text(label) : null);
     }
 
     [Fact]
     public void ButtonsShowTheirProgressAndFollowTheData()
     {
-        var setup = MenuGame.Quiet(30);
+        var setup = Quiet(30);
         setup.Prefs[DataKey.PiggyBank] = """{"isStartPiggybank":true,"currentLevel":1,"currentCoin":600}""";
         using var game = setup.OnMenu();
         var data = DataManager.Instance;
@@ -112,7 +112,7 @@ public sealed class MainMenuTests
     [Fact]
     public void AFinishedRaceMakesWayForANewOneTheNextDay()
     {
-        using var game = MenuGame.Quiet(30).OnMenu();
+        using var game = Quiet(30).OnMenu();
         var race = DataManager.Instance.fakePvPinfo;
         race.StartPVP();
         race.GetEndReward();
@@ -128,7 +128,7 @@ public sealed class MainMenuTests
     [Fact]
     public void PagesTurnByTabAndByDragAndTheMenuReturnsToTheMiddle()
     {
-        using var game = MenuGame.Quiet(2).OnMenu();
+        using var game = Quiet(2).OnMenu();
         string Chosen() => game.Nodes("UI_ButtomPanel").Single(node => node.Path.EndsWith("/text")).Text!;
         Assert.Equal("Home", Chosen());
 

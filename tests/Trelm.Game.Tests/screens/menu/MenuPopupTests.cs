@@ -5,7 +5,7 @@ public sealed class MenuPopupTests
     [Fact]
     public void TheFirstShowQueuesEveryOfferInOrder()
     {
-        var setup = MenuGame.Player(5);
+        var setup = WithWins(5);
         setup.Prefs[DataKey.AdreadyShowNoadsPanel] = 1;
         using var game = setup.OnMenu();
         Assert.Equal(
@@ -19,7 +19,7 @@ public sealed class MenuPopupTests
     [InlineData("2_3_1", ".....")]
     public void TheIceBreakOfferReturnsAsOftenAsAllowedUpToItsDailyCap(string homepageReturn, string expected)
     {
-        using var game = MenuGame.Player(20, ("homepage_return", homepageReturn)).OnMenu();
+        using var game = WithWins(20, ("homepage_return", homepageReturn)).OnMenu();
         Assert.Contains(E_UIPanel.UI_IceBreakingGiftPanel, CloseOneByOne(game));
 
         Assert.Equal(expected, string.Concat(expected.Select(_ =>
@@ -35,7 +35,7 @@ public sealed class MenuPopupTests
     [InlineData(10, E_UIPanel.UI_WheelofFortunePanel)]
     public void AnUnlockIsAnnouncedOnceAndOnlyOnAReturn(int level, E_UIPanel notice)
     {
-        using var game = MenuGame.Quiet(level).OnMenu();
+        using var game = Quiet(level).OnMenu();
         Assert.Empty(UIManager.currentShowList);
         game.ShowMenuAgain();
         Assert.Equal([notice], CloseOneByOne(game));
@@ -49,7 +49,7 @@ public sealed class MenuPopupTests
     [Fact]
     public void ALostChallengeIsShownOnTheNextReturn()
     {
-        using var game = MenuGame.Quiet(20).OnMenu();
+        using var game = Quiet(20).OnMenu();
         var challenge = DataManager.Instance.hundredPersonChallengeInfo;
         challenge.StartActivity();
         challenge.LoseActivity();

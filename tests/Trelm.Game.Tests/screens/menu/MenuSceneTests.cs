@@ -5,7 +5,7 @@ public sealed class MenuSceneTests
     [Fact]
     public void AfterAWinTheBusTakesTheQueueAndTheSignTurnsToTheNewLevel()
     {
-        using var game = MenuGame.Quiet(1, ("homepage_return", "1_2_5")).OnMenu();
+        using var game = Quiet(1, ("homepage_return", "1_2_5")).OnMenu();
         var scene = GameMgr.Instance.mainViewAnimCtrl!;
         var traffic = World.FindComponent<Component_ObjMainMoveCarsReceptor>()!;
         var (cars, homes) = (traffic.carList.ToList(), scene.people.Select(passenger => passenger.Node.Position).ToList());
@@ -35,7 +35,7 @@ public sealed class MenuSceneTests
     [Fact]
     public void TheStationNamesTheNextPlaceAndItsLampsFollowTheProgress()
     {
-        using var game = MenuGame.Quiet(1).OnMenu();
+        using var game = Quiet(1).OnMenu();
         DataMgr.MapData.mapdataList =
             [new() { id = 0, province = "", location = "Here" }, new() { id = 1, province = "", location = "There" }];
         game.Play();

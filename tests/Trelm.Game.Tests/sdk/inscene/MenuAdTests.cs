@@ -10,7 +10,7 @@ public sealed class MenuAdTests
     [Fact]
     public void TheBoardShowsItsAdOnlyWhileTheMenuIsInView()
     {
-        using var game = MenuGame.Quiet(2).OnMenu();
+        using var game = Quiet(2).OnMenu();
         game.StepUntil(() => AdShows);
 
         (Action Leave, Action Return)[] trips =
@@ -35,7 +35,7 @@ public sealed class MenuAdTests
     [InlineData("native_ad", "0")]
     public void WithTheGateClosedThereIsNoSlot(string parameter, string value)
     {
-        using var game = MenuGame.Quiet(2, (parameter, value)).OnMenu();
+        using var game = Quiet(2, (parameter, value)).OnMenu();
         game.Step(4);
         Assert.Null(Slot);
     }
@@ -43,7 +43,7 @@ public sealed class MenuAdTests
     [Fact]
     public void OfflineTheBoardKeepsItsOwnPicture()
     {
-        var setup = MenuGame.Quiet(2);
+        var setup = Quiet(2);
         setup.Settings["offline"] = true;
         using var game = setup.OnMenu();
         game.Step(5);

@@ -1,0 +1,89 @@
+using static Trelm.Game.Tests.LevelSteps;
+
+namespace Trelm.Game.Tests;
+
+/// <summary>What a win books, pays and leads to.</summary>
+public sealed class WinPanelTests
+{
+    private const string Panel = "UI_GameWinPanel";
+
+    [Theory]
+    [InlineData(-150, 2)]
+    [InlineData(-50, 3)]
+    [InlineData(50, 5)]
+    [InlineData(150, 3)]
+    [InlineData(151, 2)]
+    public void AVideoPaysTheMultiplierUnderTheArrow(float x, int multiplier)
+    {
+        using var game = Playing(new GameSetup { Level = 2, Coins = 0 });
+        game.Win();
+
+        // With the clock stopped the arrow stays where it is put.
+        Time.Scale = 0;
+        var arrow = (RectNode)game.Node($"{Panel}/arrow");
+        arrow.AnchoredPosition = arrow.AnchoredPosition with { X = x };
+        game.Step(0.1);
+        game.Tap($"{Panel}/btn_Double");
+        Time.Scale = 1;
+        Assert.Equal($"X{multiplier}", game.Text($"{Panel}/mult"));
+
+        game.WatchVideo();
+        game.WaitFor("UI_GamePanel");
+        Assert.Equal($"{20 * multiplier}", game.Text(CoinCounter));
+    }
+
+    [Fact]
+    public void AfterASkippedVideoTheBaseRewardIsStillThereAndTheMenuMayFollow()
+    {
+        using var game = Playing(new GameSetup { Level = 3, Coins = 0, Remote = { ["homepage_return"] = "1_3_5" } });
+        game.Win();
+        game.Tap($"{Panel}/btn_Double");
+        game.SkipVideo();
+        game.Tap($"{Panel}/btn_Complete");
+        game.WaitFor("UI_MainPanel");
+
+        Assert.Equal("20", game.Text(CoinCounter));
+        Assert.Null(LevelMgr.Level);
+    }
+
+    [Fact]
+    public void AWinBringsItsCollectibleAndFeedsThePiggyBankAndTheEggHunt()
+    {
+        using var game = Playing(new GameSetup { Level = 3, Remote = { ["Version_test1"] = "2" } });
+        var (data, picture) = (DataManager.Instance, Assets.Load<Picture>("kit/art/bus"));
+        DataMgr.MainLevelAwardData.awards =
+            [new Award { id = 2, name = "车库", type = E_AwardType.Car, sprite = picture, sprite_gray = picture }];
+        data.piggybankInfo.isStartPiggybank = data.easterInfo.isStartActivity = true;
+        var eggs = data.easterInfo.GetCurrentPercentAndNum();
+
+        game.Win();
+        Assert.Equal("Garage", game.Text($"{Panel}/AwardName"));
+        Assert.False(game.Shows($"{Panel}/_Face"));
+        Assert.Contains(2, DataMgr.PlayerData.mainLevelAward);
+        Assert.NotEqual(eggs, data.easterInfo.GetCurrentPercentAndNum());
+        Assert.Equal("0/1000", game.Text($"{Panel}/PiggyText"));
+
+        game.Tap($"{Panel}/btn_Complete");
+        game.Step(2.5);
+        Assert.Equal("100/1000", game.Text($"{Panel}/PiggyText"));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void FromTheFifthWinARatingIsAskedForOnceADay(int level, bool asked)
+    {
+        const string prompt = "UI_EvaluatePanel";
+        using var game = Playing(
+            new GameSetup { Level = level, Remote = { ["homepage_return"] = "0_3_5", ["Version_test1"] = "1" } });
+        game.Win();
+        Assert.Equal(asked, game.Shows(prompt));
+        if (!asked)
+            return;
+        game.Tap($"{prompt}/Btn_NextTime");
+        game.Tap($"{Panel}/btn_Complete");
+        game.WaitFor("UI_GamePanel");
+        game.Win();
+        Assert.False(game.Shows(prompt));
+    }
+}
