@@ -15,8 +15,8 @@ internal sealed class DataContent : IContentModule
         catalog.AddTable<SO_CollectActivityData>(ConfigAddress.CollectTiers, "events/collect-tiers.json");
         catalog.AddTable<SO_ConPurchaseData>(ConfigAddress.PurchaseChain, "events/purchase-chain.json");
         catalog.AddTable<SO_ActivityManObj>(ConfigAddress.EventProp, "events/event-prop.json");
-        catalog.AddTable<SO_MainLevelAwardData>(ConfigAddress.LevelAwards, "menu/level-awards.json");
-        catalog.AddTable<SO_MapData>(ConfigAddress.MapPoints, "menu/map-points.json");
+        catalog.AddTable<SO_MainLevelAwardData>(ConfigAddress.LevelAwards, "screens/menu/level-awards.json");
+        catalog.AddTable<SO_MapData>(ConfigAddress.MapPoints, "screens/menu/map-points.json");
         catalog.AddTable<SO_TravelData>(ConfigAddress.TravelDestinations, "modes/travel-destinations.json");
     }
 }

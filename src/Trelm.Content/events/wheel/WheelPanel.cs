@@ -67,7 +67,7 @@ internal sealed class WheelPanel : IContentModule
 
         var daily = window.AddButton("btn_AD", Palette.Blue, "旋转", 390, 150).WithIcon(Art.Kit("film"), "adImage").Bottom(up, 210);
         daily.AddPriceTag("txt_Free", "免费", 140).Left(48, 22).Hidden();
-        daily.AddPlate("Today", Palette.Sand, 250, 66).Center(0, -118).AddImage("Icon", Art.At("menu/art/calendar"), 70).Left(30);
+        daily.AddPlate("Today", Palette.Sand, 250, 66).Center(0, -118).AddImage("Icon", Art.At("screens/menu/art/calendar"), 70).Left(30);
         daily.AddText("txt_freeCount", "", Lettering.OnCream(), 170, 66).Center(22, -118);
     }
 
@@ -77,7 +77,7 @@ internal sealed class WheelPanel : IContentModule
         tips.AddImage("Shade", null, 6000).Tinted(Palette.Navy.WithAlpha(0.7f)).Solid();
         tips.AddWindow("Box", 800, 800);
         tips.AddRays(420).Top(220);
-        tips.AddImage("Wheel", Art.At("menu/art/wheel"), 270).Top(220).Swaying();
+        tips.AddImage("Wheel", Art.At("screens/menu/art/wheel"), 270).Top(220).Swaying();
         tips.AddText("txt_Content", "", Lettering.OnCream(50), 660, 160).Top(460);
         tips.AddButton("btn_Start", Palette.Green, "前往", 420).Bottom(160);
         tips.AddCloseButton("quit");

@@ -27,7 +27,7 @@ internal sealed class ChallengePanel : IContentModule
         AddSearch(windows);
         AddClaim(windows);
         windows.AddGroup("TipsPanel").Hidden().AddHowToPlay("P", "冰川挑战", Ice, items: 6,
-            (Art.At("menu/art/challenge"), "100名玩家一起出发"),
+            (Art.At("screens/menu/art/challenge"), "100名玩家一起出发"),
             (Art.At("screens/offers/art/glacier"), "连过7关，失败一次就会被淘汰"),
             (OpenChest, "最终大奖将和其他胜利者共享"));
         return panel;

@@ -126,7 +126,7 @@ internal static class GlacierBoard
         heading.AddImage("RedPointBtn", Art.Kit("info"), 100).Tappable().Pin(Alignment.TopLeft, 38, -42);
         var counters = heading.AddGroup("Normal");
         counters.AddChip("LevelBG", Art.At("screens/hud/art/race_flag"), 210, 76, "LevelText").Center(-316, -18);
-        counters.AddChip("PlayerBG", Art.At("menu/art/challenge"), 290, 76, "PlayerNum").Center(-36, -18);
+        counters.AddChip("PlayerBG", Art.At("screens/menu/art/challenge"), 290, 76, "PlayerNum").Center(-36, -18);
         counters.AddChip("TimerBG", Art.Kit("clock"), 290, 76, "TimerText").Center(284, -18);
         heading.AddLabel("Lose", "你被淘汰了，下次再来", ChallengePanel.Eliminated, 860, 100).Center(0, -16).Hidden();
     }

@@ -106,7 +106,7 @@ internal sealed class ChristmasPanels : IContentModule
         splash.AddGroup("Name", 900, 40).Center(0, -430).AddTitle("Title", look.TitleKey, look.Season.Ribbon, 860);
 
         panel.AddHowToPlay("P2", "活动玩法", look.Season.Frame, items: 7,
-            (Art.At("menu/art/travel"), "赢得旅行赛关卡"), (look.Token, "收集火鸡"),
+            (Art.At("screens/menu/art/travel"), "赢得旅行赛关卡"), (look.Token, "收集火鸡"),
             (Art.Kit("coin_chest"), "赢取丰厚奖励"), (PassLook.Ticket, "解锁每一级的额外奖励"));
         return panel;
     }

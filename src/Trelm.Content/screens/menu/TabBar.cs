@@ -26,7 +26,7 @@ internal sealed class TabBar : IContentModule
         {
             var tab = bar.AddImage(name, MenuSkins.Tab, TabWidth, Height).Tappable();
             tab.Require<Button>().Sinks = false;
-            tab.AddImage("Image", Art.At("menu/art/" + picture), 140).Pivot = new(0.5f, 0.62f);
+            tab.AddImage("Image", Art.At("screens/menu/art/" + picture), 140).Pivot = new(0.5f, 0.62f);
             tab.AddLabel("text", key, Lettering.On(Palette.Amber, 42) with { Wrap = false }, TabWidth - 24, 60).Bottom(40);
             tab.Add(new MainButtomBtn { index = index, unSelect = MenuSkins.Tab, select = MenuSkins.ChosenTab });
             if (badge is { } dot)

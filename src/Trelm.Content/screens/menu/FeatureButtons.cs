@@ -36,7 +36,7 @@ internal static class FeatureButtons
     {
         var button = parent.AddGroup(name, 180, 184).Tappable();
         button.AddImage("Badge", MenuSkins.Badge(tone), 166).Top(78);
-        button.AddImage("Icon", Art.At("menu/art/" + picture), 132).Top(68)
+        button.AddImage("Icon", Art.At("screens/menu/art/" + picture), 132).Top(68)
             .With(new IdleMotion { Sway = 3, Pulse = 0.02f, Period = 3.2f, Offset = parent.Children.Count * 0.29f });
         button.AddImage("streamer", MenuSkins.Streamer, StreamerWidth, StreamerHeight).Bottom(StreamerY);
         return button;

@@ -34,7 +34,7 @@ internal static class AdBoard
         var board = new Node("Frame", place).AddMesh(Frame).Node;
         var slot = new Node("Slot", place);
         var backdrop = new Node("Backdrop", slot);
-        backdrop.Add(new WorldPicture { Picture = Art.At("menu/art/billboard"), Size = Face, Billboard = false });
+        backdrop.Add(new WorldPicture { Picture = Art.At("screens/menu/art/billboard"), Size = Face, Billboard = false });
         board.SetActive(false);
         slot.SetActive(false);
         slot.Add(new OrvikIIGAdLocation
