@@ -28,7 +28,7 @@ public sealed record LaunchOptions(
         var headless = new Option<bool>("--headless") { Description = "With --drive: no window, no sound" };
         var command = new RootCommand("Trelm, a parking-lot puzzle") { data, size, now, seed, drive, headless };
 
-        var line = command.Parse(arguments);
+        var line = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (line.Errors is [var error, ..])
             throw Refuse(error.Message);
         if (line.Action is not null)
@@ -38,7 +38,8 @@ public sealed record LaunchOptions(
         }
         if (line.GetValue(headless) && !line.GetValue(drive))
             throw Refuse("--headless needs --drive.");
-        if (line.GetValue(data) is "")
+        // The parser would take an option that follows for the folder's name.
+        if (line.GetValue(data) is "" or ['-', '-', ..])
             throw Refuse("--data needs a folder.");
         return new LaunchOptions(line.GetValue(data) ?? DefaultDataPath(), line.GetValue(size), line.GetValue(now),
             line.GetValue(seed), line.GetValue(drive), line.GetValue(headless));

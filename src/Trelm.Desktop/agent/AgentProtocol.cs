@@ -62,7 +62,7 @@ public static class AgentProtocol
 
     private static object? Execute(Driver driver, string line)
     {
-        var parts = line.Split(' ', 2);
+        var parts = line.Split(AgentArguments.Blanks, 2);
         var command = Array.Find(Commands, command => command.Name == parts[0])
             ?? throw new DriveException($"unknown command '{parts[0]}'; try {string.Join(", ", Commands.Select(c => c.Name))}");
         var given = new AgentArguments(parts.ElementAtOrDefault(1) ?? "");
@@ -82,8 +82,11 @@ public static class AgentProtocol
     {
         public string Name => Usage.Split(' ')[0];
 
-        public bool Takes(AgentArguments given) => Usage.Split(' ') is [_, "TEXT" or "FILE" or "PATH"]
-            ? given.Text.Length > 0
-            : given.Words.Length == Usage.Count(' ');
+        public bool Takes(AgentArguments given) => Usage.Split(' ') switch
+        {
+            [_, "TEXT"] => given.Text.Length > 0,
+            [_, "FILE" or "PATH"] => given.Words.Length > 0,
+            var words => given.Words.Length == words.Length - 1,
+        };
     }
 }

@@ -7,6 +7,7 @@ namespace Trelm.Desktop;
 public partial class Driver
 {
     private const int FramesToOpenPanel = 10;
+    private const int SecondsToStart = 15;
 
     /// <summary>The visible panels and service dialogs, from the bottom to the top.</summary>
     public IReadOnlyList<string> Panels
@@ -60,6 +61,9 @@ public partial class Driver
         Run.MakeCurrent();
         if (!Assets.Exists(UIManager.AddressOf(panel)))
             throw new DriveException($"{panel} has no template");
+        // Until the start-up is over there is neither a canvas to show it on nor data for it to show.
+        for (var frames = FramesIn(SecondsToStart); frames > 0 && !ProgameStart.Instance.isInitOver; frames--)
+            Run.Step();
         var (layer, arguments) = PanelSample.Of(panel);
         var isPage = layer == E_UITrans.Bot;
         // Showing a page of the main menu a second time would move it to the end of the pager.

@@ -2,20 +2,6 @@ using Zeltar;
 
 namespace Trelm.Desktop;
 
-/// <summary>Where a vehicle is on its way through a level.</summary>
-public enum VehicleState
-{
-    /// <summary>Waiting to be tapped: also before a garage, on a turntable, or in sight on a belt.</summary>
-    Lot,
-
-    /// <summary>Out of reach inside a garage or under a belt's hood.</summary>
-    Held,
-
-    Driving,
-    Parked,
-    Leaving,
-}
-
 /// <summary>A vehicle as the agent reports it; a tap at the window pixel (X, Y) hits its roof.</summary>
 /// <param name="Ice">The moves until it thaws.</param>
 /// <param name="Blocked">It is held, or something stands in its way.</param>

@@ -56,6 +56,8 @@ public sealed class AgentTests : IDisposable
     [InlineData("click 1 2 3", "usage: click X Y")]
     [InlineData("step NaN", "not a number")]
     [InlineData("step -1", "backwards")]
+    [InlineData("bench\t1e9", "at most")]
+    [InlineData("tap  ", "usage: tap PATH")]
     [InlineData("show 3", "no panel")]
     [InlineData("show UI_FeedbackPanel", "no template")]
     [InlineData("nodes UI_MainPanel/Nothing", "no node")]

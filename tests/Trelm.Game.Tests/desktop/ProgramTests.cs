@@ -21,6 +21,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--size", "--size")]
     [InlineData("--now tomorrow", "--now")]
     [InlineData("--seed x", "--seed")]
+    [InlineData("--data --drive", "--data")]
     [InlineData("--headless", "--drive")]
     public void ABadOptionIsNamed(string line, string named)
     {
@@ -51,6 +52,16 @@ public sealed class ProgramTests : IDisposable
 
         first.CloseInput();
         Assert.Equal(0, first.WaitForExit().ExitCode);
+    }
+
+    [Fact]
+    public void APanelCanBeShownAsTheVeryFirstCommand()
+    {
+        using var game = new TestGame();
+
+        game.Open(E_UIPanel.UI_LanguagePanel);
+
+        Assert.Contains("UI_LanguagePanel", game.Panels);
     }
 
     [LinuxFact]
