@@ -11,7 +11,8 @@ internal sealed class Art : IContentModule
     public static Picture Coin => Kit("coin");
 
     /// <summary>The picture at a path such as "shop/art/chest".</summary>
-    public static Picture At(string path) => Pictures.GetValueOrDefault(path) ?? throw new AssetException(path, "no such picture");
+    public static Picture At(string path) =>
+        Pictures.GetValueOrDefault(path) ?? throw new AssetException(path, "no such picture");
 
     /// <summary>One of the icons that all areas share, from kit/art.</summary>
     public static Picture Kit(string name) => At("kit/art/" + name);

@@ -4,17 +4,17 @@ namespace Trelm.Content;
 internal static class Flourishes
 {
     /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
-    public static RectNode AddRays(this Node parent, float size, Color? color = null, string name = "Rays") =>
-        parent.AddImage(name, Skins.Rays, size).Tinted(color ?? Palette.Gold).With(new IdleMotion { Spin = -14 });
+    public static RectNode AddRays(this Node parent, float size, Color? color = null) =>
+        parent.AddImage("Rays", Skins.Rays, size).Tinted(color ?? Palette.Gold).With(new IdleMotion { Spin = -14 });
 
     public static RectNode AddGlow(this Node parent, float size, Color? color = null, string name = "Glow") =>
         parent.AddImage(name, Skins.Glow, size).Tinted(color ?? Color.White);
 
     /// <summary>A few stars that twinkle around the middle of a box.</summary>
-    public static RectNode AddSparkles(this Node parent, float width, float height, int count = 5, string name = "Sparkles")
+    public static RectNode AddSparkles(this Node parent, float width, float height, int count = 5)
     {
         const float goldenAngle = 2.4f;
-        var group = parent.AddGroup(name, width, height);
+        var group = parent.AddGroup("Sparkles", width, height);
         for (var i = 0; i < count; i++)
         {
             var (sin, cos) = MathF.SinCos(0.6f + i * goldenAngle);
@@ -33,5 +33,6 @@ internal static class Flourishes
         node.With(new IdleMotion { Bob = distance, Period = 2.4f });
 
     /// <summary>Lets the node rock from side to side.</summary>
-    public static RectNode Swaying(this RectNode node, float degrees = 4) => node.With(new IdleMotion { Sway = degrees, Period = 2.8f });
+    public static RectNode Swaying(this RectNode node, float degrees = 4) =>
+        node.With(new IdleMotion { Sway = degrees, Period = 2.8f });
 }

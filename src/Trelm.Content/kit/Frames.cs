@@ -14,7 +14,9 @@ internal static class Frames
     public static RectNode AddWallpaper(this Node panel, string name, Color tone) =>
         panel.AddGroup(name).With(new Image { Picture = Skins.Wallpaper(tone) });
 
-    /// <summary>A cream window in a thick frame. Keep its contents 60 clear of the sides, 130 of the top, 80 of the bottom.</summary>
+    /// <summary>
+    /// A cream window in a thick frame. Keep its contents 60 clear of the sides, 130 of the top, 80 of the bottom.
+    /// </summary>
     public static RectNode AddWindow(
         this Node panel, string name, float width, float height, Color? frame = null, Color? face = null) =>
         panel.AddImage(name, Skins.Window(frame ?? Palette.Blue, face ?? Palette.Cream), width, height).Solid();
@@ -40,12 +42,14 @@ internal static class Frames
     public static RectNode AddWell(this Node parent, string name, float width, float height, Color? tone = null) =>
         parent.AddImage(name, Skins.Well(tone ?? Palette.Sand), width, height);
 
-    /// <summary>A view that scrolls up and down; <paramref name="content"/>, at "Viewport/Content", is a column that fits its rows.</summary>
+    /// <summary>
+    /// A view that scrolls up and down; <paramref name="content"/>, at "Viewport/Content", is a column that fits its rows.
+    /// </summary>
     public static RectNode AddScrollList(
         this Node parent, string name, float width, float height, float spacing, out RectNode content)
     {
         var view = parent.AddScrollView(name, width, height, out content);
-        content.Add(new LinearLayout { Axis = Axis.Vertical, Spacing = spacing, Padding = new(0, spacing), Alignment = Alignment.Top });
+        content.AsColumn(spacing, Alignment.Top).Require<LinearLayout>().Padding = new(0, spacing);
         content.Add(new ContentFitter { Height = true });
         return view;
     }

@@ -3,7 +3,9 @@ namespace Trelm.Content;
 /// <summary>Widgets that show an amount, a time, a reward or a person.</summary>
 internal static class Indicators
 {
-    /// <summary>A groove with a bar in it; set the <see cref="Image.FillAmount"/> of the child <paramref name="fillName"/>.</summary>
+    /// <summary>
+    /// A groove with a bar in it; set the <see cref="Image.FillAmount"/> of the child <paramref name="fillName"/>.
+    /// </summary>
     public static RectNode AddProgressBar(
         this Node parent, string name, float width, float height = 56, Color? tone = null, string fillName = "Fill")
     {
@@ -54,7 +56,9 @@ internal static class Indicators
         return tile.With(new Image { Picture = Skins.Card(tone ?? Palette.Paper), RaycastTarget = false });
     }
 
-    /// <summary>A tilted seal for a discount or a boast; <paramref name="key"/> may also be plain figures such as "-50%".</summary>
+    /// <summary>
+    /// A tilted seal for a discount or a boast; <paramref name="key"/> may also be plain figures such as "-50%".
+    /// </summary>
     public static RectNode AddPriceTag(this Node parent, string name, string key, float size = 170, Color? tone = null)
     {
         var seal = parent.AddImage(name, Skins.Seal(tone ?? Palette.Red), size).Tilted(12);
@@ -64,18 +68,18 @@ internal static class Indicators
     }
 
     /// <summary>A hidden dot, "RedDot", on the node's top right corner.</summary>
-    public static RectNode AddRedDot(this Node owner, string name = "RedDot") =>
-        owner.AddImage(name, Art.Kit("red_dot"), 54).Pin(Alignment.TopRight, -14, -14).Hidden();
+    public static RectNode AddRedDot(this Node owner) =>
+        owner.AddImage("RedDot", Art.Kit("red_dot"), 54).Pin(Alignment.TopRight, -14, -14).Hidden();
 
     /// <summary>Gives the node a dot that follows the red-dot tree.</summary>
     public static RectNode WithBadge(this RectNode owner, BadgeName badge) =>
         owner.With(new RedPoint { m_BadgeName = badge, m_PointObj = owner.AddRedDot() });
 
-    /// <summary>A face, with its frame as a child; the panel's code sets both pictures.</summary>
-    public static RectNode AddAvatar(this Node parent, string name, float size, string frameName = "Frame")
+    /// <summary>A face, with its frame as the child "Frame"; the panel's code sets both pictures.</summary>
+    public static RectNode AddAvatar(this Node parent, string name, float size)
     {
         var face = parent.AddImage(name, null, size);
-        face.AddImage(frameName, null, size * 1.2f);
+        face.AddImage("Frame", null, size * 1.2f);
         return face;
     }
 }

@@ -7,7 +7,8 @@ internal static class Inputs
     public static RectNode AddSwitch(this Node parent, string name, bool on)
     {
         var node = parent.AddGroup(name, 180, 96).Solid();
-        return node.With(new Toggle { OnMark = Side("On", Palette.Green, 44), OffMark = Side("Background", Palette.Grey, -44), IsOn = on });
+        var (onMark, offMark) = (Side("On", Palette.Green, 44), Side("Background", Palette.Grey, -44));
+        return node.With(new Toggle { OnMark = onMark, OffMark = offMark, IsOn = on });
 
         RectNode Side(string sideName, Color tone, float knobX)
         {
@@ -18,7 +19,9 @@ internal static class Inputs
         }
     }
 
-    /// <summary>The two looks of a tab, as the children "Off" and "On" (hidden); add a <see cref="Button"/> or use <see cref="AsChoice"/>.</summary>
+    /// <summary>
+    /// The two looks of a tab, as the children "Off" and "On" (hidden); add a <see cref="Button"/> or use <see cref="AsChoice"/>.
+    /// </summary>
     public static RectNode AddTab(this Node parent, string name, string key, float width, float height = 110)
     {
         var tab = parent.AddGroup(name, width, height).Solid();
@@ -29,7 +32,9 @@ internal static class Inputs
         return tab;
     }
 
-    /// <summary>Makes the node one choice of a group: its child "On" shows while it is chosen, its child "Off" otherwise.</summary>
+    /// <summary>
+    /// Makes the node one choice of a group: its child "On" shows while it is chosen, its child "Off" otherwise.
+    /// </summary>
     public static RectNode AsChoice(this RectNode node, ToggleGroup group, bool chosen = false) =>
         node.Solid().With(new Toggle { OnMark = node.Find("On"), OffMark = node.Find("Off"), Group = group, IsOn = chosen });
 

@@ -19,7 +19,8 @@ internal static class Placement
     public static RectNode Right(this RectNode node, float inwards, float y = 0) => node.Pin(Alignment.Right, -inwards, y);
 
     /// <summary>From any of the parent's nine places; +x right, +y up.</summary>
-    public static RectNode Pin(this RectNode node, Alignment anchor, float x, float y) => node.Place(anchor, new(x, y), node.Size);
+    public static RectNode Pin(this RectNode node, Alignment anchor, float x, float y) =>
+        node.Place(anchor, new(x, y), node.Size);
 
     /// <summary>Anticlockwise, in degrees.</summary>
     public static RectNode Tilted(this RectNode node, float degrees)

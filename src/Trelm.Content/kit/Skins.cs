@@ -34,10 +34,12 @@ internal static class Skins
     public static Picture Window(Color frame, Color face) => Draw(260, 280, new Insets(110, 110, 110, 130), $"""
         {Fade("g", frame.Lighter(0.25f), frame)}
         <rect x="3" y="20" width="254" height="260" rx="84" opacity=".22"/>
-        <rect x="3" y="3" width="254" height="262" rx="82" fill="{frame.Shade(0.3f)}" stroke="{frame.Outline()}" stroke-width="6"/>
+        <rect x="3" y="3" width="254" height="262" rx="82" fill="{frame.Shade(0.3f)}"
+          stroke="{frame.Outline()}" stroke-width="6"/>
         <rect x="6" y="6" width="248" height="240" rx="79" fill="url(#g)"/>
         <path d="M19 66Q27 28 66 19" fill="none" stroke="#fff" stroke-width="8" stroke-linecap="round" opacity=".6"/>
-        <rect x="29" y="29" width="202" height="196" rx="57" fill="{face.Shade(0.12f)}" stroke="{frame.Shade(0.42f)}" stroke-width="5"/>
+        <rect x="29" y="29" width="202" height="196" rx="57" fill="{face.Shade(0.12f)}"
+          stroke="{frame.Shade(0.42f)}" stroke-width="5"/>
         <rect x="31.5" y="42" width="197" height="180.5" rx="54" fill="{face}"/>
         """);
 
@@ -55,7 +57,8 @@ internal static class Skins
     /// <summary>A raised card or list row.</summary>
     public static Picture Card(Color tone) => Draw(120, 120, new Insets(44, 44, 44, 52), $"""
         {Fade("g", tone.Lighter(0.3f), tone)}
-        <rect x="2" y="2" width="116" height="116" rx="34" fill="{Edge(tone, 0.2f)}" stroke="{Edge(tone, 0.5f)}" stroke-width="4"/>
+        <rect x="2" y="2" width="116" height="116" rx="34" fill="{Edge(tone, 0.2f)}"
+          stroke="{Edge(tone, 0.5f)}" stroke-width="4"/>
         <rect x="4" y="4" width="112" height="102" rx="32" fill="url(#g)"/>
         <rect x="8" y="8" width="104" height="94" rx="28" fill="none" stroke="#fff" stroke-width="3" opacity=".45"/>
         """);

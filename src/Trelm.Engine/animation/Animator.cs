@@ -35,11 +35,9 @@ public sealed class Animator : Component
     /// <summary>Plays from the start and drops the queue. Unless told otherwise, a clip loops if it was made to.</summary>
     public void Play(string name, bool? loop = null) => Switch(Named(name), loop, 0);
 
-    /// <summary>By <see cref="StableHash"/> of the name.</summary>
-    public void Play(int hash) => CrossFade(hash, 0);
-
     public void CrossFade(string name, float seconds) => Switch(Named(name), null, seconds);
 
+    /// <summary>By <see cref="StableHash"/> of the name.</summary>
     public void CrossFade(int hash, float seconds) => Switch(Hashed(hash) ?? throw Missing($"with hash {hash}"), null, seconds);
 
     /// <summary>Plays a clip when the current one and those queued before have ended.</summary>

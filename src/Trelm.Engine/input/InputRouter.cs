@@ -10,13 +10,11 @@ internal sealed class InputRouter(UiSystem ui)
     private Node? pressed;
     private Node? clickable;
     private Node? dragged;
+    private bool isDown;
 
     public Vector2 Position { get; private set; }
     public Vector2 PressPosition { get; private set; }
-    public bool IsPressed { get; private set; }
-    public bool PressMissedUi { get; private set; }
     public long PressFrame { get; private set; } = -1;
-    public long ReleaseFrame { get; private set; } = -1;
 
     public void Drain()
     {
@@ -53,23 +51,22 @@ internal sealed class InputRouter(UiSystem ui)
     {
         if (!Run.Local<Screen>().Viewport.Contains(pixel))
             return;
-        (Position, PressPosition, IsPressed, PressFrame) = (pixel, pixel, true, Time.Frame);
+        (Position, PressPosition, isDown, PressFrame) = (pixel, pixel, true, Time.Frame);
         hit = ui.HitTest(pixel);
-        PressMissedUi = hit is null;
         if (ui.Editing is { } field && hit?.IsWithin(field.Node) != true)
             field.Blur();
         pressed = Handlers.Find<IPressHandler>(hit);
         clickable = Handlers.Find<IClickHandler>(hit);
         Handlers.Send<IPressHandler>(pressed, handler => handler.OnPointerDown(new PointerEvent(pixel)));
-        if (PressMissedUi)
-            ui.TellWorld(pressed: true, pixel);
+        if (hit is null)
+            ui.PressWorld(pixel);
     }
 
     private void Move(Vector2 pixel)
     {
         var delta = pixel - Position;
         Position = pixel;
-        if (!IsPressed || delta == default)
+        if (!isDown || delta == default)
             return;
         if (dragged is not null)
             Drag(new PointerEvent(pixel, delta));
@@ -97,16 +94,14 @@ internal sealed class InputRouter(UiSystem ui)
 
     private void Release()
     {
-        if (!IsPressed)
+        if (!isDown)
             return;
-        (IsPressed, ReleaseFrame) = (false, Time.Frame);
+        isDown = false;
         var clicked = clickable is not null && ui.HitTest(Position)?.IsWithin(clickable) == true ? clickable : null;
         LetGo();
         Handlers.Send<IClickHandler>(clicked, handler => handler.OnClick(new PointerEvent(Position)));
         Handlers.Send<IDragHandler>(dragged, handler => handler.OnEndDrag(new PointerEvent(Position)));
         hit = clickable = dragged = null;
-        if (PressMissedUi)
-            ui.TellWorld(pressed: false, Position);
     }
 
     private void LetGo()

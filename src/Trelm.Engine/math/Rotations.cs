@@ -8,9 +8,6 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
-    public static Quaternion AroundAxis(Vector3 axis, float degrees) =>
-        Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(degrees));
-
     /// <summary>The Euler angles of a rotation, each from 0 up to 360.</summary>
     public static Vector3 ToEuler(this Quaternion rotation)
     {

@@ -14,17 +14,6 @@ public sealed partial class MeshBuilder
     public MeshBuilder BlobShadow(Vector3 ground, float radius, float height, float strength = ShadowStrength) =>
         Footprint(ground, new Vector2(radius * 2), radius, height, strength);
 
-    /// <summary>Adds the shapes and a shadow that fits them, on the level of their lowest point.</summary>
-    public MeshBuilder Shadowed(Action<MeshBuilder> shapes, bool round = false)
-    {
-        var first = vertices.Count;
-        shapes(this);
-        var positions = vertices.Skip(first).Select(vertex => vertex.Position).ToList();
-        var (min, max) = (positions.Aggregate(Vector3.Min), positions.Aggregate(Vector3.Max));
-        var (ground, size) = (((min + max) / 2) with { Y = min.Y }, max - min);
-        return round ? BlobShadow(ground, (size.X + size.Z) / 4, size.Y) : Shadow(ground, new Vector2(size.X, size.Z), size.Y);
-    }
-
     private MeshBuilder Footprint(Vector3 ground, Vector2 size, float radius, float height, float strength)
     {
         var blur = Math.Min(radius * 0.5f, 0.22f);

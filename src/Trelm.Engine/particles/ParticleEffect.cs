@@ -65,7 +65,4 @@ public sealed record ParticleEffect
 
     /// <summary>The last share of its life, in which it fades away.</summary>
     public float FadeOut { get; init; } = 0.4f;
-
-    /// <summary>Whether particles in flight move with the node. In the UI they always do.</summary>
-    public bool Attached { get; init; }
 }

@@ -40,12 +40,10 @@ public sealed class ParticleEmitter : Component
 
     internal ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
-    /// <summary>Whether the particles' positions are in the node's space rather than the world's.</summary>
-    internal bool IsLocal => Effect.Attached || IsFlat;
-
     internal Vector3? TargetPosition =>
-        !Target.IsAlive() ? null : IsLocal ? Node.InverseTransformPoint(Target.Position) : Target.Position;
+        !Target.IsAlive() ? null : IsFlat ? Node.InverseTransformPoint(Target.Position) : Target.Position;
 
+    /// <summary>In the UI, the particles' positions are in the node's space rather than the world's.</summary>
     private bool IsFlat => Node is RectNode;
 
     /// <summary>Starts the effect anew, with those on the nodes below. Particles in flight fly on.</summary>
@@ -53,13 +51,6 @@ public sealed class ParticleEmitter : Component
     {
         foreach (var emitter in Node.GetAllInChildren<ParticleEmitter>())
             emitter.Restart();
-    }
-
-    /// <summary>Throws no more, here or below. Particles in flight fly on.</summary>
-    public void Stop()
-    {
-        foreach (var emitter in Node.GetAllInChildren<ParticleEmitter>())
-            emitter.isEmitting = false;
     }
 
     protected override void OnEnable()
@@ -113,8 +104,8 @@ public sealed class ParticleEmitter : Component
         var velocity = Heading(dice) * dice.Between(Effect.Speed);
         return new Particle
         {
-            Position = IsLocal ? place : Node.TransformPoint(place),
-            Velocity = IsLocal ? velocity : Vector3.Transform(velocity, Node.Rotation),
+            Position = IsFlat ? place : Node.TransformPoint(place),
+            Velocity = IsFlat ? velocity : Vector3.Transform(velocity, Node.Rotation),
             Color = Effect.Colors[thrown++ % Effect.Colors.Length],
             Life = dice.Between(Effect.Life),
             Size = dice.Between(Effect.Size),

@@ -15,12 +15,10 @@ internal sealed class WorldParticles : QuadRenderer
             return;
         var (effect, target) = (Emitter.Effect, Emitter.TargetPosition);
         var texture = TextureOf(effect.Picture);
-        var toWorld = Emitter.IsLocal ? Node.LocalToWorld : Matrix4x4.Identity;
         foreach (ref readonly var particle in Emitter.Particles)
         {
-            var position = Vector3.Transform(particle.PositionTowards(target), toWorld);
             var (size, color) = (particle.SizeNow(effect), particle.ColorNow(effect));
-            quads.AddBillboard(texture, position, size, color, particle.Angle, effect.Blend);
+            quads.AddBillboard(texture, particle.PositionTowards(target), size, color, particle.Angle, effect.Blend);
         }
     }
 

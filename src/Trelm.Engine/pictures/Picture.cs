@@ -54,7 +54,7 @@ public sealed class Picture
     public Picture WithBorder(Insets border) => new(() => Source, knownSize, border);
 
     /// <summary>The same picture drained of colour.</summary>
-    public Picture Greyed() => new(() => new FilteredSource(Source, Grey: true, Repeats: false), Size, Border);
+    public Picture Greyed() => new(() => new GreySource(Source), Size, Border);
 
     /// <summary>The pixels at a size, from the shared cache. Do not write to them.</summary>
     public Texture Rasterise(int width, int height) =>

@@ -12,7 +12,8 @@ internal sealed class ComponentHooks
     // Most components have no frame hook, and those cost nothing a frame.
     private static readonly ConcurrentDictionary<Type, Phase[]> PhasesByType = new();
 
-    private readonly Dictionary<Phase, List<Component?>> ticking = Hooks.ToDictionary(hook => hook.Phase, _ => new List<Component?>());
+    private readonly Dictionary<Phase, List<Component?>> ticking =
+        Hooks.ToDictionary(hook => hook.Phase, _ => new List<Component?>());
     private readonly Queue<Component> starting = new();
 
     public void SetRunning(Component component, bool running)

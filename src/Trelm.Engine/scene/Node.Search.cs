@@ -8,7 +8,7 @@ public partial class Node
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
-    /// <summary>Attaches a component that was set up beforehand; on an active node its first hooks run inside this call.</summary>
+    /// <summary>Attaches a component that was set up beforehand; on an active node its first hooks run at once.</summary>
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);

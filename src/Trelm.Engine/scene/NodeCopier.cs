@@ -41,7 +41,8 @@ internal sealed class NodeCopier
         Node[] children = [.. model.Children];
         var copy = model.CopySelf(parent);
         copies[model] = copy;
-        (copy.Tag, copy.Layer, copy.LocalRotation, copy.LocalScale) = (model.Tag, model.Layer, model.LocalRotation, model.LocalScale);
+        (copy.Tag, copy.Layer) = (model.Tag, model.Layer);
+        (copy.LocalRotation, copy.LocalScale) = (model.LocalRotation, model.LocalScale);
         copy.SetActive(model.ActiveSelf);
         foreach (var component in model.Components)
         {

@@ -67,10 +67,4 @@ public sealed class DataFolder(string root)
         Directory.Move(PathOf(name), PathOf(aside));
         return aside;
     }
-
-    public void Delete(string name)
-    {
-        if (Exists(name))
-            File.Delete(PathOf(name));
-    }
 }

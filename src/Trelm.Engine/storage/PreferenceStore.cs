@@ -2,7 +2,7 @@ namespace Trelm.Engine;
 
 /// <summary>
 /// The preferences of one data folder, which it locks. It writes itself on a pool thread shortly after a change, in real
-/// time, so a stopped frame loop delays nothing. Safe to use from any thread, such as a signal handler's.
+/// time, so a stopped frame loop delays nothing. Safe to use from any thread.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {

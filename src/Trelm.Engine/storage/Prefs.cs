@@ -5,10 +5,7 @@ public static class Prefs
 {
     private static PreferenceStore Store => Open();
 
-    /// <summary>
-    /// Locks and reads the data folder, as the first use would. The host does it at once, to hear of a refusal,
-    /// and keeps the store for saving from a signal handler.
-    /// </summary>
+    /// <summary>Locks and reads the data folder, as the first use would. A host calls it to hear of a refusal early.</summary>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     public static PreferenceStore Open() => Run.OptionalService<PreferenceStore>() ?? OpenFor(Run.Current);
 

@@ -7,9 +7,6 @@ public sealed class TimerHandle
 
     internal TimerHandle(Action callback) => this.callback = callback;
 
-    /// <summary>Whether it has fired or was cancelled.</summary>
-    public bool IsDone => callback is null;
-
     public void Cancel() => callback = null;
 
     internal void Fire()

@@ -17,8 +17,6 @@ public static partial class Markup
         ["orange"] = Color.Hex(0xFFA500),
     };
 
-    public static string Strip(string text) => Tag().Replace(text, "");
-
     /// <summary>The text without its tags, and for each character of that the colour that a tag gave it.</summary>
     internal static (string Plain, Color?[] Colors) Parse(string text)
     {

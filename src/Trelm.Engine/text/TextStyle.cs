@@ -1,13 +1,5 @@
 namespace Trelm.Engine;
 
-/// <summary>The three faces of the game.</summary>
-public enum FontRole
-{
-    Body,
-    Title,
-    Number,
-}
-
 /// <summary>How a text looks. Lengths are in canvas units.</summary>
 public sealed record TextStyle
 {

@@ -4,7 +4,6 @@ namespace Trelm.Engine;
 public enum Ease
 {
     Linear,
-    InSine,
     OutSine,
     InOutSine,
     InQuad,
@@ -16,5 +15,4 @@ public enum Ease
     InBack,
     OutBack,
     OutBounce,
-    OutElastic,
 }

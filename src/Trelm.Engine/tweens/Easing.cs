@@ -9,7 +9,6 @@ public static class Easing
     /// <summary>Exactly 0 at and before 0, exactly 1 at and after 1; in between it may leave that range.</summary>
     public static float Apply(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
-        Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.OutSine => float.SinPi(t / 2),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InQuad => t * t,
@@ -21,7 +20,6 @@ public static class Easing
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Mirrored(Ease.InBack, t),
         Ease.OutBounce => Bounce(t),
-        Ease.OutElastic => 1 - float.Exp2(-10 * t) * float.CosPi(t * 20 / 3),
         _ => t,
     };
 

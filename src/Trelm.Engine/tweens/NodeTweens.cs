@@ -8,20 +8,12 @@ public static class NodeTweens
         public Tween TweenMove(Vector3 to, float seconds) =>
             Tweens.Value(() => node.Position, to, seconds, value => node.Position = value).SetTarget(node);
 
-        public Tween TweenMoveX(float to, float seconds) => MoveAxis(node, 0, to, seconds);
+        public Tween TweenMoveY(float to, float seconds) =>
+            Tweens.Value(() => node.Position.Y, to, seconds, y => node.Position = node.Position with { Y = y }).SetTarget(node);
 
-        public Tween TweenMoveY(float to, float seconds) => MoveAxis(node, 1, to, seconds);
-
-        public Tween TweenMoveZ(float to, float seconds) => MoveAxis(node, 2, to, seconds);
-
-        public Tween TweenLocalMove(Vector3 to, float seconds) =>
-            Tweens.Value(() => node.LocalPosition, to, seconds, value => node.LocalPosition = value).SetTarget(node);
-
-        public Tween TweenLocalMoveX(float to, float seconds) => MoveLocalAxis(node, 0, to, seconds);
-
-        public Tween TweenLocalMoveY(float to, float seconds) => MoveLocalAxis(node, 1, to, seconds);
-
-        public Tween TweenLocalMoveZ(float to, float seconds) => MoveLocalAxis(node, 2, to, seconds);
+        public Tween TweenLocalMoveZ(float to, float seconds) => Tweens
+            .Value(() => node.LocalPosition.Z, to, seconds, z => node.LocalPosition = node.LocalPosition with { Z = z })
+            .SetTarget(node);
 
         /// <summary>Moves to a world point in arcs that rise <paramref name="height"/> above the straight way.</summary>
         public Tween TweenJump(Vector3 to, float height, int jumps, float seconds) => new ValueTween<Vector3>(
@@ -30,9 +22,8 @@ public static class NodeTweens
         public Tween TweenLocalJump(Vector3 to, float height, int jumps, float seconds) => new ValueTween<Vector3>(
             node, seconds, () => node.LocalPosition, (from, t) => node.LocalPosition = Jump(from, to, height, jumps, t));
 
-        /// <summary>Travels at an even speed from where it stands through world points, straight or on a smooth curve.</summary>
-        public PathTween TweenPath(IEnumerable<Vector3> points, float seconds, bool smooth = false) =>
-            new(node, [.. points], seconds, smooth);
+        /// <summary>Travels at an even speed from where it stands through world points, straight from one to the next.</summary>
+        public PathTween TweenPath(IEnumerable<Vector3> points, float seconds) => new(node, [.. points], seconds);
 
         public Tween TweenScale(Vector3 to, float seconds) =>
             Tweens.Value(() => node.LocalScale, to, seconds, value => node.LocalScale = value).SetTarget(node);
@@ -56,14 +47,6 @@ public static class NodeTweens
 
     internal static Quaternion Facing(Vector3 direction, Quaternion otherwise) =>
         direction.LengthSquared() > 1e-10f ? Rotations.Look(direction) : otherwise;
-
-    private static Tween MoveAxis(Node node, int axis, float to, float seconds) => Tweens
-        .Value(() => node.Position[axis], to, seconds, value => node.Position = node.Position.WithElement(axis, value))
-        .SetTarget(node);
-
-    private static Tween MoveLocalAxis(Node node, int axis, float to, float seconds) => Tweens
-        .Value(() => node.LocalPosition[axis], to, seconds, v => node.LocalPosition = node.LocalPosition.WithElement(axis, v))
-        .SetTarget(node);
 
     private static Vector3 Jump(Vector3 from, Vector3 to, float height, int jumps, float t)
     {

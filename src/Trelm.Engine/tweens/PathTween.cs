@@ -5,12 +5,10 @@ public sealed class PathTween : Tween
 {
     private readonly Node node;
     private readonly Vector3[] points;
-    private readonly bool smooth;
     private Route route = null!;
     private float? lookAhead;
 
-    internal PathTween(Node node, Vector3[] points, float seconds, bool smooth) : base(node, seconds) =>
-        (this.node, this.points, this.smooth) = (node, points, smooth);
+    internal PathTween(Node node, Vector3[] points, float seconds) : base(node, seconds) => (this.node, this.points) = (node, points);
 
     /// <summary>Keeps the node facing the point that lies this fraction of the whole path ahead.</summary>
     public PathTween SetLookAhead(float fraction)
@@ -19,7 +17,7 @@ public sealed class PathTween : Tween
         return this;
     }
 
-    private protected override void Begin() => route = new Route([node.Position, .. points], smooth);
+    private protected override void Begin() => route = new Route([node.Position, .. points], smooth: false);
 
     private protected override void Show(float progress, float seconds)
     {

@@ -15,10 +15,6 @@ public static class ShakeTweens
             Shake(seconds * vibrato, strength, randomness),
             () => node.LocalEulerAngles,
             value => node.LocalEulerAngles = value);
-
-        /// <summary>Springs out by <paramref name="punch"/> and settles.</summary>
-        public Tween TweenPunchScale(Vector3 punch, float seconds, int vibrato = 10) =>
-            Swing(node, seconds, Shake(seconds * vibrato, punch, 0), () => node.LocalScale, value => node.LocalScale = value);
     }
 
     private static Vector3[] Shake(float swings, Vector3 strength, float randomness)

@@ -12,9 +12,9 @@ public static partial class UiTweens
     public static Tween TweenAnchoredMoveBy(this RectNode rect, Vector2 offset, float seconds) => new ValueTween<Vector2>(
         rect, seconds, () => rect.AnchoredPosition, (from, t) => rect.AnchoredPosition = from + offset * t);
 
-    public static Tween TweenAnchoredMoveX(this RectNode rect, float to, float seconds) => MoveAxis(rect, 0, to, seconds);
-
-    public static Tween TweenAnchoredMoveY(this RectNode rect, float to, float seconds) => MoveAxis(rect, 1, to, seconds);
+    public static Tween TweenAnchoredMoveY(this RectNode rect, float to, float seconds) => Tweens
+        .Value(() => rect.AnchoredPosition.Y, to, seconds, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y })
+        .SetTarget(rect);
 
     public static Tween TweenFade(this CanvasGroup group, float to, float seconds) =>
         Tweens.Value(() => group.Alpha, to, seconds, alpha => group.Alpha = alpha).SetTarget(group.Node);
@@ -23,12 +23,6 @@ public static partial class UiTweens
         .Value(() => graphic.Color.A, to, seconds, alpha => graphic.Color = graphic.Color.WithAlpha(alpha))
         .SetTarget(graphic.Node);
 
-    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
-        new ValueTween<Color>(graphic.Node, seconds, () => graphic.Color, (from, t) => graphic.Color = Color.Lerp(from, to, t));
-
-    public static Tween TweenFill(this Image image, float to, float seconds) =>
-        Tweens.Value(() => image.FillAmount, to, seconds, amount => image.FillAmount = amount).SetTarget(image.Node);
-
     /// <summary>Types a text letter by letter, never splitting a tag or parting a letter from its marks.</summary>
     public static Tween TweenText(this Text text, string to, float seconds)
     {
@@ -36,12 +30,6 @@ public static partial class UiTweens
         return Tweens.Count(0, ends.Length - 1, seconds, count => text.Value = to[..ends[Math.Clamp(count, 0, ends.Length - 1)]])
             .SetTarget(text.Node);
     }
-
-    private static Tween MoveAxis(RectNode rect, int axis, float to, float seconds) => new ValueTween<float>(
-        rect,
-        seconds,
-        () => rect.AnchoredPosition[axis],
-        (from, t) => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, float.Lerp(from, to, t)));
 
     [GeneratedRegex(@"(<color=[^>]*>)*(\p{Cs}{2}|.)\p{M}*(</color>)*", RegexOptions.Singleline)]
     private static partial Regex Letter();

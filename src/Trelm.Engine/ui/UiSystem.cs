@@ -20,9 +20,6 @@ public sealed class UiSystem
     /// <summary>A press, in window pixels, that no graphic took.</summary>
     public event Action<Vector2>? WorldPressed;
 
-    /// <summary>The release of such a press.</summary>
-    public event Action<Vector2>? WorldReleased;
-
     public static UiSystem Current => Run.Local<UiSystem>();
 
     /// <summary>The field that has the keyboard, for whose sake the host turns text input on.</summary>
@@ -79,7 +76,7 @@ public sealed class UiSystem
 
     internal void SortCanvases() => canvases = [.. canvases.OrderBy(canvas => canvas.SortOrder)];
 
-    internal void TellWorld(bool pressed, Vector2 pixel) => (pressed ? WorldPressed : WorldReleased)?.Invoke(pixel);
+    internal void PressWorld(Vector2 pixel) => WorldPressed?.Invoke(pixel);
 
     private void FitCanvases()
     {

@@ -49,7 +49,7 @@ public class MeshBuilderTests
     public void MergingPlacesAModelFixesItsColourAndKeepsItsShadowApart()
     {
         var red = new Color(1, 0, 0);
-        var model = new MeshBuilder().Shadowed(m => m.Box(new(0, 1, 3), new(2), Paint.Body)).Build();
+        var model = new MeshBuilder().Box(new(0, 1, 3), new(2), Paint.Body).Shadow(new(0, 0, 3), new(2), height: 2).Build();
 
         var merged = new MeshBuilder().Add(model, new Vector3(10, 0, 0), yaw: 90, scale: 2, tint: red).Build();
 

@@ -53,20 +53,19 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
-    public void TimersFireByDueTimeThenInTheOrderAddedAndOnlyRealOnesWhileTimeIsStopped()
+    public void TimersFireByDueTimeThenInTheOrderAddedAndNotWhileTimeIsStopped()
     {
         Timers.After(0.1f, () => See("b"));
         Timers.After(0.1f, () => See("c"));
         Timers.After(0.095f, () => See("a"));
         Timers.After(0.1f, () => See("cancelled")).Cancel();
-        Timers.AfterReal(0.5f, () => See("real"));
 
         Time.Scale = 0;
         Engine.StepFor(1);
         Time.Scale = 1;
         Engine.StepFor(1);
 
-        Assert.Equal(["real@30", "a@66", "b@66", "c@66"], seen);
+        Assert.Equal(["a@66", "b@66", "c@66"], seen);
     }
 
     private void See(string what) => seen.Add($"{what}@{Time.Frame}");

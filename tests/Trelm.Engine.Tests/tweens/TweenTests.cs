@@ -11,7 +11,7 @@ public class TweenTests : EngineTest
     public void ATweenTakesItsStartAfterItsDelayAndEndsOnTimeEvenOnAnInactiveNode()
     {
         node.SetActive(false);
-        node.TweenMoveX(10, 1).SetDelay(0.5f).OnComplete(() => heard.Add("done"));
+        MoveX(10, 1).SetDelay(0.5f).OnComplete(() => heard.Add("done"));
         Engine.StepFor(0.25);
         node.Position = new Vector3(2, 3, 0);
 
@@ -29,9 +29,9 @@ public class TweenTests : EngineTest
     public void OnlyUnscaledAndZeroLengthTweensEndWhileTimeStandsStill()
     {
         Time.Scale = 0;
-        node.TweenMoveX(1, 0);
+        MoveX(1, 0);
         node.TweenMoveY(1, 0.5f).SetUnscaled();
-        node.TweenMoveZ(1, 0.5f);
+        node.TweenLocalMoveZ(1, 0.5f);
         Engine.StepFor(1);
         Near(new Vector3(1, 1, 0), node.Position);
     }
@@ -41,10 +41,10 @@ public class TweenTests : EngineTest
     {
         Tweens.Sequence()
             .AppendCallback(() => heard.Add($"start {node.Position.X}"))
-            .Append(node.TweenMoveX(4, 0.01f))
+            .Append(MoveX(4, 0.01f))
             .Join(node.TweenMoveY(2, 0.02f).OnComplete(() => heard.Add($"joined {node.Position.X}")))
             .AppendInterval(0.01f)
-            .Append(node.TweenMoveX(5, 0.01f))
+            .Append(MoveX(5, 0.01f))
             .SetLoops(2)
             .OnComplete(() => heard.Add($"end {node.Position.X}"));
         Engine.Step(0.1f);
@@ -59,7 +59,7 @@ public class TweenTests : EngineTest
     [InlineData(LoopType.Yoyo, 9, 0)]
     public void TweensAndSequencesLoopAlike(LoopType type, double seconds, float expected)
     {
-        node.TweenMoveX(4, 1).SetLoops(4, type);
+        MoveX(4, 1).SetLoops(4, type);
         Tweens.Sequence().Append(node.TweenMoveY(2, 0.5f)).Append(node.TweenMoveY(4, 0.5f)).SetLoops(4, type);
         Engine.StepFor(seconds);
         Near(new Vector3(expected, expected, 0), node.Position);
@@ -70,7 +70,7 @@ public class TweenTests : EngineTest
     [InlineData(true, 10, "done resumed")]
     public void KillingStopsOrCompletesAndResumesWhoeverWaits(bool complete, float x, string expected)
     {
-        Await(node.TweenMoveX(10, 1).OnComplete(() => heard.Add("done"))).Forget();
+        Await(MoveX(10, 1).OnComplete(() => heard.Add("done"))).Forget();
         Engine.StepFor(0.5);
         node.KillTweens(complete);
         Engine.StepFor(1);
@@ -92,7 +92,7 @@ public class TweenTests : EngineTest
     public void ACallbackThatThrowsIsReportedOnceAndOtherTweensGoOn()
     {
         Tweens.Value(0, 1, 1, _ => throw new InvalidOperationException());
-        node.TweenMoveX(1, 1);
+        MoveX(1, 1);
         Engine.StepFor(1);
         Assert.Single(Engine.Errors.Take());
         Assert.Equal(1, node.Position.X);
@@ -145,6 +145,9 @@ public class TweenTests : EngineTest
         Engine.StepFor(1);
         Assert.Equal(["", "a", "aที่", "aที่<color=red>b</color>"], heard.Distinct());
     }
+
+    private Tween MoveX(float to, float seconds) =>
+        Tweens.Value(() => node.Position.X, to, seconds, x => node.Position = node.Position with { X = x }).SetTarget(node);
 
     private static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.001, $"{actual}");

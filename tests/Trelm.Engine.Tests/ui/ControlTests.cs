@@ -45,7 +45,8 @@ public sealed class ControlTests : UiTest
     public void ACopiedToggleHasItsOwnMarkAndListenersButTheSameGroup()
     {
         var model = Tab("model", 0, Root.Add<ToggleGroup>());
-        model.SetQuietly(true);
+        model.IsOn = true;
+        heard.Clear();
         var copy = ((RectNode)model.Node.Copy(Root)).Require<Toggle>();
 
         Assert.Equal((false, true), (model.OnMark!.ActiveSelf, copy.OnMark!.ActiveSelf));
@@ -58,10 +59,10 @@ public sealed class ControlTests : UiTest
     public void ASliderFollowsThePointerAsFarAsItsEnds()
     {
         var slider = Box("Slider", Root, width: 400).Add(new Slider { Max = 10, WholeNumbers = true });
-        slider.FillRect = new RectNode("Fill", slider.Node).Stretch();
+        slider.FillImage = slider.Node.Require<Image>();
 
         Tap(x: -85);
-        Assert.Equal((3f, 120f), (slider.Value, MathF.Round(slider.FillRect.Size.X)));
+        Assert.Equal((3f, 0.3f), (slider.Value, slider.FillImage.FillAmount));
         Drag(500, 0);
         Assert.Equal(10, slider.Value);
     }

@@ -45,9 +45,8 @@ public sealed class HitTests : UiTest
         close.Clicked += () => close.Node.SetActive(false);
 
         Tap();
-        Assert.True(Input.PressedThisFrame && Input.IsPointerOverUi);
+        Assert.True(Input.PressedThisFrame);
         Tap(10, 10);
-        Assert.False(Input.IsPointerOverUi);
         Run.Local<Screen>().Resize(2000, 960);
         Tap(-900, 0);
 

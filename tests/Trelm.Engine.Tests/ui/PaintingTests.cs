@@ -64,7 +64,6 @@ public sealed class PaintingTests : UiTest
     [InlineData(ImageFill.FromLeft, 220, 430, 245, 530)]
     [InlineData(ImageFill.FromTop, 220, 430, 320, 455)]
     [InlineData(ImageFill.Clockwise, 270, 430, 320, 480)]
-    [InlineData(ImageFill.Anticlockwise, 220, 430, 270, 480)]
     public void AQuarterFillCoversTheQuarterThatItStartsFrom(ImageFill fill, int left, int top, int right, int bottom)
     {
         var image = Box("Fill", Root).Require<Image>();

@@ -21,4 +21,14 @@ public abstract class ShopTest
         game.Step(1);
         return game;
     }
+
+    protected static List<string> Listed(TestGame game) =>
+        [.. game.Node(SkinPage).GetAllInChildren<Grid_SkinShop>().Select(cell => cell.data!.id)];
+
+    /// <summary>Opens the skin's tab and gives the path of its cell.</summary>
+    protected static string Cell(TestGame game, string id)
+    {
+        game.Tap($"{SkinPage}/{id[0] switch { '1' => "ToggleCar", '2' => "ToggleMan", _ => "ToggleEnvir" }}");
+        return $"{SkinPage}/Cell[{Listed(game).IndexOf(id)}]";
+    }
 }

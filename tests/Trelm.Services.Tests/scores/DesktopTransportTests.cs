@@ -11,7 +11,7 @@ public sealed class DesktopTransportTests
     {
         using var folder = new TempFolder();
         Task<HttpReply> list;
-        var options = new RunOptions { DataPath = folder.Path, SteppedClock = steppedClock, StartTime = new DateTime(2026, 6, 10) };
+        var options = new RunOptions { DataPath = folder.Path, SteppedClock = steppedClock, StartTime = new(2026, 6, 10) };
         using (var run = new Run(options with { SystemLocale = "fi_FI.UTF-8" }))
         {
             var transport = run.Provide(new DesktopTransport());

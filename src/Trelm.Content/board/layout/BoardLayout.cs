@@ -27,7 +27,6 @@ public static class BoardLayout
     public const float WalkwayZ = 17.2f;
 
     public const float PassengerHeight = 1.7f;
-    public const float PassengerWidth = 0.85f;
 
     private const float BayPitch = 2.7f;
 

@@ -62,12 +62,14 @@ internal sealed class WheelPanel : IContentModule
         var earned = window.AddButton("btn_Rotate", Palette.Green, "旋转", 390, 150).Bottom(up, -210);
         earned.AddImage("Dot", Skins.Seal(Palette.Red), 84).Pin(Alignment.TopRight, -22, -10)
             .AddText("txt_count", "", Lettering.On(Palette.Red, 42), 60, 60);
-        earned.AddPlate("Wins", Palette.Sand, 250, 66).Center(0, -118).AddImage("Icon", Art.Kit("trophy"), 70).Left(30);
+        earned.AddPlate("Wins", Palette.Sand, 250, 66).Center(0, -118)
+            .AddImage("Icon", Art.Kit("trophy"), 70).Left(30);
         earned.AddText("LevelText", "", Lettering.OnCream(), 170, 66).Center(22, -118);
 
         var daily = window.AddButton("btn_AD", Palette.Blue, "旋转", 390, 150).WithIcon(Art.Kit("film"), "adImage").Bottom(up, 210);
         daily.AddPriceTag("txt_Free", "免费", 140).Left(48, 22).Hidden();
-        daily.AddPlate("Today", Palette.Sand, 250, 66).Center(0, -118).AddImage("Icon", Art.At("screens/menu/art/calendar"), 70).Left(30);
+        daily.AddPlate("Today", Palette.Sand, 250, 66).Center(0, -118)
+            .AddImage("Icon", Art.At("screens/menu/art/calendar"), 70).Left(30);
         daily.AddText("txt_freeCount", "", Lettering.OnCream(), 170, 66).Center(22, -118);
     }
 

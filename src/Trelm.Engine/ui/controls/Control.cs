@@ -1,13 +1,5 @@
 namespace Trelm.Engine;
 
-/// <summary>What a control's skin shows.</summary>
-public enum ControlState
-{
-    Normal,
-    Pressed,
-    Disabled,
-}
-
 /// <summary>Something that the player operates.</summary>
 public abstract class Control : UiComponent, IPressHandler
 {

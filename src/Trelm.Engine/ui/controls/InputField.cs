@@ -30,8 +30,6 @@ public class InputField : Control, IClickHandler
     /// <summary>The most characters that the value may have; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
-    public bool DigitsOnly { get; set; }
-
     public bool IsFocused => UiSystem.Current.Editing == this;
 
     [AllowNull]
@@ -72,7 +70,7 @@ public class InputField : Control, IClickHandler
 
     internal void Insert(string typed)
     {
-        typed = string.Concat(typed.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c)));
+        typed = string.Concat(typed.Where(c => !char.IsControl(c)));
         if (CharacterLimit > 0)
             typed = text.Length < CharacterLimit ? Limited(typed, CharacterLimit - text.Length) : "";
         Edit(text.Insert(caret, typed), caret + typed.Length);

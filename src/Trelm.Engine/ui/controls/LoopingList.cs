@@ -1,15 +1,5 @@
 namespace Trelm.Engine;
 
-/// <summary>Lends a <see cref="LoopingList"/> its rows and fills them.</summary>
-public interface IRowSource
-{
-    RectNode GetObject();
-
-    void ReturnObject(RectNode row);
-
-    void ProvideData(RectNode row, int index);
-}
-
 /// <summary>A vertical list that holds only the rows in view. Its content hangs from the top and has no layout.</summary>
 public sealed class LoopingList : ScrollView
 {

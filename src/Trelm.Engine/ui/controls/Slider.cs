@@ -13,9 +13,6 @@ public class Slider : Control, IDragHandler
     public float Max { get; set; } = 1;
     public bool WholeNumbers { get; set; }
 
-    /// <summary>Stretched from its parent's left edge to the value.</summary>
-    public RectNode? FillRect { get; set; }
-
     /// <summary>Filled up to the value.</summary>
     public Image? FillImage { get; set; }
 
@@ -62,8 +59,6 @@ public class Slider : Control, IDragHandler
     private void ShowValue()
     {
         FillImage?.FillAmount = Fraction;
-        FillRect?.AnchorMin = FillRect.AnchorMin with { X = 0 };
-        FillRect?.AnchorMax = FillRect.AnchorMax with { X = Fraction };
         Handle?.AnchorMin = Handle.AnchorMin with { X = Fraction };
         Handle?.AnchorMax = Handle.AnchorMax with { X = Fraction };
     }

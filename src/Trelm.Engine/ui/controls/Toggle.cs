@@ -46,13 +46,11 @@ public class Toggle : Control, IClickHandler
         }
     }
 
-    public void SetQuietly(bool on) => Set(on, notify: false);
-
     public void RemoveAllListeners() => Changed = null;
 
     public void OnClick(PointerEvent pointer)
     {
-        if (AcceptsInput && !(isOn && Group is { AllowsNone: false }))
+        if (AcceptsInput && !(isOn && Group is not null))
             IsOn = !isOn;
     }
 

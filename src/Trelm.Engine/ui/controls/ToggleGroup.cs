@@ -5,9 +5,6 @@ public sealed class ToggleGroup : Component
 {
     private Toggle? latest;
 
-    /// <summary>Whether the player may switch off the toggle that is on. Code always may.</summary>
-    public bool AllowsNone { get; set; }
-
     public Toggle? Chosen => latest is { IsOn: true, IsDestroyed: false } && latest.Group == this ? latest : null;
 
     internal void Choose(Toggle toggle, bool notify)

@@ -1,19 +1,18 @@
 namespace Trelm.Engine;
 
-/// <summary>Shows a picture, tinted by the colour, or without a picture the plain colour.</summary>
+/// <summary>Shows a picture, tinted by the colour and sliced if it has a border; without one, the plain colour.</summary>
 public class Image : Graphic
 {
     [NotCopied]
     private RasterSlot slot;
-    private FilteredSource? filtered;
+    private GreySource? greyed;
 
     public Picture? Picture { get; set; }
-    public ImageMode Mode { get; set; }
 
-    /// <summary>Fits a picture that is neither sliced nor tiled inside the rectangle, undistorted.</summary>
+    /// <summary>Fits a picture that is not sliced inside the rectangle, undistorted.</summary>
     public bool PreserveAspect { get; set; }
 
-    /// <summary>Enlarges the borders of a sliced picture, or the tiles of a tiled one.</summary>
+    /// <summary>Enlarges the borders of a sliced picture.</summary>
     public float PictureScale { get; set; } = 1;
 
     public bool Grey { get; set; }
@@ -39,8 +38,8 @@ public class Image : Graphic
         var tint = Color * Tint * Color.White.WithAlpha(context.Alpha);
         if (tint.A <= 0 || FillAmount <= 0 || !context.Sees(area) || area.IsEmpty)
             return;
-        var sliced = Mode == ImageMode.Normal && Picture is not null && Picture.Border != default;
-        if (PreserveAspect && Picture is not null && !sliced && Mode != ImageMode.Tiled)
+        var sliced = Picture is not null && Picture.Border != default;
+        if (PreserveAspect && Picture is not null && !sliced)
             area = Fit(Picture.Size, area);
         var pen = new ImagePen(context, Settle(area, context), tint, Blend, Fill, FillAmount);
 
@@ -48,8 +47,6 @@ public class Image : Graphic
             pen.Stretch(Texture.White, Engine.Rect.Unit);
         else if (sliced)
             PaintSliced(Picture, pen, area.Size, context);
-        else if (Mode == ImageMode.Tiled)
-            PaintTiled(Picture, pen, area.Size, context);
         else if (TextureOf(Picture, area.Size, context) is { } texture)
             pen.Stretch(texture, Engine.Rect.Unit);
     }
@@ -63,21 +60,13 @@ public class Image : Graphic
             pen.Slice(texture, picture, scale);
     }
 
-    private void PaintTiled(Picture picture, in ImagePen pen, Vector2 size, in PaintContext context)
-    {
-        var tile = picture.Size * PictureScale;
-        if (TextureOf(picture, tile, context) is { } texture)
-            pen.Stretch(texture, new Rect(Vector2.Zero, size / tile));
-    }
-
     private Texture? TextureOf(Picture picture, Vector2 size, in PaintContext context)
     {
-        bool grey = Grey || context.Grey, repeats = Mode == ImageMode.Tiled;
-        if (!grey && !repeats)
+        if (!Grey && !context.Grey)
             return slot.Get(picture.Source, size, context);
-        if (filtered is null || filtered.Inner != picture.Source || filtered.Grey != grey || filtered.Repeats != repeats)
-            filtered = new FilteredSource(picture.Source, grey, repeats);
-        return slot.Get(filtered, size, context);
+        if (greyed?.Inner != picture.Source)
+            greyed = new GreySource(picture.Source);
+        return slot.Get(greyed, size, context);
     }
 
     private static Rect Fit(Vector2 shape, Rect area)

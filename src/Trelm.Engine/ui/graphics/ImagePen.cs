@@ -5,7 +5,7 @@ internal readonly struct ImagePen(PaintContext context, Rect area, Color tint, Q
 {
     public void Stretch(Texture texture, Rect uv)
     {
-        if (amount < 1 && fill is ImageFill.Clockwise or ImageFill.Anticlockwise)
+        if (amount < 1 && fill == ImageFill.Clockwise)
             Sweep(texture, uv);
         else
             Patch(texture, area, uv);
@@ -56,7 +56,6 @@ internal readonly struct ImagePen(PaintContext context, Rect area, Color tint, Q
 
     private Rect Filled() => fill switch
     {
-        ImageFill.FromRight => area with { X = area.X + area.Width * (1 - amount) },
         ImageFill.FromBottom => area with { Height = area.Height * amount },
         ImageFill.FromTop => area with { Y = area.Y + area.Height * (1 - amount) },
         _ => area with { Width = area.Width * amount },
@@ -74,9 +73,9 @@ internal readonly struct ImagePen(PaintContext context, Rect area, Color tint, Q
     }
 
     /// <summary>Where a ray from the centre leaves the square from -1 to 1.</summary>
-    private Vector2 Rim(float turns)
+    private static Vector2 Rim(float turns)
     {
-        var (x, y) = MathF.SinCos(turns * MathF.Tau * (fill == ImageFill.Clockwise ? 1 : -1));
+        var (x, y) = MathF.SinCos(turns * MathF.Tau);
         return new Vector2(x, y) / Math.Max(Math.Abs(x), Math.Abs(y));
     }
 

@@ -32,12 +32,6 @@ public class Text : Graphic, IHasPreferredSize
         set => Style = value == Style.Color ? Style : Style with { Color = value };
     }
 
-    public float FontSize
-    {
-        get => Style.Size;
-        set => Style = Style with { Size = value };
-    }
-
     /// <summary>The lines as they stand in the rectangle now.</summary>
     public TextLayout Layout => fitted.Get(Shaped, Style, Rect.Size);
 
@@ -76,7 +70,7 @@ public class Text : Graphic, IHasPreferredSize
         {
             drawnFrom = from;
             letters = new TextSource(from.Layout, from.Item2);
-            source = from.Grey ? new FilteredSource(letters, Grey: true, Repeats: false) : letters;
+            source = from.Grey ? new GreySource(letters) : letters;
             slot = default;
         }
         var area = Block.Grow(letters!.Margin);

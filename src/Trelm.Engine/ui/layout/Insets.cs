@@ -12,7 +12,4 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
     }
 
     public Vector2 Total => new(Left + Right, Top + Bottom);
-
-    /// <summary>What is left of a rectangle whose +y is up.</summary>
-    public Rect Shrink(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Size - Total);
 }

@@ -29,7 +29,7 @@ public sealed class ShineMat : Component
             var progress = Time.Unscaled % Material.PeriodSeconds / Material.SweepSeconds;
             if (progress >= 1)
                 return;
-            (Picture, Mode, PreserveAspect, PictureScale) = (Under.Picture, Under.Mode, Under.PreserveAspect, Under.PictureScale);
+            (Picture, PreserveAspect, PictureScale) = (Under.Picture, Under.PreserveAspect, Under.PictureScale);
             (Blend, Color) = (QuadBlend.Additive, Color.White.WithAlpha(Under.Color.A * Material.Strength / Bands));
 
             var (area, clip) = (Rect.ScreenRect, context.Quads.Clip);

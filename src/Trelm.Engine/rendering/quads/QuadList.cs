@@ -2,13 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Trelm.Engine;
 
-/// <summary>How a quad's premultiplied colour meets what is under it.</summary>
-public enum QuadBlend
-{
-    Normal,
-    Additive,
-}
-
 /// <summary>A corner in window pixels (+y down); Uv (0, 0) is the texture's top left; Tint is premultiplied RGBA bytes.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct QuadVertex(Vector2 Position, Vector2 Uv, uint Tint)
