@@ -30,6 +30,7 @@ internal sealed class DoomedPlayer(ChildProcess game, int coinsAtStart, Random d
 
     public void PlayUntilKilled()
     {
+        AcceptSkin();
         game.Commands("tap UI_MainPanel/Btn_Play", "step 6");
         var lifetime = dice.Next(LongestLifeMilliseconds);
         // An order saves everything at once, so half the lives make few, and rely on the game saving by itself.
@@ -101,10 +102,15 @@ internal sealed class DoomedPlayer(ChildProcess game, int coinsAtStart, Random d
         game.Command("tap Service_Store/Buy");
         PaidOrders++;
         game.Command("step 0.6");
-        // The first such pack comes with a skin.
-        if (game.Command("panels").ToJsonString().Contains(NewSkin))
-            game.Command($"tap {NewSkin}/btn_Return");
+        AcceptSkin();
         game.Command($"tap {Shop}/quit");
+    }
+
+    // The first order comes with a skin, also when it is delivered at the next start.
+    private void AcceptSkin()
+    {
+        if (game.Command("panels").ToJsonString().Contains(NewSkin))
+            game.Commands($"tap {NewSkin}/btn_Return", "step 0.5");
     }
 
     private void Book(int coins, params string[] commands)
