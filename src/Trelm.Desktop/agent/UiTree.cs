@@ -6,7 +6,7 @@ namespace Trelm.Desktop;
 /// The current run's UI, by path. A path is a panel's name, then node names. It may leave out levels, and "Row[2]" is
 /// the third active sibling of that name.
 /// </summary>
-internal static class UiTree
+public static class UiTree
 {
     private const string ServiceDialogs = "Services";
 

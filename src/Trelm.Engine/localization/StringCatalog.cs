@@ -4,10 +4,13 @@ namespace Trelm.Engine;
 
 /// <summary>
 /// One string table in every language, merged from files of the form <c>{"key": {"en": "…", "fr": "…"}}</c>.
-/// Immutable, so runs share it.
+/// A "|" is not shown: it marks where a line may end in a script without spaces. Immutable, so runs share it.
 /// </summary>
 public sealed class StringCatalog
 {
+    private const char WordEnd = '|';
+    private const char ZeroWidthSpace = '\u200B';
+
     private static readonly JsonDocumentOptions Lenient = new()
     {
         AllowTrailingCommas = true,
@@ -26,7 +29,7 @@ public sealed class StringCatalog
             {
                 var texts = new Dictionary<string, string> { [Locale.Source.Column] = row.Name };
                 foreach (var cell in row.Value.EnumerateObject())
-                    texts[cell.Name] = cell.Value.GetString() ?? "";
+                    texts[cell.Name] = cell.Value.GetString()?.Replace(WordEnd, ZeroWidthSpace) ?? "";
                 entries.Add(new Entry(path, row.Name, texts));
                 byKey.TryAdd(row.Name, entries[^1]);
             }

@@ -5,8 +5,8 @@ internal static class Scripts
 {
     private const string NeverStartsLine = "、。，．！？：；）」』】》〉・ー～…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)]%»”’ๆฯ";
     private const string NeverEndsLine = "（「『【《〈([«“‘เแโใไ";
-    private const string ThaiLeadingVowels = "เแโใไ";
-    private const string ThaiSyllableEnds = "ะำๆ์";
+    private const string JapanesePauses = "、。！？：・を";
+    private const string JapanesePhraseEnds = "はがにのとでてもへらばたるなくい";
 
     public static bool IsThai(int c) => c is >= 0x0E00 and <= 0x0E7F;
 
@@ -15,38 +15,30 @@ internal static class Scripts
 
     public static bool IsBlank(char c) => c is ' ' or '\u200B' or '\u3000';
 
-    /// <summary>Whether a line may end between the character at the index and the one before it.</summary>
+    /// <summary>
+    /// Whether a line may end between the character at the index and the one before it. Thai words cannot be told apart
+    /// without a dictionary, so a Thai text brings zero-width spaces.
+    /// </summary>
     public static bool MayBreakBefore(string text, int index)
     {
         char before = text[index - 1], after = text[index];
         if (IsBlank(after) || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
             return false;
-        if (IsBlank(before) || before == '-' && char.IsLetter(after))
+        // A Thai number stays with the word that it counts.
+        if (IsBlank(before))
+            return !(IsThai(after) && index > 1 && char.IsDigit(text[index - 2]));
+        if (before == '-' && char.IsLetter(after))
             return true;
-        if (IsThai(before) && IsThai(after))
-            return StartsThaiSyllable(text, index);
+        if (text.AsSpan().ContainsAnyInRange('ぁ', 'ヺ'))
+            return StartsJapanesePhrase(before, after);
         // Korean sets its words apart with spaces.
         return (IsCjk(before) || IsCjk(after)) && !IsHangul(before) && !IsHangul(after);
     }
 
+    // A phrase ends in a particle or an ending, which are written in hiragana.
+    private static bool StartsJapanesePhrase(char before, char after) =>
+        JapanesePauses.Contains(before) || (JapanesePhraseEnds.Contains(before) && after is not (>= 'ぁ' and <= 'ゖ'));
+
     private static bool IsHangul(int c) =>
         c is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
-
-    // Thai has no spaces between words. Without a dictionary, the places where a syllable surely starts are the next best.
-    private static bool StartsThaiSyllable(string text, int index)
-    {
-        char before = text[index - 1], after = text[index];
-        if (ThaiLeadingVowels.Contains(after))
-            return true;
-        if (!IsThaiConsonant(after))
-            return false;
-        if (ThaiSyllableEnds.Contains(before))
-            return true;
-        var joinsPrevious = IsThaiConsonant(before) && ("รลว".Contains(after) || "หอส".Contains(before));
-        var insideVowel = "ยอว".Contains(after) && !IsThaiConsonant(before);
-        var carriesVowel = index + 1 < text.Length && text[index + 1] is (>= '\u0E30' and <= '\u0E39') or '\u0E48' or '\u0E49';
-        return carriesVowel && !joinsPrevious && !insideVowel;
-    }
-
-    private static bool IsThaiConsonant(char c) => c is >= 'ก' and <= 'ฮ';
 }

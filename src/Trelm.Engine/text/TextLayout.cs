@@ -5,6 +5,7 @@ public sealed class TextLayout
 {
     private const float FirstLineEms = 1.1f;
     private const float Tolerance = 0.5f;
+    private const float BalanceEms = 0.5f;
 
     private readonly float lineEms;
 
@@ -23,6 +24,11 @@ public sealed class TextLayout
                 && (Size.X > box.X + Tolerance || Size.Y > box.Y + Tolerance || Lines.Any(line => line.CutsWord));
             if (!Overflows || FontSize <= smallest)
                 break;
+        }
+        if (Lines.Count > 1 && !Overflows && style.Alignment.Fraction().X == 0.5f)
+        {
+            Lines = Balanced(shaped, Lines);
+            Size = Size with { X = Lines.Max(line => line.Width) * FontSize };
         }
     }
 
@@ -54,6 +60,22 @@ public sealed class TextLayout
         for (var i = 0; CharacterAt(i) < character && i < Shaped.Glyphs.Count; i++)
             ems += Shaped.Glyphs[i].Advance;
         return LineOrigin(0).X + ems * FontSize;
+    }
+
+    // The narrowest block of as many lines, so that centred text does not end on a lone word.
+    private static List<TextLine> Balanced(ShapedText shaped, List<TextLine> lines)
+    {
+        var (tooNarrow, enough) = (0f, lines.Max(line => line.Width));
+        while (enough - tooNarrow > BalanceEms)
+        {
+            var width = (tooNarrow + enough) / 2;
+            var trial = shaped.Break(width);
+            if (trial.Count == lines.Count && !trial.Exists(line => line.CutsWord))
+                (lines, enough) = (trial, width);
+            else
+                tooNarrow = width;
+        }
+        return lines;
     }
 
     private int CharacterAt(int glyph) => glyph < Shaped.Glyphs.Count ? Shaped.Glyphs[glyph].Index : Shaped.Plain.Length;

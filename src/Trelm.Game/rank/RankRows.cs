@@ -5,6 +5,7 @@ internal sealed class RankRows
 {
     private const int _totalDataCount = ScoreApi.PageSize;
     private const int FirstRows = 10;
+    private const float UsualCanvasHeight = 1920;
     private const float _bufferZone = 600;
 
     private readonly List<Grid_Rank> gridList = [];
@@ -18,7 +19,8 @@ internal sealed class RankRows
     {
         (this.scrollRect, this.perfab) = (scrollRect, perfab);
         _itemHeight = ((RectNode)perfab.Node).Size.Y;
-        while (gridList.Count < FirstRows)
+        // A taller window has room for more, and a list that does not fill it would never be scrolled.
+        while (gridList.Count < FirstRows + MathF.Round((Canvas.Size.Y - UsualCanvasHeight) / _itemHeight))
             AddRow();
         scrollRect.Moved += UpdateVisibleItems;
     }

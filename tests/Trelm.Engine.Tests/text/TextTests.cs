@@ -7,9 +7,10 @@ public sealed class TextTests : UiTest
     [InlineData("Clear the car park", "Clear the c", "Clear the|car park")]
     [InlineData("one\n\ntwo ", "one two", "one||two")]
     [InlineData("Очистите парковку", "Очистите пар", "Очистите|парковку")]
-    [InlineData("駐車場です。空けて", "駐車場です", "駐車場で|す。空けて")]
+    [InlineData("停车场满了。清空", "停车场满了", "停车场满|了。清空")]
+    [InlineData("世界旅行のレベル", "世界旅行のレベ", "世界旅行の|レベル")]
     [InlineData("주차장을 비우세요", "주차장을 비우", "주차장을|비우세요")]
-    [InlineData("ผู้โดยสารเต็มแล้ว", "ผู้โดยสารเต็มแ", "ผู้โดยสารเต็ม|แล้ว")]
+    [InlineData("รถ\u200Bผู้โดยสาร", "รถผู้โดยสา", "รถ|ผู้โดยสาร")]
     public void LinesEndWhereTheScriptAllows(string value, string asWideAs, string lines)
     {
         var text = Label(asWideAs, TextStyle.Default);

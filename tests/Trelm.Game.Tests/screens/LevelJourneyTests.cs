@@ -105,7 +105,7 @@ public sealed class LevelJourneyTests
         DataMgr.PlayerData.level = level - 1;
         LevelMgr.Instance.StartMainLevel();
         game.Step(3.6);
-        Assert.Equal("Difficulty up!", game.Text("UI_DiffUpPanel/text"));
+        Assert.Equal("Difficulty Up!", game.Text("UI_DiffUpPanel/text"));
         game.WaitFor($"UI_LevelGuideTipsPanel/{card}");
         game.Step(5);
         game.Tap("UI_LevelGuideTipsPanel/Tips2");

@@ -17,7 +17,7 @@ public sealed class StoreStoryTests : ShopTest
     {
         using var game = OnPage("Btn_Shop", Player());
         game.Tap(Shop + "/btn_Coin1");
-        Assert.Equal("Coin pack 1", game.Text("Service_Store/Product"));
+        Assert.Equal("Coin Pack 1", game.Text("Service_Store/Product"));
         game.Tap($"Service_Store/{button}");
         game.Step(11);
         Assert.Equal(coins, Coins);

@@ -33,13 +33,6 @@ public sealed class DialogTests
     }
 
     [Fact]
-    public void EveryTextIsInEveryLanguage() => Assert.All(Bundle.AllTexts.Entries, entry =>
-    {
-        Assert.Equal(Locale.All.Select(locale => locale.Column).Order(), entry.Texts.Keys.Order());
-        Assert.Single(entry.Texts.Values.DistinctBy(text => text.Contains("{0}")));
-    });
-
-    [Fact]
     public void EveryDialogFitsItsTextsInEveryLanguage() => Assert.All(Locale.All, locale =>
     {
         using var phone = new Phone();

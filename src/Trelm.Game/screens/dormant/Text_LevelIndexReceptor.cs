@@ -22,7 +22,8 @@ public sealed class Text_LevelIndexReceptor : Component
     private void ShowMain(int level) => text.Value = LevelLabel.Of(level);
 
     private void ShowTravel(int level) =>
-        text.Value = "环球旅行" + StringLocalization.getStr("关卡") + DataManager.Instance.TravelPVP_Info.currentTravelIndex;
+        text.Value = StringLocalization.getStr("环球旅行") + " " + StringLocalization.getStr("关卡")
+            + DataManager.Instance.TravelPVP_Info.currentTravelIndex;
 
     private void Hide(object? hide) => text.Node.Parent?.SetActive(hide is false);
 }

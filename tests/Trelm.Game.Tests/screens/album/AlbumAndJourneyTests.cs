@@ -54,7 +54,7 @@ public sealed class AlbumAndJourneyTests
         DataMgr.Instance.unLockLocationCount = wins;
         game.Open("UI_MainPanel/Btn_Map", "UI_MapPanel");
 
-        Assert.Equal($"Countries lit up: {lit}", game.Text("UI_MapPanel/txt_Count"));
+        Assert.Equal($"Countries visited: {lit}", game.Text("UI_MapPanel/txt_Count"));
         Assert.Equal(percent, game.Text("UI_MapPanel/txt_Percent"));
         Assert.Equal(ball, game.Node("UI_MapPanel/Qiu").AnchoredPosition.X, tolerance: 0.5f);
         Assert.Equal(marker, game.Text("UI_MapPanel/txt_Current"));

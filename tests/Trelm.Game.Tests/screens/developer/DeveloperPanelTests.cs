@@ -51,11 +51,11 @@ public sealed class DeveloperPanelTests
         foreach (var button in new[] { "BtnSwitchNoAds", "btn_limit", "btn_Timer", "btn_UnLockAll", "btn_UnLockAll" })
             game.Tap($"{Panel}/{button}");
         Assert.True(OrvikAdParam.isNoAd && MainLevelComponent.isUnlimited);
-        Assert.Equal(("Clock: device", 1), (game.Text($"{Panel}/btn_Timer/curAds"), Prefs.GetInt(TimerSycnMgr.GMKey)));
+        Assert.Equal(("Clock: Device", 1), (game.Text($"{Panel}/btn_Timer/curAds"), Prefs.GetInt(TimerSycnMgr.GMKey)));
         Assert.Equal((200, 300), (DataMgr.PlayerData.mainLevelAward.Count, SkinShopMgr.allUnLockSkinDic.Count));
 
         game.Tap($"{Panel}/BtnSwitchNoAds");
-        Assert.Equal(("Turn ads off", false), (game.Text($"{Panel}/BtnSwitchNoAds/curAds"), OrvikAdParam.isNoAd));
+        Assert.Equal(("Turn Ads Off", false), (game.Text($"{Panel}/BtnSwitchNoAds/curAds"), OrvikAdParam.isNoAd));
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class DeveloperPanelTests
         Enter(game, "InputField (Legacy)", "7");
         game.Tap($"{Panel}/btn_AddTurkey");
         Assert.True(data.piggybankInfo.currentCoin > savings);
-        Assert.Equal((3, "Add turkeys: 8"), (data.changeNameCheckCount.Value, game.Text($"{Panel}/btn_AddTurkey")));
+        Assert.Equal((3, "Add Turkeys: 8"), (data.changeNameCheckCount.Value, game.Text($"{Panel}/btn_AddTurkey")));
 
         var slider = game.Node($"{Panel}/slider_Multiplying").ScreenRect;
         game.Drag(slider.Center, slider.Center + new Vector2(slider.Width, 0), 0.2);

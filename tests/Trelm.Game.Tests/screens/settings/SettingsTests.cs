@@ -76,7 +76,7 @@ public sealed class SettingsTests
         using var game = setup.OnMenu();
         game.Open("UI_MainPanel/Btn_Setting", Settings);
         foreach (var (button, title) in new[]
-            { ("Service", "Terms of service"), ("Privacy", "Privacy"), ("GDPR", "Ad consent"), ("Feedback", "Feedback") })
+            { ("Service", "Terms of Service"), ("Privacy", "Privacy Policy"), ("GDPR", "Ad Consent"), ("Feedback", "Feedback") })
         {
             game.Open($"{Settings}/btn_{button}", "Service_Page");
             Assert.Contains(game.Nodes("Service_Page"), node => node.Text == title);

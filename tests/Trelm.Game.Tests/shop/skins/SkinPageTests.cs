@@ -4,16 +4,16 @@ namespace Trelm.Game.Tests;
 public sealed class SkinPageTests : ShopTest
 {
     [Theory]
-    [InlineData(7, "1001", "txtUsing: In use")]
+    [InlineData(7, "1001", "txtUsing: In Use")]
     [InlineData(7, "1002", "txtState: Win 8 levels")]
     [InlineData(8, "1002", "btnUsed: Use")]
     [InlineData(29, "1008", "txtState: Win 30 levels")]
     [InlineData(30, "1008", "btnCoinUnlock: 1500")]
-    [InlineData(2, "2003", "txtState: In the shop")]
-    [InlineData(3, "2003", "btn_Condition: In the shop")]
-    [InlineData(9, "2004", "txtState: Lucky wheel")]
-    [InlineData(10, "2004", "btn_Condition: Lucky wheel")]
-    [InlineData(10, "2007", "txtState: Travel race prize")]
+    [InlineData(2, "2003", "txtState: In the Shop")]
+    [InlineData(3, "2003", "btn_Condition: In the Shop")]
+    [InlineData(9, "2004", "txtState: Lucky Wheel")]
+    [InlineData(10, "2004", "btn_Condition: Lucky Wheel")]
+    [InlineData(10, "2007", "txtState: World Tour Prize")]
     [InlineData(10, "3003", "btnADUnlock: Unlock")]
     public void ACellOffersOneThingWhateverItShowedBefore(int level, string id, string foot)
     {

@@ -29,7 +29,8 @@ internal sealed class SeasonalOffers : IContentModule
     {
         var panel = Frames.NewPanel();
         var window = panel.AddSkinShowcase("Windows", Halloween, UI_HalloweenPanel.Bundle, "观看视频，免费获得整套皮肤");
-        window.AddText("TimeText", "", Lettering.Headline(46), 400, 70).Top(150);
+        window.AddPlate("TimePlate", Palette.Ink.WithAlpha(0.8f), 340, 70).Top(150);
+        window.AddText("TimeText", "", Lettering.Headline(46), 320, 70).Top(150);
         window.AddCountdown("BG", "CountDownText").Top(680);
         window.AddPill("btn_Comfirm", Palette.Blue, 360, 150).WithValue("", "txt_countText").WithIcon(Art.Kit("film"))
             .Bottom(Showcase.ButtonUp);

@@ -1,0 +1,107 @@
+using Trelm.Content;
+
+namespace Trelm.Game.Tests;
+
+/// <summary>Opens every panel in every language, and has the <see cref="Proofreader"/> look it over.</summary>
+public sealed class EveryPanelTests
+{
+    private const int PanelCount = 63;
+
+    // The world tour, the treasure trail and the April offer are all on.
+    private static readonly DateTime BusyMonday = new(2025, 4, 7, 12, 0, 0);
+
+    // The buttons that lead to a panel's other faces.
+    private static readonly Dictionary<E_UIPanel, string[]> Tours = new()
+    {
+        [E_UIPanel.UI_AllSkinShopPanel] = ["ToggleMan", "ToggleEnvir"],
+        [E_UIPanel.UI_FakePvPPanel] = ["btn_Comfirm1"],
+        [E_UIPanel.UI_HundredPersonChallengePanel] = ["btn_Start"],
+        [E_UIPanel.UI_TravelGamePanel] = ["btn_Play"],
+    };
+
+    // How many offers or tips a panel has, for those whose first argument says which one to show.
+    private static readonly Dictionary<E_UIPanel, int> Kinds = new()
+    {
+        [E_UIPanel.UI_ResurrectionPanel] = 7,
+        [E_UIPanel.UI_LevelGuideTipsPanel] = 5,
+    };
+
+    public static IReadOnlyList<int> LanguageCodes { get; } = [0, 1, 2, 3, 5, 6, 9, 10, 11, 13, 22, 26];
+
+    public static TheoryData<int> EachLanguage => [.. LanguageCodes];
+
+    [Theory]
+    [MemberData(nameof(EachLanguage))]
+    public void EveryPanelOpensAndReadsWell(int language)
+    {
+        // At the end of a country, where the journey lists the most places.
+        var setup = MenuGame.Quiet(level: 142) with { Now = BusyMonday };
+        setup.Prefs[DataKey.Language] = language;
+        using var game = setup.OnMenu();
+        var panels = Enum.GetValues<E_UIPanel>().Where(panel => Assets.Exists(UIManager.AddressOf(panel))).ToList();
+
+        var faults = panels.SelectMany(panel => LookOver(game, panel)).Distinct().ToList();
+
+        Assert.True(faults.Count == 0, $"In {Localization.SelectedLocale.Name}:\n{string.Join('\n', faults)}");
+        Assert.True(panels.Count >= PanelCount, $"Only {panels.Count} panels have a template.");
+    }
+
+    [Fact]
+    public void TheBarOfATravelLevelReadsWellInEveryLanguage()
+    {
+        using var game = LevelStart.At(6, travel: true);
+        game.Step(2);
+
+        Assert.All(Locale.All, locale =>
+        {
+            Localization.SelectedLocale = locale;
+            Assert.Empty(Proofreader.FaultsIn(game.Node("UI_GamePanel")));
+        });
+    }
+
+    private static List<string> LookOver(TestGame game, E_UIPanel panel)
+    {
+        var (name, before) = (panel.ToString(), OpenPanels());
+        game.Show(panel);
+        // The loading screen goes by itself.
+        game.Step(panel == E_UIPanel.UI_PreLoadingPanel ? 0.1 : 1.5);
+        if (!game.Shows(name))
+            return [$"{name} did not open"];
+
+        var faults = Proofreader.FaultsIn(game.Node(name)).ToList();
+        foreach (var button in Tours.GetValueOrDefault(panel, []))
+        {
+            game.Tap($"{name}/{button}");
+            game.Step(4);
+            faults.AddRange(Proofreader.FaultsIn(game.Node(name)));
+        }
+        foreach (var kind in Enumerable.Range(1, Kinds.GetValueOrDefault(panel)))
+        {
+            var (layer, sample) = PanelSample.Of(panel);
+            UIManager.ShowView(panel, layer, [kind, .. sample()[1..]]);
+            game.Step(1);
+            faults.AddRange(Proofreader.FaultsIn(game.Node(name)));
+        }
+        ClearAway(game, keep: before);
+        return [.. faults, .. game.Run.Errors.Take().Select(error => $"{name}: {error}")];
+    }
+
+    // A panel may bring up others, or an ad, which would stop the time that the next panel needs to open.
+    private static void ClearAway(TestGame game, List<E_UIPanel> keep)
+    {
+        for (var round = 0; round < 4; round++)
+        {
+            if (game.Shows("Service_Interstitial"))
+            {
+                game.WaitFor("Service_Interstitial/Close");
+                game.Tap("Service_Interstitial/Close");
+            }
+            foreach (var panel in OpenPanels().Except(keep))
+                UIManager.HideView(panel, immediate: true);
+            game.Step(0.05);
+        }
+        Assert.Equal(1, Time.Scale);
+    }
+
+    private static List<E_UIPanel> OpenPanels() => [.. Enum.GetValues<E_UIPanel>().Where(UIManager.IsOpen)];
+}
