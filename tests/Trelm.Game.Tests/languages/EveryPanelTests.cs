@@ -35,7 +35,7 @@ public sealed class EveryPanelTests
     public void EveryPanelOpensAndReadsWell(int language)
     {
         // At the end of a country, where the journey lists the most places.
-        var setup = MenuGame.Quiet(level: 142) with { Now = BusyMonday };
+        var setup = Quiet(wins: 142) with { Now = BusyMonday };
         setup.Prefs[DataKey.Language] = language;
         using var game = setup.OnMenu();
         var panels = Enum.GetValues<E_UIPanel>().Where(panel => Assets.Exists(UIManager.AddressOf(panel))).ToList();
