@@ -8,7 +8,7 @@ internal sealed record VehicleMeshes(Mesh Closed, Mesh Open, Mesh Arrow);
 /// <summary>What vehicles look like on the board, with the signs and the ice that some of them carry.</summary>
 internal static class VehicleModels
 {
-    /// <summary>The share of its height that a vehicle keeps on the board, where a taller one would hide the row behind.</summary>
+    /// <summary>The share of its height that a vehicle keeps on the board; a taller one hides the row behind.</summary>
     public const float Squat = 0.84f;
 
     private const float IceHeight = 1.65f;
