@@ -38,7 +38,13 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
             throw new StartupException($"cannot open a window with OpenGL 3.3: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, 90, 90);
         SDL_GL_SetSwapInterval(1);
-        renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+
+        // The loading picture's sky, so that the window is not black while the shaders compile and the game starts.
+        gl.ClearColor(0.42f, 0.77f, 1, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(window);
+        renderer = new FrameRenderer(gl);
     }
 
     public (int Width, int Height) PixelSize

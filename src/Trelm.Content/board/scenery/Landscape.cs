@@ -146,7 +146,7 @@ internal sealed class Landscape(MapTheme theme, bool travel)
     {
         Place(mesh, theme.Trees, BottomTrees, 0.9f);
         Place(mesh, theme.Trinkets, BottomTrinkets);
-        Place(mesh, theme.Houses, [new(-9.2f, -23.8f), new(9.7f, -23.8f)], 0.85f);
+        Place(mesh, theme.Houses, [new(-9.2f, -21.2f), new(9.7f, -21.2f)], 0.85f);
     }
 
     private static void Stream(MeshBuilder mesh, float fromZ, float toZ, float y, Color colour)

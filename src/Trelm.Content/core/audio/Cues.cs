@@ -1,7 +1,7 @@
 namespace Trelm.Content;
 
 /// <summary>The sounds that belong to an effect rather than to a rule of the game, in the key of the music.</summary>
-internal static class Cues
+public static class Cues
 {
     /// <summary>A spill, and a run of chinks as the coins reach the counter.</summary>
     public static readonly SoundClip Coins = Sounds.Clip(nameof(Coins), 2.2f, peak: 0.3f, synth =>

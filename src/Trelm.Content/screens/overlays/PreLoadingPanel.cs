@@ -12,7 +12,7 @@ internal sealed class PreLoadingPanel : IContentModule
         panel.AddGroup("Sky").With(new Image { Color = Color.Hex(0x6CC4FF) });
         var pictures = panel.AddGroup("Parent");
         foreach (var street in streets)
-            pictures.AddGroup(street).With(new Image { Picture = Art.At($"screens/overlays/art/loading_{street}") });
+            pictures.AddImage(street, Art.At($"screens/overlays/art/loading_{street}"), 1080, 1920).Add<CoversScreen>();
         panel.AddImage("Logo", Art.Kit("logo"), 900, 420).Top(420);
 
         // High enough for the caption to clear the advertisement that a level brings.

@@ -12,9 +12,10 @@ public class SoundsTests
         var table = Assets.Load<SO_AudioData>(ConfigAddress.Audio).clip;
 
         Assert.Equal(Enum.GetValues<E_Audio>(), table.Select(row => row.key).Order());
-        Assert.All(table, row =>
+        var cues = typeof(Cues).GetFields().Select(field => (SoundClip)field.GetValue(null)!);
+        Assert.All(table.Select(row => row.clip!).Concat(cues), clip =>
         {
-            var left = row.clip!.Samples.Result.Where((_, index) => index % 2 == 0).ToArray();
+            var left = clip.Samples.Result.Where((_, index) => index % 2 == 0).ToArray();
             Assert.InRange(left.Max(Math.Abs), 0.05f, 0.6f);
 
             // A click shows as a sharp kink, here where the last sample meets the first.
