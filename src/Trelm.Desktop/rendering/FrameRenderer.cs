@@ -13,7 +13,10 @@ internal sealed class FrameRenderer
     private readonly MeshPass meshes;
     private readonly QuadPass quads;
     private readonly WorldTarget world;
+    private readonly UiCover cover = new();
+    private readonly Damage damage = new();
     private readonly QuadList ui = new();
+    private int worldTriangles;
 
     public FrameRenderer(GL gl)
     {
@@ -25,7 +28,7 @@ internal sealed class FrameRenderer
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>Of the last frame drawn.</summary>
+    /// <summary>In sight in the last frame, whether or not they had to be drawn afresh.</summary>
     public int Triangles { get; private set; }
 
     public void Draw(int rasterPatienceMs)
@@ -33,16 +36,12 @@ internal sealed class FrameRenderer
         var (screen, stage) = (Run.Local<Screen>(), Stage.Current);
         Triangles = 0;
         UiSystem.Current.Paint(ui, rasterPatienceMs);
-        var cover = quads.FindCover(ui, screen.Viewport);
+        cover.Find(ui, screen.Viewport);
         Clear(Bars);
-        if (cover is null && Camera.Main is not null)
-        {
-            world.Begin(screen.Width, screen.Height);
-            Clear(Bars);
-            world.Present(screen.Viewport, DrawCameras(stage, screen, aboveUi: false));
-        }
-        Triangles += quads.DrawUi(ui, cover ?? 0, screen);
-        DrawCameras(stage, screen, aboveUi: true);
+        if (cover.Wallpaper is null && Camera.Main is not null)
+            DrawWorld(stage, screen);
+        Triangles += quads.DrawUi(ui, cover.Wallpaper ?? 0, screen);
+        Triangles += DrawCameras(stage, screen, [screen.Viewport], aboveUi: true);
         textures.EndFrame();
         meshes.EndFrame();
     }
@@ -62,10 +61,38 @@ internal sealed class FrameRenderer
         return picture;
     }
 
-    /// <returns>The filter that one of the cameras asks for.</returns>
-    private ScreenFilter? DrawCameras(Stage stage, Screen screen, bool aboveUi)
+    /// <summary>Draws afresh only what has changed since the world was last drawn.</summary>
+    private void DrawWorld(Stage stage, Screen screen)
     {
         ScreenFilter? filter = null;
+        damage.Begin(screen.Viewport, HashCode.Combine(stage.Lighting, screen.Width));
+        foreach (var camera in stage.Cameras)
+        {
+            if (camera.AboveUi)
+                continue;
+            var sight = new Sight(camera, stage.Lighting, screen.Viewport);
+            damage.Add(screen.Viewport, HashCode.Combine(sight.ViewProjection, camera.Background));
+            meshes.Survey(stage, sight, damage);
+            quads.Survey(stage, sight, damage);
+            filter ??= camera.Filter;
+        }
+        foreach (var area in cover.Areas)
+            damage.Hide(area);
+        damage.End();
+        if (!damage.Regions.IsEmpty)
+        {
+            world.Begin(screen);
+            worldTriangles = DrawCameras(stage, screen, damage.Regions, aboveUi: false);
+            world.Keep(damage.Regions);
+        }
+        world.Present(screen.Viewport, filter);
+        Triangles += worldTriangles;
+    }
+
+    /// <returns>The number of triangles in sight.</returns>
+    private int DrawCameras(Stage stage, Screen screen, ReadOnlySpan<Rect> regions, bool aboveUi)
+    {
+        var triangles = 0;
         gl.Viewport((int)screen.Viewport.X, 0, (uint)screen.Viewport.Width, (uint)screen.Height);
         foreach (var camera in stage.Cameras)
         {
@@ -74,10 +101,11 @@ internal sealed class FrameRenderer
             if (camera.Background is { } background && !aboveUi)
                 Clear(background);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            Triangles += meshes.Draw(stage, camera) + quads.DrawWorld(stage, camera);
-            filter ??= camera.Filter;
+            var sight = new Sight(camera, stage.Lighting, screen.Viewport);
+            triangles += meshes.Draw(stage, sight, regions) + quads.DrawWorld(stage, sight, regions);
+            gl.Unclip();
         }
-        return filter;
+        return triangles;
     }
 
     private void Clear(Color color)

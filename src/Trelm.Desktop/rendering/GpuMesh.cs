@@ -6,6 +6,8 @@ namespace Trelm.Desktop;
 /// <summary>The driver's copy of a mesh, laid out as mesh.vert reads it.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    private const int IndicesInPiece = 3 * 64;
+
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertices;
@@ -24,15 +26,21 @@ internal sealed unsafe class GpuMesh : IDisposable
             var (position, normal, paint, uv, casterHeight) = mesh.Vertices[i];
             var finish = new Vector4(paint.Tinted ? 1 : 0, paint.Gloss, paint.Lit ? 1 : 0, casterHeight);
             packed[i] = new Vertex(position, normal, paint.Color, finish, uv);
-            HasShadow |= casterHeight > 0;
         }
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, packed, BufferUsageARB.StaticDraw);
         Describe(firstLocation: 0, sizeof(Vertex), divisor: 0, [3, 3, 4, 4, 2]);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         Describe(firstLocation: 5, sizeof(MeshInstance), divisor: 1, [4, 4, 4, 4, 4]);
+        Whole = MeshPart.Of(mesh, 0, mesh.Indices.Length);
+        Pieces = new MeshPart[(Whole.To + IndicesInPiece - 1) / IndicesInPiece];
+        for (var i = 0; i < Pieces.Length; i++)
+            Pieces[i] = MeshPart.Of(mesh, i * IndicesInPiece, Math.Min((i + 1) * IndicesInPiece, Whole.To));
     }
 
-    public bool HasShadow { get; }
+    public MeshPart Whole { get; }
+
+    /// <summary>The mesh in short runs. Shapes are built one after another, so each run is small in space too.</summary>
+    public MeshPart[] Pieces { get; }
 
     public void Draw(int firstIndex, int indexCount, int instances)
     {
@@ -66,4 +74,12 @@ internal sealed unsafe class GpuMesh : IDisposable
 
 /// <summary>One placed copy of a mesh. The matrix's spare column carries the material's gloss and whether it is lit.</summary>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly record struct MeshInstance(Color Color, Matrix4x4 ToWorld);
+internal readonly record struct MeshInstance(Color Color, Matrix4x4 Packed)
+{
+    public MeshInstance(Material material, Matrix4x4 toWorld)
+        : this(material.Color, toWorld with { M14 = material.Gloss, M24 = material.Unlit ? 0 : 1 })
+    {
+    }
+
+    public Matrix4x4 ToWorld => Packed with { M14 = 0, M24 = 0 };
+}

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Trelm.Engine.Texture;
 
@@ -10,14 +9,12 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
     private readonly uint id = gl.GenTexture();
     private int? version;
 
-    public bool IsOpaque { get; private set; }
-
     /// <summary>Binds the texture, first bringing it up to date.</summary>
-    public GpuTexture Bind()
+    public void Bind()
     {
         gl.BindTexture(TextureTarget.Texture2D, id);
         if (version == source.Version)
-            return this;
+            return;
         version = source.Version;
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
@@ -25,8 +22,6 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        IsOpaque = !MemoryMarshal.Cast<byte, uint>(source.Pixels).ContainsAnyExceptInRange(0xFF000000, uint.MaxValue);
-        return this;
     }
 
     public void Dispose() => gl.DeleteTexture(id);

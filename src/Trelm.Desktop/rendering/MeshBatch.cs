@@ -16,6 +16,9 @@ internal sealed class MeshBatch
 
     public List<MeshInstance> Instances { get; } = [];
 
+    /// <summary>The pixels that each of the instances may touch.</summary>
+    public List<Rect> Areas { get; } = [];
+
     /// <summary>Where the blended triangles begin in the mesh's indices.</summary>
     public int SolidIndexCount => Key.SeeThrough ? 0 : Key.Mesh.SolidIndexCount;
 }

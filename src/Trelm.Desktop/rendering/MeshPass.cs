@@ -10,6 +10,9 @@ internal sealed class MeshPass
     /// <summary>A software driver fills pixels only after a flush; its threads then work while this one sets up more.</summary>
     private const int TrianglesPerFlush = 8000;
 
+    /// <summary>A lone mesh of more pieces than this is scenery, of which only the pieces in a region are drawn.</summary>
+    private const int FewPieces = 8;
+
     private static readonly Material Unpainted = new(Color.White);
 
     private readonly GL gl;
@@ -20,6 +23,7 @@ internal sealed class MeshPass
     private readonly uint instanceBuffer;
     private readonly Dictionary<MeshBatchKey, MeshBatch> batchOf = [];
     private readonly List<MeshBatch> pool = [];
+    private readonly List<MeshInstance> chosen = [];
     private readonly Comparison<MeshBatch> paintingOrder;
     private int unflushedTriangles;
 
@@ -34,14 +38,24 @@ internal sealed class MeshPass
         paintingOrder = (a, b) => RankOf(a).CompareTo(RankOf(b));
     }
 
-    /// <returns>The number of triangles drawn.</returns>
-    public int Draw(Stage stage, Camera camera)
+    /// <summary>Tells <paramref name="damage"/> of all that <see cref="Draw"/> would draw.</summary>
+    public void Survey(Stage stage, in Sight sight, Damage damage)
+    {
+        foreach (var renderer in stage.Renderers)
+        {
+            if (Place(renderer, sight) is var (key, instance, area))
+                damage.Add(area, HashCode.Combine(key, key.Texture?.Version, instance));
+        }
+    }
+
+    /// <summary>Draws what falls in the given regions of the window.</summary>
+    /// <returns>The number of triangles in sight, in the regions or not.</returns>
+    public int Draw(Stage stage, in Sight sight, ReadOnlySpan<Rect> regions)
     {
         unflushedTriangles = 0;
-        var viewProjection = camera.ViewProjection;
-        var batches = Gather(stage, camera, viewProjection);
-        Light(plain, stage.Lighting, camera, viewProjection);
-        Light(textured, stage.Lighting, camera, viewProjection);
+        var batches = Gather(stage, sight);
+        Light(plain, sight);
+        Light(textured, sight);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.DepthTest);
@@ -49,14 +63,14 @@ internal sealed class MeshPass
         var triangles = 0;
         foreach (var batch in batches)
         {
-            Draw(batch, 0, batch.SolidIndexCount);
+            Draw(batch, 0, batch.SolidIndexCount, sight, regions);
             triangles += batch.Key.Mesh.TriangleCount * batch.Instances.Count;
         }
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
         foreach (var batch in batches)
-            Draw(batch, batch.SolidIndexCount, batch.Key.Mesh.Indices.Length);
+            Draw(batch, batch.SolidIndexCount, batch.Key.Mesh.Indices.Length, sight, regions);
         gl.DepthMask(true);
         gl.Disable(EnableCap.CullFace);
         return triangles;
@@ -64,23 +78,31 @@ internal sealed class MeshPass
 
     public void EndFrame() => meshes.EndFrame();
 
-    private Span<MeshBatch> Gather(Stage stage, Camera camera, in Matrix4x4 viewProjection)
+    private (MeshBatchKey Key, MeshInstance Instance, Rect Area)? Place(Renderer renderer, in Sight sight)
+    {
+        if (renderer is not MeshRenderer { Mesh: { } mesh } shown || !sight.Camera.Sees(shown.Node))
+            return null;
+        var toWorld = shown.Node.LocalToWorld;
+        var area = sight.AreaOf(meshes[mesh].Whole, toWorld);
+        if (area.IsEmpty)
+            return null;
+        var material = shown.Material ?? Unpainted;
+        var key = new MeshBatchKey(mesh, material.Texture, material.TextureOffset,
+            SeeThrough: material.Transparent || material.Color.A < 1,
+            Mirrored: toWorld.GetDeterminant() < 0, shown.SortOrder);
+        return (key, new MeshInstance(material, toWorld), area);
+    }
+
+    private Span<MeshBatch> Gather(Stage stage, in Sight sight)
     {
         batchOf.Clear();
-        var frustum = new Frustum(viewProjection);
         foreach (var renderer in stage.Renderers)
         {
-            if (renderer is not MeshRenderer { Mesh: { } mesh } shown || !camera.Sees(shown.Node))
+            if (Place(renderer, sight) is not var (key, instance, area))
                 continue;
-            var toWorld = shown.Node.LocalToWorld;
-            if (!frustum.MaySee(mesh, toWorld))
-                continue;
-            var material = shown.Material ?? Unpainted;
-            var key = new MeshBatchKey(mesh, material.Texture, material.TextureOffset,
-                SeeThrough: material.Transparent || material.Color.A < 1,
-                Mirrored: toWorld.GetDeterminant() < 0, shown.SortOrder);
-            (toWorld.M14, toWorld.M24) = (material.Gloss, material.Unlit ? 0 : 1);
-            BatchOf(key).Instances.Add(new MeshInstance(material.Color, toWorld));
+            var batch = BatchOf(key);
+            batch.Instances.Add(instance);
+            batch.Areas.Add(area);
         }
         var batches = CollectionsMarshal.AsSpan(pool)[..batchOf.Count];
         batches.Sort(paintingOrder);
@@ -96,18 +118,20 @@ internal sealed class MeshPass
         batch = pool[batchOf.Count];
         (batch.Key, batch.Serial) = (key, batchOf.Count);
         batch.Instances.Clear();
+        batch.Areas.Clear();
         return batchOf[key] = batch;
     }
 
     // Shadows lie on the ground, so they go under everything else that is see-through.
     private (int, bool, bool, int) RankOf(MeshBatch batch) =>
-        (batch.Key.Order, batch.Key.SeeThrough, !meshes[batch.Key.Mesh].HasShadow, batch.Serial);
+        (batch.Key.Order, batch.Key.SeeThrough, meshes[batch.Key.Mesh].Whole.TallestCaster == 0, batch.Serial);
 
-    private static void Light(ShaderProgram program, Lighting lighting, Camera camera, in Matrix4x4 viewProjection)
+    private static void Light(ShaderProgram program, in Sight sight)
     {
+        var lighting = sight.Lighting;
         program.Use();
-        program.Set("viewProjection", viewProjection);
-        program.Set("toEye", -camera.Node.Forward);
+        program.Set("viewProjection", sight.ViewProjection);
+        program.Set("toEye", -sight.Camera.Node.Forward);
         program.Set("toKey", lighting.ToKey);
         program.Set("key", lighting.Key);
         program.Set("sky", lighting.Sky);
@@ -115,10 +139,44 @@ internal sealed class MeshPass
         program.Set("front", lighting.Front);
     }
 
-    private void Draw(MeshBatch batch, int fromIndex, int toIndex)
+    private void Draw(MeshBatch batch, int from, int to, in Sight sight, ReadOnlySpan<Rect> regions)
     {
-        if (fromIndex == toIndex)
+        if (from == to)
             return;
+        foreach (var region in regions)
+        {
+            chosen.Clear();
+            for (var i = 0; i < batch.Areas.Count; i++)
+            {
+                if (batch.Areas[i].Overlaps(region))
+                    chosen.Add(batch.Instances[i]);
+            }
+            if (chosen.Count == 0)
+                continue;
+            gl.ClipTo(region);
+            Prepare(batch);
+            DrawChosen(meshes[batch.Key.Mesh], from, to, sight, region);
+        }
+    }
+
+    private void DrawChosen(GpuMesh mesh, int from, int to, in Sight sight, Rect region)
+    {
+        if (chosen is [var lone] && mesh.Pieces.Length > FewPieces)
+        {
+            var toWorld = lone.ToWorld;
+            foreach (var piece in mesh.Pieces)
+            {
+                if (piece.To <= from || piece.From >= to || sight.AreaOf(piece, toWorld).Overlaps(region))
+                    continue;
+                Submit(mesh, from, piece.From);
+                from = piece.To;
+            }
+        }
+        Submit(mesh, from, to);
+    }
+
+    private void Prepare(MeshBatch batch)
+    {
         if (batch.Key.Texture is { } texture)
         {
             textured.Use();
@@ -130,10 +188,15 @@ internal sealed class MeshPass
             plain.Use();
         }
         gl.FrontFace(batch.Key.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gl.BufferData<MeshInstance>(
-            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(batch.Instances), BufferUsageARB.StreamDraw);
-        meshes[batch.Key.Mesh].Draw(fromIndex, toIndex - fromIndex, batch.Instances.Count);
-        unflushedTriangles += (toIndex - fromIndex) / 3 * batch.Instances.Count;
+        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(chosen), BufferUsageARB.StreamDraw);
+    }
+
+    private void Submit(GpuMesh mesh, int from, int to)
+    {
+        if (from >= to)
+            return;
+        mesh.Draw(from, to - from, chosen.Count);
+        unflushedTriangles += (to - from) / 3 * chosen.Count;
         if (unflushedTriangles < TrianglesPerFlush)
             return;
         gl.Flush();

@@ -7,7 +7,8 @@ namespace Trelm.Desktop;
 /// <summary>Draws textured quads: those of the world for a camera, and those of the UI.</summary>
 internal sealed unsafe class QuadPass(GL gl, GpuCache<Texture, GpuTexture> textures)
 {
-    private readonly ShaderProgram program = new(gl, "quad.vert", "textured.frag");
+    private readonly ShaderProgram textured = new(gl, "quad.vert", "textured.frag");
+    private readonly ShaderProgram plain = new(gl, "quad.vert", "plain.frag");
     private readonly uint layout = gl.GenVertexArray();
     private readonly uint vertexBuffer = gl.GenBuffer();
     private readonly uint indexBuffer = gl.GenBuffer();
@@ -15,42 +16,42 @@ internal sealed unsafe class QuadPass(GL gl, GpuCache<Texture, GpuTexture> textu
     private readonly WorldQuadList worldQuads = new();
     private int indexedQuads;
 
-    /// <returns>The number of triangles drawn.</returns>
-    public int DrawWorld(Stage stage, Camera camera)
+    /// <summary>Tells <paramref name="damage"/> of all that <see cref="DrawWorld"/> would draw.</summary>
+    public void Survey(Stage stage, in Sight sight, Damage damage)
     {
-        renderers.Clear();
-        foreach (var renderer in stage.Renderers)
+        Gather(stage, sight.Camera);
+        foreach (var (texture, blend, onTop, first, count) in worldQuads.Batches)
         {
-            if (renderer is QuadRenderer quads && camera.Sees(quads.Node))
-                InsertInOrder(quads);
+            var manner = (texture, texture.Version, blend, onTop);
+            for (var quad = first; quad < first + count; quad++)
+            {
+                var corners = worldQuads.Vertices.Slice(quad * 4, 4);
+                damage.Add(sight.AreaOf(corners), HashCode.Combine(manner, corners[0], corners[1], corners[2]));
+            }
         }
-        worldQuads.Fill(camera, CollectionsMarshal.AsSpan(renderers));
-        Begin(worldQuads.Vertices, dimensions: 3, camera.ViewProjection);
+    }
+
+    /// <returns>The number of triangles, in the regions or not.</returns>
+    public int DrawWorld(Stage stage, in Sight sight, ReadOnlySpan<Rect> regions)
+    {
+        Gather(stage, sight.Camera);
+        Begin(worldQuads.Vertices, dimensions: 3, sight.ViewProjection);
         gl.DepthMask(false);
         foreach (var batch in worldQuads.Batches)
         {
             gl.DepthFunc(batch.OnTop ? DepthFunction.Always : DepthFunction.Lequal);
-            Draw(batch.Texture, batch.Blend, batch.FirstQuad, batch.QuadCount);
+            var area = sight.AreaOf(worldQuads.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
+            foreach (var region in regions)
+            {
+                if (!region.Overlaps(area))
+                    continue;
+                gl.ClipTo(region);
+                Draw(batch.Texture, batch.Blend, batch.FirstQuad, batch.QuadCount);
+            }
         }
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
         return worldQuads.Vertices.Length / 2;
-    }
-
-    /// <summary>The last quad that fills the viewport opaquely, if any: nothing before it needs drawing.</summary>
-    public int? FindCover(QuadList ui, Rect viewport)
-    {
-        int? cover = null;
-        foreach (var batch in ui.Batches)
-        {
-            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
-            {
-                if (batch.Blend == QuadBlend.Normal && Fills(ui.Vertices.Slice(quad * 4, 4), batch.Clip, viewport)
-                    && textures[batch.Texture].Bind().IsOpaque)
-                    cover = quad;
-            }
-        }
-        return cover;
     }
 
     /// <returns>The number of triangles drawn.</returns>
@@ -59,27 +60,28 @@ internal sealed unsafe class QuadPass(GL gl, GpuCache<Texture, GpuTexture> textu
         gl.Disable(EnableCap.DepthTest);
         gl.Viewport(0, 0, (uint)screen.Width, (uint)screen.Height);
         Begin(ui.Vertices, dimensions: 2, Matrix4x4.CreateOrthographicOffCenter(0, screen.Width, screen.Height, 0, -1, 1));
-        gl.Enable(EnableCap.ScissorTest);
         foreach (var batch in ui.Batches)
         {
             var clip = batch.Clip.Intersect(screen.Viewport);
             var (from, to) = (Math.Max(batch.FirstQuad, firstQuad), batch.FirstQuad + batch.QuadCount);
             if (clip.IsEmpty || from >= to)
                 continue;
-            var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-            gl.Scissor((int)min.X, screen.Height - (int)max.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            gl.ClipTo(clip);
             Draw(batch.Texture, batch.Blend, from, to - from);
         }
-        gl.Disable(EnableCap.ScissorTest);
+        gl.Unclip();
         return (ui.Count - firstQuad) * 2;
     }
 
-    private static bool Fills(ReadOnlySpan<QuadVertex> corners, Rect clip, Rect viewport)
+    private void Gather(Stage stage, Camera camera)
     {
-        var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
-        var shown = Rect.Between(Vector2.Min(a, c), Vector2.Max(a, c)).Intersect(clip).Grow(0.5f);
-        return shown.Contains(viewport.Min) && shown.Contains(viewport.Max) && (a.X == b.X || a.Y == b.Y)
-            && (corners[0].Tint & corners[1].Tint & corners[2].Tint & corners[3].Tint) >> 24 == 0xFF;
+        renderers.Clear();
+        foreach (var renderer in stage.Renderers)
+        {
+            if (renderer is QuadRenderer quads && camera.Sees(quads.Node))
+                InsertInOrder(quads);
+        }
+        worldQuads.Fill(camera, CollectionsMarshal.AsSpan(renderers));
     }
 
     // An insertion sort, since it is stable and nearly every renderer has the same order.
@@ -93,8 +95,11 @@ internal sealed unsafe class QuadPass(GL gl, GpuCache<Texture, GpuTexture> textu
 
     private void Begin<T>(ReadOnlySpan<T> vertices, int dimensions, in Matrix4x4 viewProjection) where T : unmanaged
     {
-        program.Use();
-        program.Set("viewProjection", viewProjection);
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[plain, textured])
+        {
+            program.Use();
+            program.Set("viewProjection", viewProjection);
+        }
         gl.Enable(EnableCap.Blend);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -121,6 +126,8 @@ internal sealed unsafe class QuadPass(GL gl, GpuCache<Texture, GpuTexture> textu
 
     private void Draw(Texture texture, QuadBlend blend, int firstQuad, int count)
     {
+        // Plain colour is mostly a backdrop over the whole window, which is much cheaper without a texture.
+        (texture == Texture.White ? plain : textured).Use();
         textures[texture].Bind();
         gl.BlendFunc(BlendingFactor.One, blend == QuadBlend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count * 6, DrawElementsType.UnsignedInt, (int*)0 + firstQuad * 6);

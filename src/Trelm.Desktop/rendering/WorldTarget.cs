@@ -2,66 +2,95 @@ using Silk.NET.OpenGL;
 
 namespace Trelm.Desktop;
 
-/// <summary>The multisampled picture that cameras draw into. The UI, whose edges are smooth already, bypasses it.</summary>
+/// <summary>
+/// The multisampled sheet that cameras draw on, and the picture of the world that is kept from frame to frame and patched
+/// from that sheet. The UI, whose edges are smooth already, bypasses both.
+/// </summary>
 internal sealed unsafe class WorldTarget(GL gl)
 {
+    /// <summary>As many as resolve.frag reads.</summary>
     private const uint Samples = 4;
 
-    private readonly uint multisampled = gl.GenFramebuffer();
-    private readonly uint color = gl.GenRenderbuffer();
-    private readonly uint depth = gl.GenRenderbuffer();
-    private readonly uint resolved = gl.GenFramebuffer();
-    private readonly uint resolvedColor = gl.GenTexture();
-    private readonly uint noVertices = gl.GenVertexArray();
-    private ShaderProgram? filterProgram;
-    private int width;
-    private int height;
+    private readonly uint sheet = gl.GenFramebuffer();
+    private readonly uint sheetColor = gl.GenTexture();
+    private readonly uint sheetDepth = gl.GenTexture();
+    private readonly uint picture = gl.GenFramebuffer();
+    private readonly uint pictureColor = gl.GenTexture();
+    private readonly uint layout = gl.GenVertexArray();
+    private readonly uint areaBuffer = gl.GenBuffer();
+    private readonly ShaderProgram resolve = new(gl, "area.vert", "resolve.frag");
+    private ShaderProgram? recolour;
+    private uint width;
+    private uint height;
 
-    public void Begin(int width, int height)
+    public void Begin(Screen screen)
     {
-        if ((width, height) != (this.width, this.height))
-            Resize(width, height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
+        if ((screen.Width, screen.Height) != (width, height))
+            Resize((uint)screen.Width, (uint)screen.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sheet);
+    }
+
+    /// <summary>Copies these parts of the sheet into the picture. A blit for each would wait for the driver each time.</summary>
+    public void Keep(ReadOnlySpan<Rect> areas)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, sheetColor);
+        Fill(areas, resolve);
     }
 
     /// <summary>Puts the picture in the window, which is then the target of further drawing.</summary>
     public void Present(Rect viewport, ScreenFilter? filter)
     {
-        var (left, right) = ((int)viewport.X, (int)viewport.Max.X);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, filter is null ? 0 : resolved);
-        gl.BlitFramebuffer(left, 0, right, height, left, 0, right, height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (filter is not var (hue, saturation, lightness))
+        if (filter is var (hue, saturation, lightness))
+        {
+            recolour ??= new ShaderProgram(gl, "area.vert", "filter.frag");
+            recolour.Use();
+            recolour.Set("change", new Vector3(float.DegreesToRadians(hue), saturation, lightness));
+            gl.BindTexture(TextureTarget.Texture2D, pictureColor);
+            Fill([viewport], recolour);
             return;
-        filterProgram ??= new ShaderProgram(gl, "filter.vert", "filter.frag");
-        filterProgram.Use();
-        filterProgram.Set("change", new Vector3(float.DegreesToRadians(hue), saturation, lightness));
+        }
+        var (left, right, top) = ((int)viewport.X, (int)viewport.Max.X, (int)height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture);
+        gl.BlitFramebuffer(left, 0, right, top, left, 0, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+    }
+
+    private void Fill(ReadOnlySpan<Rect> areas, ShaderProgram program)
+    {
+        program.Use();
+        program.Set("window", new Vector2(width, height));
+        gl.Viewport(0, 0, width, height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
-        gl.BindTexture(TextureTarget.Texture2D, resolvedColor);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, areaBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, areas, BufferUsageARB.StreamDraw);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Rect), null);
+        gl.VertexAttribDivisor(0, 1);
+        gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)areas.Length);
     }
 
-    private void Resize(int width, int height)
+    private void Resize(uint width, uint height)
     {
         (this.width, this.height) = (width, height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-        Attach(color, InternalFormat.Rgb8, FramebufferAttachment.ColorAttachment0);
-        Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-        gl.BindTexture(TextureTarget.Texture2D, resolvedColor);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgb8, (uint)width, (uint)height, 0,
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sheet);
+        Attach(sheetColor, InternalFormat.Rgb8, FramebufferAttachment.ColorAttachment0);
+        Attach(sheetDepth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        gl.BindTexture(TextureTarget.Texture2D, pictureColor);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgb8, width, height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, resolvedColor, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, pictureColor, 0);
     }
 
-    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    private void Attach(uint texture, InternalFormat format, FramebufferAttachment attachment)
     {
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, format, width, height, true);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, attachment, texture, 0);
     }
 }

@@ -45,6 +45,29 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void AWorldPatchedFrameByFrameLooksAsIfDrawnAtOnce()
+    {
+        var (patched, atOnce) = (Play("bench"), Play("step"));
+
+        Assert.Equal(0, patched.Zip(atOnce).Count(pair => pair.First != pair.Second));
+
+        // A vehicle drives off with its shadow and dust, partly while a window hides it.
+        SKColor[] Play(string pass)
+        {
+            using var fresh = new TempFolder();
+            using var game = ChildProcess.Game(
+                display, fresh, "--drive", "--size", "270x480", "--seed", "1", "--now", "2026-06-10T12:00:00");
+            game.Command("step 12");
+            var vehicle = game.Command("board")["vehicles"]![3]!;
+            game.Command($"click {vehicle["x"]} {vehicle["y"]}");
+            foreach (var line in (string[])[$"{pass} 0.3", $"show {Panel}", $"{pass} 0.7", $"tap {Panel}/BtnClose", $"{pass} 0.5"])
+                game.Command(line);
+            game.Command("step 0.05");
+            return Shot(game);
+        }
+    }
+
+    [LinuxFact]
     public void LivePlayOpensAWindowAndEndsCleanlyWhenTerminated()
     {
         using var game = ChildProcess.Game(display, data);

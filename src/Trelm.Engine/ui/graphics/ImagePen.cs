@@ -23,25 +23,11 @@ internal readonly struct ImagePen(PaintContext context, Rect area, Color tint, Q
             for (var column = 0; column < 3; column++)
             {
                 var uv = Rect.Between(new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1]));
-                if (row != 1 || column != 1 || !IsClear(texture, uv))
+                // The empty middle of a frame would cost a software renderer as much as a painted one.
+                if (row != 1 || column != 1 || !texture.IsClearIn(uv))
                     Patch(texture, Rect.Between(new Vector2(xs[column], ys[row + 1]), new Vector2(xs[column + 1], ys[row])), uv);
             }
         }
-    }
-
-    // The empty middle of a frame would cost a software renderer as much as a painted one.
-    private static bool IsClear(Texture texture, Rect uv)
-    {
-        Vector2 min = uv.Min * texture.Size, max = Vector2.Min(uv.Max * texture.Size + Vector2.One, texture.Size);
-        if (min.X > max.X || min.Y > max.Y)
-            return false;
-        for (var y = (int)min.Y; y < (int)max.Y; y++)
-        {
-            var row = texture.Pixels.AsSpan((y * texture.Width + (int)min.X) * 4, ((int)max.X - (int)min.X) * 4);
-            if (row.ContainsAnyExcept((byte)0))
-                return false;
-        }
-        return true;
     }
 
     private void Patch(Texture texture, Rect patch, Rect uv)
