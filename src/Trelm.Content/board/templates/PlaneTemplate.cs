@@ -13,7 +13,11 @@ internal static class PlaneTemplate
         EffectModels.AddBeacon(beacon);
         root.Add(new PlaneComponent
         {
-            blade = rotor, beacon = beacon, bladeRoteSpeed = 1100, flySpeed = 24, initPos = new(-17, 5, 0),
+            blade = rotor,
+            beacon = beacon,
+            bladeRoteSpeed = 1100,
+            flySpeed = 24,
+            initPos = new(-17, 5, 0),
         });
         return root;
     }

@@ -29,7 +29,11 @@ internal static class EffectModels
             Sparks.Dust with { Burst = 10, Area = block, Colors = [Color.Hex(0xDDF6FF, 0.9f)], Size = (1, 1.5f) },
             Sparks.Stars with
             {
-                Picture = Art.At("board/art/shard"), Burst = 16, Area = block, Gravity = new(0, -22, 0), Drag = 2,
+                Picture = Art.At("board/art/shard"),
+                Burst = 16,
+                Area = block,
+                Gravity = new(0, -22, 0),
+                Drag = 2,
                 Angle = (0, 360),
             },
             Sparks.Twinkles with { Rate = 16, Duration = 0.6f, Area = block, Colors = [Color.White] }).Sounding(Cues.Thaw);
@@ -54,7 +58,12 @@ internal static class EffectModels
         Sparks.Flash(ParticleShapes.Ring, Color.White, 5.5f, 0.4f),
         Sparks.Confetti with
         {
-            Burst = 26, Spread = (10, 75), Speed = (8, 16), Drag = 4, Gravity = new(0, -9, 0), Life = (0.8f, 1.1f),
+            Burst = 26,
+            Spread = (10, 75),
+            Speed = (8, 16),
+            Drag = 4,
+            Gravity = new(0, -9, 0),
+            Life = (0.8f, 1.1f),
         },
         Sparks.Stars);
 

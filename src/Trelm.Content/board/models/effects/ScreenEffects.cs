@@ -14,13 +14,19 @@ internal static class ScreenEffects
     {
         var confetti = Sparks.Confetti with
         {
-            Gravity = new(0, -13, 0), Drag = 2.2f, Life = (1.5f, 1.95f), Size = (0.26f, 0.42f),
+            Gravity = new(0, -13, 0),
+            Drag = 2.2f,
+            Life = (1.5f, 1.95f),
+            Size = (0.26f, 0.42f),
         };
         foreach (var side in (int[])[-1, 1])
         {
             var shot = confetti with
             {
-                Burst = 70, Direction = Vector3.Normalize(new(-side * 0.36f, 1, 0)), Spread = (0, 22), Speed = (14, 42),
+                Burst = 70,
+                Direction = Vector3.Normalize(new(-side * 0.36f, 1, 0)),
+                Spread = (0, 22),
+                Speed = (14, 42),
             };
             var stars = shot with { Picture = ParticleShapes.Star, Colors = [Sparks.Gold], Burst = 10, Size = (0.5f, 0.8f) };
             At(screen, new(side * 6, -5, 0)).AddLayers(shot, stars);
@@ -40,14 +46,21 @@ internal static class ScreenEffects
         var ring = Sparks.Flash(ParticleShapes.Ring, Color.White.WithAlpha(0.7f), area.X * 1.25f, 0.6f);
         var twinkles = Sparks.Twinkles with
         {
-            Rate = rate, Duration = 0.85f, Area = area, Life = (0.4f, 0.6f), Size = (0.5f, 1.1f),
+            Rate = rate,
+            Duration = 0.85f,
+            Area = area,
+            Life = (0.4f, 0.6f),
+            Size = (0.5f, 1.1f),
         };
         node.AddLayers(
             ring,
             ring with { Delay = 0.55f },
             twinkles with
             {
-                Picture = ParticleShapes.Star, Colors = BoardPalettes.All, Rate = rate / 2, Size = (0.3f, 0.55f),
+                Picture = ParticleShapes.Star,
+                Colors = BoardPalettes.All,
+                Rate = rate / 2,
+                Size = (0.3f, 0.55f),
                 Spin = (-200, 200),
             },
             twinkles).Sounding(Cues.Shuffle);
