@@ -25,9 +25,11 @@ public static class Shapes
         ["spiral"] = Straight(Drawn(
             "###############", "###############", "###############", "............###", "##########..###", "##########..###",
             "##########..###", "###....###..###", "###.........###", "###.........###", "###############", "###############",
-            "###############")) with { Turns = true },
+            "###############")) with
+        { Turns = true },
         ["snake"] = Straight((x, y) => !(Abs(y - 0.38f) < 0.15f && x > -0.5f) && !(Abs(y + 0.38f) < 0.15f && x < 0.5f))
-            with { Turns = true },
+            with
+        { Turns = true },
         ["valentine"] = Straight(Heart),
 
         ["herringbone"] = Diagonal((_, _) => true),
@@ -47,19 +49,23 @@ public static class Shapes
 
         ["house"] = new(
             new Zone(Lay.Straight, (x, y) => y < -0.05f && Abs(x) < 0.8f && !(y < -0.6f && Abs(x) < 0.16f), 0, 1),
-            new Zone(Lay.Diagonal, (x, y) => y > -0.1f && Abs(x) + y < 1, 0, -1)) { IsRigid = true },
+            new Zone(Lay.Diagonal, (x, y) => y > -0.1f && Abs(x) + y < 1, 0, -1))
+        { IsRigid = true },
         ["arrow"] = new(
             new Zone(Lay.Diagonal, (x, y) => y > -0.15f && Abs(x) + y < 0.95f, 0, -1),
-            new Zone(Lay.Straight, (x, y) => y < 0 && Abs(x) < 0.42f, 0, 1)) { IsRigid = true },
+            new Zone(Lay.Straight, (x, y) => y < 0 && Abs(x) < 0.42f, 0, 1))
+        { IsRigid = true },
         ["gem"] = new(
             new Zone(Lay.Straight, (x, y) => y > 0.1f && Abs(x) + y < 1.4f, 0, -1),
-            new Zone(Lay.Diagonal, (x, y) => y < 0.2f && Abs(x) - y < 1, 0, 1)) { IsRigid = true },
+            new Zone(Lay.Diagonal, (x, y) => y < 0.2f && Abs(x) - y < 1, 0, 1))
+        { IsRigid = true },
         ["neighbours"] = new(
             new Zone(Lay.Straight, (x, _) => x < -0.1f, 1),
             new Zone(Lay.Diagonal, (x, _) => x > 0.05f, -1)),
         ["wings"] = new(
             new Zone(Lay.Straight, (x, _) => Abs(x) < 0.28f),
-            new Zone(Lay.Diagonal, (x, y) => Abs(y) < Abs(x) + 0.2f)) { IsRigid = true },
+            new Zone(Lay.Diagonal, (x, y) => Abs(y) < Abs(x) + 0.2f))
+        { IsRigid = true },
     };
 
     private static Shape Straight(Outline outline) => new(new Zone(Lay.Straight, outline));

@@ -5,7 +5,10 @@ internal static class Labels
 {
     private static readonly TextStyle Style = new()
     {
-        Size = 40, Color = Color.White, OutlineColor = Color.Hex(0x1D2B53), OutlineWidth = 4,
+        Size = 40,
+        Color = Color.White,
+        OutlineColor = Color.Hex(0x1D2B53),
+        OutlineWidth = 4,
     };
 
     public static WorldText Add(Node parent, float height, float size = 1.4f) =>

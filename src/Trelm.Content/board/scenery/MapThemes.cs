@@ -34,68 +34,125 @@ internal static class MapThemes
     /// <summary>By map skin id. Skin 3001 has no map of its own: it stands for 3002 to 3007 in turn.</summary>
     public static IReadOnlyDictionary<int, Lazy<MapTheme>> All { get; } = new Dictionary<int, Lazy<MapTheme>>
     {
-        [3002] = new(Town), [3003] = new(Seaside), [3004] = new(SnowyVillage), [3005] = new(Desert),
-        [3006] = new(Farm), [3007] = new(NightCity), [3008] = new(BlossomGarden), [3009] = new(Halloween),
-        [3010] = new(Harvest), [3011] = new(Christmas), [3012] = new(Valentine), [3013] = new(Easter),
+        [3002] = new(Town),
+        [3003] = new(Seaside),
+        [3004] = new(SnowyVillage),
+        [3005] = new(Desert),
+        [3006] = new(Farm),
+        [3007] = new(NightCity),
+        [3008] = new(BlossomGarden),
+        [3009] = new(Halloween),
+        [3010] = new(Harvest),
+        [3011] = new(Christmas),
+        [3012] = new(Valentine),
+        [3013] = new(Easter),
     };
 
     /// <summary>The park around a travel level's landmark.</summary>
     public static MapTheme Travel() => Town() with
     {
-        Paving = Hex(0xF7E3CB), Lot = Hex(0xEFECE6), Accent = Azure, Foreground = Foreground.River,
+        Paving = Hex(0xF7E3CB),
+        Lot = Hex(0xEFECE6),
+        Accent = Azure,
+        Foreground = Foreground.River,
         Houses = [Balloon(Coral, Butter), Shop(Cream, Azure), Tower(Powder, 3), Balloon(Azure, Snow), Shop(Blush, Teal)],
-        Trees = [Tree(Leaf), Palm(), Pine(Fir)], Features = [Boat(Coral), Boat(Azure)],
+        Trees = [Tree(Leaf), Palm(), Pine(Fir)],
+        Features = [Boat(Coral), Boat(Azure)],
     };
 
     private static MapTheme Town() => new()
     {
-        Land = Hex(0x9BDC6E), Paving = Hex(0xFBEBCF), Asphalt = Hex(0x94A3C7), Lot = Hex(0xE6EBF4), Accent = Coral,
+        Land = Hex(0x9BDC6E),
+        Paving = Hex(0xFBEBCF),
+        Asphalt = Hex(0x94A3C7),
+        Lot = Hex(0xE6EBF4),
+        Accent = Coral,
         Sight = FerrisWheel(Snow, Coral, Gold, Azure, Rose),
         Houses = [Shop(Butter, Coral), House(Cream, Azure), Shop(Mint, Teal), House(Blush, Amber), Tower(Hex(0xFFB48F), 3)],
         Trees = [Tree(Leaf), Tree(Lime), Tree(Leaf, Coral)],
-        Trinkets = [Flowers(Snow), Bush(Leaf), Flowers(Rose), Bench(Amber)], Features = [Duck()],
+        Trinkets = [Flowers(Snow), Bush(Leaf), Flowers(Rose), Bench(Amber)],
+        Features = [Duck()],
     };
 
     private static MapTheme Seaside() => new()
     {
-        Land = Hex(0xFFE6A8), Paving = Hex(0xFFF8EA), Asphalt = Hex(0x84B1D0), Lot = Hex(0xEAF3F4), Accent = Azure,
-        StationWall = Snow, Water = Hex(0x35BFE8), Foreground = Foreground.Sea, Fence = Snow, Sight = Lighthouse(),
-        Houses = [House(Snow, Teal), House(Powder, Coral), Shop(Snow, Azure), House(Butter, Azure)], Trees = [Palm()],
+        Land = Hex(0xFFE6A8),
+        Paving = Hex(0xFFF8EA),
+        Asphalt = Hex(0x84B1D0),
+        Lot = Hex(0xEAF3F4),
+        Accent = Azure,
+        StationWall = Snow,
+        Water = Hex(0x35BFE8),
+        Foreground = Foreground.Sea,
+        Fence = Snow,
+        Sight = Lighthouse(),
+        Houses = [House(Snow, Teal), House(Powder, Coral), Shop(Snow, Azure), House(Butter, Azure)],
+        Trees = [Palm()],
         Trinkets = [Parasol(Coral), Ring(Azure), Parasol(Teal), Rock(Stone), Ring(Coral)],
         Features = [Boat(Coral), Ring(Amber), Boat(Azure)],
     };
 
     private static MapTheme SnowyVillage() => new()
     {
-        Land = Hex(0xE8F3FF), Paving = Hex(0xD3E2F3), Asphalt = Hex(0x8FA6CB), Lot = Hex(0xE4EFFA), Accent = Hex(0x5B8FE0),
-        StationWall = Timber, Water = Hex(0xA5DDF7), Fence = Timber, Sight = Castle(Powder, Azure),
+        Land = Hex(0xE8F3FF),
+        Paving = Hex(0xD3E2F3),
+        Asphalt = Hex(0x8FA6CB),
+        Lot = Hex(0xE4EFFA),
+        Accent = Hex(0x5B8FE0),
+        StationWall = Timber,
+        Water = Hex(0xA5DDF7),
+        Fence = Timber,
+        Sight = Castle(Powder, Azure),
         Houses = [House(Timber, Powder, lit: true), House(Coral, Snow, lit: true), House(Teal, Powder, lit: true)],
         Trees = [Pine(Fir, snowy: true), Pine(Teal.Darker(0.15f), snowy: true)],
-        Trinkets = [Snowman(Coral), Rock(Powder), Bush(Snow)], Features = [Snowman(Azure), Rock(Snow)],
+        Trinkets = [Snowman(Coral), Rock(Powder), Bush(Snow)],
+        Features = [Snowman(Azure), Rock(Snow)],
     };
 
     private static MapTheme Desert() => new()
     {
-        Land = Hex(0xF6C377), Paving = Hex(0xFDE6BC), Asphalt = Hex(0xC7A088), Lot = Hex(0xF8EEDC), Accent = Teal,
-        Water = Hex(0x3CCBD6), Hedge = Hex(0x9BB557), Sight = Pyramid(Hex(0xFFDB8F)),
+        Land = Hex(0xF6C377),
+        Paving = Hex(0xFDE6BC),
+        Asphalt = Hex(0xC7A088),
+        Lot = Hex(0xF8EEDC),
+        Accent = Teal,
+        Water = Hex(0x3CCBD6),
+        Hedge = Hex(0x9BB557),
+        Sight = Pyramid(Hex(0xFFDB8F)),
         Houses = [Adobe(Cream, Teal), Adobe(Hex(0xF0A070), Gold), Shop(Butter, Crimson), Adobe(Butter, Azure)],
-        Trees = [Cactus(), Palm(), Cactus()], Trinkets = [Rock(Hex(0xD98757)), Bush(Hex(0x9BB557)), Rock(Timber)],
+        Trees = [Cactus(), Palm(), Cactus()],
+        Trinkets = [Rock(Hex(0xD98757)), Bush(Hex(0x9BB557)), Rock(Timber)],
         Features = [Rock(Timber), Duck()],
     };
 
     private static MapTheme Farm() => new()
     {
-        Land = Hex(0xB5DB5C), Paving = Hex(0xF3DFAE), Asphalt = Hex(0xB3A88F), Lot = Hex(0xF0F0DF), Accent = Hex(0x4FAE5B),
-        Foreground = Foreground.Field, Fence = Snow, Sight = Windmill(Cream, Crimson),
+        Land = Hex(0xB5DB5C),
+        Paving = Hex(0xF3DFAE),
+        Asphalt = Hex(0xB3A88F),
+        Lot = Hex(0xF0F0DF),
+        Accent = Hex(0x4FAE5B),
+        Foreground = Foreground.Field,
+        Fence = Snow,
+        Sight = Windmill(Cream, Crimson),
         Houses = [Barn(Crimson, Stone), Turret(Cream, Teal, 3), House(Cream, Gold), Barn(Timber, Coral)],
         Trees = [Tree(Leaf, Crimson), Tree(Fir.Lighter(0.1f), Amber)],
-        Trinkets = [Sheep(), HayBale(), Flowers(Gold), Sheep()], Features = [Bush(Lime), Bush(Leaf)],
+        Trinkets = [Sheep(), HayBale(), Flowers(Gold), Sheep()],
+        Features = [Bush(Lime), Bush(Leaf)],
     };
 
     private static MapTheme NightCity() => new()
     {
-        Land = Hex(0x2B3468), Paving = Hex(0x9AA2D8), Asphalt = Hex(0x434A80), Lot = Hex(0xCDD2EE), Accent = Hex(0xE85FB8),
-        StationWall = Hex(0x9A9CDD), Water = Hex(0x2753B0), Foreground = Foreground.River, IsNight = true, Hedge = Hex(0x2C7F86),
+        Land = Hex(0x2B3468),
+        Paving = Hex(0x9AA2D8),
+        Asphalt = Hex(0x434A80),
+        Lot = Hex(0xCDD2EE),
+        Accent = Hex(0xE85FB8),
+        StationWall = Hex(0x9A9CDD),
+        Water = Hex(0x2753B0),
+        Foreground = Foreground.River,
+        IsNight = true,
+        Hedge = Hex(0x2C7F86),
         Sight = FerrisWheel(Paint.Glow(Hex(0x7DF3FF)), Hex(0xFF5FC8), Gold),
         Houses =
         [
@@ -103,22 +160,38 @@ internal static class MapThemes
             Tower(Hex(0x3F6FA8), 3, Gold),
         ],
         Trees = [Tree(Hex(0x2C8A8C), Butter), Tree(Hex(0x3B6FB0), Butter)],
-        Trinkets = [Lamp(Lilac, lit: true), Bush(Hex(0x2C7F86)), Bench(Lilac)], Features = [Boat(Rose), Boat(Teal)],
+        Trinkets = [Lamp(Lilac, lit: true), Bush(Hex(0x2C7F86)), Bench(Lilac)],
+        Features = [Boat(Rose), Boat(Teal)],
     };
 
     private static MapTheme BlossomGarden() => new()
     {
-        Land = Hex(0x8FD49A), Paving = Hex(0xEDE7DE), Asphalt = Hex(0x94AAB3), Lot = Hex(0xF3EDEE), Accent = Hex(0x3F8F96),
-        Water = Hex(0x62CFD8), Foreground = Foreground.River, Fence = Crimson, Sight = Pagoda(Crimson, Hex(0x3F8F96), 3),
+        Land = Hex(0x8FD49A),
+        Paving = Hex(0xEDE7DE),
+        Asphalt = Hex(0x94AAB3),
+        Lot = Hex(0xF3EDEE),
+        Accent = Hex(0x3F8F96),
+        Water = Hex(0x62CFD8),
+        Foreground = Foreground.River,
+        Fence = Crimson,
+        Sight = Pagoda(Crimson, Hex(0x3F8F96), 3),
         Houses = [Gateway(Crimson), Tree(Hex(0xFFA9C9), Snow).Scaled(1.2f), Pagoda(Cream, Coral, 1), Tree(Blush, Rose)],
-        Trees = [Tree(Hex(0xFFA9C9), Snow), Tree(Blush, Rose)], Trinkets = [Rock(Stone), Flowers(Blush), Bush(Rose)],
+        Trees = [Tree(Hex(0xFFA9C9), Snow), Tree(Blush, Rose)],
+        Trinkets = [Rock(Stone), Flowers(Blush), Bush(Rose)],
         Features = [Flowers(Rose), Duck(), Rock(Stone)],
     };
 
     private static MapTheme Halloween() => new()
     {
-        Land = Hex(0x4B3578), Paving = Hex(0xB2A3D2), Asphalt = Hex(0x574A7D), Lot = Hex(0xDCD4EB), Accent = Hex(0xFF8A1F),
-        StationWall = Lilac, Water = Hex(0x74D94A), IsNight = true, Fence = Hex(0x281F42),
+        Land = Hex(0x4B3578),
+        Paving = Hex(0xB2A3D2),
+        Asphalt = Hex(0x574A7D),
+        Lot = Hex(0xDCD4EB),
+        Accent = Hex(0xFF8A1F),
+        StationWall = Lilac,
+        Water = Hex(0x74D94A),
+        IsNight = true,
+        Fence = Hex(0x281F42),
         Sight = Castle(Hex(0x8F86B3), Ink, lit: true),
         Houses = [House(Plum, Ink, lit: true), Turret(Stone, Plum, 3, lit: true), House(Iron, Hex(0xE5761F), lit: true)],
         Trees = [BareTree(Hex(0x2A2040)), Tree(Hex(0xE5761F)), Pine(Hex(0x2F5F6B))],
@@ -128,37 +201,67 @@ internal static class MapThemes
 
     private static MapTheme Harvest() => new()
     {
-        Land = Hex(0xE2B656), Paving = Hex(0xF9E2C0), Asphalt = Hex(0xB08B75), Lot = Hex(0xF6EBDD), Accent = Hex(0xD2582B),
-        Foreground = Foreground.Field, Fence = Wood, Sight = Windmill(Hex(0xC9563A), Wood),
+        Land = Hex(0xE2B656),
+        Paving = Hex(0xF9E2C0),
+        Asphalt = Hex(0xB08B75),
+        Lot = Hex(0xF6EBDD),
+        Accent = Hex(0xD2582B),
+        Foreground = Foreground.Field,
+        Fence = Wood,
+        Sight = Windmill(Hex(0xC9563A), Wood),
         Houses = [House(Cream, Hex(0xB5482C), lit: true), Barn(Wood, Amber), House(Butter, Wood, lit: true)],
         Trees = [Tree(Hex(0xF2742B)), Tree(Hex(0xD9432F)), Tree(Gold)],
-        Trinkets = [Turkey(), Pumpkin(), HayBale()], Features = [Pumpkin(), Bush(Hex(0x8FA83F))],
+        Trinkets = [Turkey(), Pumpkin(), HayBale()],
+        Features = [Pumpkin(), Bush(Hex(0x8FA83F))],
     };
 
     private static MapTheme Christmas() => new()
     {
-        Land = Hex(0xE9F2FF), Paving = Hex(0xFBE9E2), Asphalt = Hex(0x5F9488), Lot = Hex(0xEAF3F1), Accent = Crimson,
-        Water = Hex(0xA5DDF7), Foreground = Foreground.River, Fence = Crimson, Sight = ChristmasTree(Crimson, Gold, Snow),
+        Land = Hex(0xE9F2FF),
+        Paving = Hex(0xFBE9E2),
+        Asphalt = Hex(0x5F9488),
+        Lot = Hex(0xEAF3F1),
+        Accent = Crimson,
+        Water = Hex(0xA5DDF7),
+        Foreground = Foreground.River,
+        Fence = Crimson,
+        Sight = ChristmasTree(Crimson, Gold, Snow),
         Houses = [House(Hex(0xB9733F), Crimson, lit: true), Shop(Crimson, Fir, lit: true), House(Cream, Fir, lit: true)],
         Trees = [Pine(Fir, snowy: true), CandyCane(Crimson), Pine(Fir)],
-        Trinkets = [Gift(Crimson, Gold), Snowman(Fir), Gift(Fir, Snow), Gift(Gold, Crimson)], Features = [Snowman(Crimson)],
+        Trinkets = [Gift(Crimson, Gold), Snowman(Fir), Gift(Fir, Snow), Gift(Gold, Crimson)],
+        Features = [Snowman(Crimson)],
     };
 
     private static MapTheme Valentine() => new()
     {
-        Land = Hex(0xFFB9D0), Paving = Hex(0xFFF1F2), Asphalt = Hex(0xB98AAE), Lot = Hex(0xFAECF1), Accent = Hex(0xF2477E),
-        StationWall = Snow, Water = Hex(0x9FD8FA), Hedge = Hex(0xF2618F), Sight = Castle(Snow, Hex(0xF2477E)),
+        Land = Hex(0xFFB9D0),
+        Paving = Hex(0xFFF1F2),
+        Asphalt = Hex(0xB98AAE),
+        Lot = Hex(0xFAECF1),
+        Accent = Hex(0xF2477E),
+        StationWall = Snow,
+        Water = Hex(0x9FD8FA),
+        Hedge = Hex(0xF2618F),
+        Sight = Castle(Snow, Hex(0xF2477E)),
         Houses = [Shop(Snow, Crimson), Balloon(Crimson, Blush), House(Cream, Rose), House(Snow, Lilac)],
         Trees = [Tree(Hex(0xFF7FA8), Snow), Heart(Crimson, stalk: 2), Tree(Snow, Crimson)],
-        Trinkets = [Heart(Crimson), Gift(Snow, Crimson), Flowers(Crimson)], Features = [Heart(Rose), Duck()],
+        Trinkets = [Heart(Crimson), Gift(Snow, Crimson), Flowers(Crimson)],
+        Features = [Heart(Rose), Duck()],
     };
 
     private static MapTheme Easter() => new()
     {
-        Land = Hex(0xB4EC9A), Paving = Hex(0xFFF6C9), Asphalt = Hex(0xA39CD0), Lot = Hex(0xF1F0FA), Accent = Hex(0xA583F0),
-        Water = Hex(0x8FDCF7), Fence = Snow, Sight = Rabbit().Scaled(2.6f),
+        Land = Hex(0xB4EC9A),
+        Paving = Hex(0xFFF6C9),
+        Asphalt = Hex(0xA39CD0),
+        Lot = Hex(0xF1F0FA),
+        Accent = Hex(0xA583F0),
+        Water = Hex(0x8FDCF7),
+        Fence = Snow,
+        Sight = Rabbit().Scaled(2.6f),
         Houses = [House(Butter, Lilac), Egg(Rose, Butter).Scaled(2.8f), House(Powder, Rose)],
         Trees = [Tree(Lime, Rose), Tree(Blush, Azure), Tree(Leaf, Butter)],
-        Trinkets = [Egg(Azure, Butter), Rabbit(), Egg(Rose, Snow), Flowers(Lilac), Egg(Gold, Plum)], Features = [Duck()],
+        Trinkets = [Egg(Azure, Butter), Rabbit(), Egg(Rose, Snow), Flowers(Lilac), Egg(Gold, Plum)],
+        Features = [Duck()],
     };
 }
