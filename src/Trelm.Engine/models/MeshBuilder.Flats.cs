@@ -34,16 +34,15 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A strip along a path: a road, a line, a river.</summary>
-    public MeshBuilder Ribbon(IReadOnlyList<Vector3> path, float width, Paint paint, bool closed = false) =>
-        Sheet(2, path.Count, closed, (row, column) =>
+    public MeshBuilder Ribbon(IReadOnlyList<Vector3> path, float width, Paint paint) =>
+        Sheet(2, path.Count, wrap: false, (row, column) =>
         {
-            var before = SideOf(closed || column > 0 ? column + path.Count - 1 : column);
-            var after = SideOf(closed || column < path.Count - 1 ? column : column - 1);
+            var before = SideOf(Math.Max(column - 1, 0));
+            var after = SideOf(Math.Min(column, path.Count - 2));
             var miter = (before + after) / Math.Max(1 + Vector3.Dot(before, after), 0.25f);
             return new MeshVertex(path[column] + miter * width * (row - 0.5f), Vector3.UnitY, paint);
 
-            Vector3 SideOf(int leg) =>
-                Vector3.Normalize(Vector3.Cross(Vector3.UnitY, path[(leg + 1) % path.Count] - path[leg % path.Count]));
+            Vector3 SideOf(int leg) => Vector3.Normalize(Vector3.Cross(Vector3.UnitY, path[leg + 1] - path[leg]));
         });
 
     private MeshBuilder Flat(Vector3 center, ContourPoint[] outline, Paint paint) =>

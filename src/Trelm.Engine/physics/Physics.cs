@@ -19,12 +19,10 @@ public static class Physics
         return hit.Collider is not null;
     }
 
-    /// <summary>Every hit, nearest first, in a new list or in place of the contents of <paramref name="hits"/>.</summary>
-    public static List<RayHit> RaycastAll(
-        Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, List<RayHit>? hits = null)
+    /// <summary>Every hit, nearest first.</summary>
+    public static List<RayHit> RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers)
     {
-        hits ??= [];
-        hits.Clear();
+        List<RayHit> hits = [];
         foreach (var collider in Run.Local<PhysicsWorld>().Colliders)
         {
             if (Cast(collider, ray, maxDistance, layerMask) is not { } found)

@@ -8,7 +8,8 @@ public sealed class PathTween : Tween
     private Route route = null!;
     private float? lookAhead;
 
-    internal PathTween(Node node, Vector3[] points, float seconds) : base(node, seconds) => (this.node, this.points) = (node, points);
+    internal PathTween(Node node, Vector3[] points, float seconds) : base(node, seconds) =>
+        (this.node, this.points) = (node, points);
 
     /// <summary>Keeps the node facing the point that lies this fraction of the whole path ahead.</summary>
     public PathTween SetLookAhead(float fraction)

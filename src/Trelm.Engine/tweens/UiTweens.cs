@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Trelm.Engine;
 
-/// <summary>Tweens of rectangles, graphics and groups. Their target is the node, so its KillTweens ends them.</summary>
+/// <summary>Tweens of rectangles, groups and texts. Their target is the node, so its KillTweens ends them.</summary>
 public static partial class UiTweens
 {
     public static Tween TweenAnchoredMove(this RectNode rect, Vector2 to, float seconds) => new ValueTween<Vector2>(
@@ -18,10 +18,6 @@ public static partial class UiTweens
 
     public static Tween TweenFade(this CanvasGroup group, float to, float seconds) =>
         Tweens.Value(() => group.Alpha, to, seconds, alpha => group.Alpha = alpha).SetTarget(group.Node);
-
-    public static Tween TweenFade(this Graphic graphic, float to, float seconds) => Tweens
-        .Value(() => graphic.Color.A, to, seconds, alpha => graphic.Color = graphic.Color.WithAlpha(alpha))
-        .SetTarget(graphic.Node);
 
     /// <summary>Types a text letter by letter, never splitting a tag or parting a letter from its marks.</summary>
     public static Tween TweenText(this Text text, string to, float seconds)

@@ -9,7 +9,7 @@ public class MeshBuilderTests
     {
         ["box"] = (6, m => m.Box(Somewhere, new(1, 2, 3), Paint.Body)),
         ["box rounded into a ball"] = (MathF.PI * 4 / 3, m => m.RoundedBox(Somewhere, new(2), 1, Paint.Body, segments: 12)),
-        ["wedge"] = (3, m => m.TaperedBox(Somewhere, new(1, 2, 3), new(0, 1), Paint.Body, topShift: new(0.5f, 0))),
+        ["wedge"] = (3, m => m.TaperedBox(Somewhere, new(1, 2, 3), new(0, 1), Paint.Body)),
         ["concave slab"] = (6, m => m.Extrude(Somewhere, ClockwiseL, 2, Paint.Body)),
         ["side view"] = (6, m => m.ExtrudeSide(Somewhere, ClockwiseL, 2, Paint.Body)),
         ["cone"] = (MathF.PI, m => m.Cone(Somewhere, 1, 3, Paint.Body, sides: 48)),

@@ -1,5 +1,3 @@
-using static Trelm.Game.Tests.SeasonStories;
-
 namespace Trelm.Game.Tests;
 
 public sealed class LevelCollectorTests
