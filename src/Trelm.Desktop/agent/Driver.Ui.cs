@@ -61,9 +61,9 @@ public partial class Driver
         Run.MakeCurrent();
         if (!Assets.Exists(UIManager.AddressOf(panel)))
             throw new DriveException($"{panel} has no template");
-        // Until the start-up is over there is neither a canvas to show it on nor data for it to show.
-        for (var frames = FramesIn(SecondsToStart); frames > 0 && !ProgameStart.Instance.isInitOver; frames--)
-            Run.Step();
+        // Too early, there would be no canvas to show it on and no data for it to show.
+        if (!ProgameStart.Instance.isInitOver)
+            RunToFirstScreen();
         var (layer, arguments) = PanelSample.Of(panel);
         var isPage = layer == E_UITrans.Bot;
         // Showing a page of the main menu a second time would move it to the end of the pager.
@@ -76,6 +76,14 @@ public partial class Driver
             var index = pages.Children.Take(page.SiblingIndex).Count(other => other.ActiveSelf);
             UIManager.pageView?.GoToPage(index, immediately: true);
         }
+    }
+
+    private void RunToFirstScreen()
+    {
+        for (var frames = FramesIn(SecondsToStart); frames > 0 && !IsUp(); frames--)
+            StepFrame();
+
+        bool IsUp() => (Shows(nameof(UI_MainPanel)) || Shows(nameof(UI_GamePanel))) && !Shows(nameof(UI_PreLoadingPanel));
     }
 
     private RectNode? Find(string path)

@@ -60,8 +60,10 @@ public sealed class ProgramTests : IDisposable
         using var game = new TestGame();
 
         game.Open(E_UIPanel.UI_LanguagePanel);
+        game.Tap("UI_LanguagePanel/BtnClose");
+        game.Step(1);
 
-        Assert.Contains("UI_LanguagePanel", game.Panels);
+        Assert.DoesNotContain("UI_LanguagePanel", game.Panels);
     }
 
     [LinuxFact]
