@@ -13,7 +13,7 @@ internal sealed record Figure(string What, double Value, string Unit)
 
     public override string ToString()
     {
-        var measured = $"{What,-68}{Value.ToString(Value >= 100 ? "0" : "0.00"),8} {Unit}";
+        var measured = $"{What,-68}{Value.ToString(Value >= 100 || Unit == "" ? "0" : "0.00"),8} {Unit}";
         return (AtMost ?? AtLeast) is null ? measured : $"{measured,-84}{Target,-22}{(Misses ? "MISSED" : "ok")}";
     }
 }

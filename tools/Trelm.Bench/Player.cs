@@ -5,6 +5,9 @@ namespace Trelm.Benchmarks;
 /// <summary>Plays a game that was started as the program starts it, and draws and times the frames that it is asked to.</summary>
 internal sealed class Player : Driver, IDisposable
 {
+    private const string CloseAd = "Service_Interstitial/Close";
+    private const string TakeReward = "UI_GameWinPanel/btn_Complete";
+
     private static readonly DateTime OrdinaryDay = new(2026, 6, 10, 12, 0, 0);
 
     private readonly Save save;
@@ -48,6 +51,14 @@ internal sealed class Player : Driver, IDisposable
         return frames;
     }
 
+    /// <summary>Lets time go by unseen, closes what has popped up meanwhile, and draws again.</summary>
+    public void Skip(double seconds)
+    {
+        Run.StepFor(seconds);
+        ClosePopUps();
+        Step(0.05);
+    }
+
     /// <summary>Waits for the first screen, and closes its pop-ups.</summary>
     public void Arrive()
     {
@@ -70,6 +81,7 @@ internal sealed class Player : Driver, IDisposable
 
     public void Win()
     {
+        StepUntil(() => Time.Scale > 0);
         if (Autoplay() != AutoplayResult.Won)
             throw new DriveException($"level {LevelMgr.LevelNumber} is stuck under {string.Join(", ", Panels)}");
     }
@@ -77,9 +89,12 @@ internal sealed class Player : Driver, IDisposable
     /// <summary>Takes the reward of a won level, which leads to the menu or to the next level.</summary>
     public void Collect()
     {
-        Step(7);
-        Node("UI_GameWinPanel/btn_Complete").Require<Button>().Click();
-        Step(6);
+        Step(4);
+        StepUntil(() => Shows(TakeReward));
+        Node(TakeReward).Require<Button>().Click();
+        var won = LevelMgr.Level;
+        StepUntil(() => LevelMgr.Level != won);
+        Step(2);
         ClosePopUps();
     }
 
@@ -98,6 +113,8 @@ internal sealed class Player : Driver, IDisposable
         {
             if (frames == 0)
                 throw new DriveException($"nothing happens under {string.Join(", ", Panels)}");
+            if (Time.Scale == 0 && Shows(CloseAd))
+                Node(CloseAd).Require<Button>().Click();
             StepFrame();
         }
     }

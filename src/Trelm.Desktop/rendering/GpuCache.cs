@@ -7,7 +7,7 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create) where TKey
 
     private Dictionary<TKey, TCopy> used = [];
     private Dictionary<TKey, TCopy> idle = [];
-    private int frames;
+    private long nextSweep;
 
     public TCopy this[TKey key]
     {
@@ -21,8 +21,9 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create) where TKey
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0)
+        if (Time.Frame < nextSweep)
             return;
+        nextSweep = Time.Frame + FramesBetweenSweeps;
         foreach (var copy in idle.Values)
             copy.Dispose();
         idle.Clear();

@@ -10,7 +10,7 @@ namespace Trelm.Desktop;
 internal sealed unsafe class GameWindow : IDisplay, IDisposable
 {
     private const string IconFile = "kit/art/bus.svg";
-    private const int RasterPatienceMs = 20;
+    private const int RasterPatienceMs = 8;
     private const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 

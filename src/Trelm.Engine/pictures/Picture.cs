@@ -58,7 +58,7 @@ public sealed class Picture
 
     /// <summary>The pixels at a size, from the shared cache. Do not write to them.</summary>
     public Texture Rasterise(int width, int height) =>
-        RasterCache.Request(Source, new Vector2(width, height)).GetAwaiter().GetResult();
+        RasterCache.Request(Source, new Vector2(width, height), urgent: true).GetAwaiter().GetResult();
 
     private sealed record FixedSource(Texture Texture) : IRasterSource
     {

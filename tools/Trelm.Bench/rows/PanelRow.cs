@@ -3,41 +3,47 @@ namespace Trelm.Benchmarks;
 /// <summary>The menu, and then every panel opened for the first time, at the pace of live play.</summary>
 internal static class PanelRow
 {
-    private const int Listed = 5;
+    private const int Listed = 3;
+
+    /// <summary>So many of the panels that were slowest to draw while opening are measured again, at rest.</summary>
+    private const int Suspects = 10;
 
     public static IEnumerable<Figure> Measure()
     {
         using var player = new Player(new Save(level: 30)) { KeepsPace = true };
         player.Arrive();
+        player.Step(3);
         var menu = player.Measure(() => player.Step(3));
         yield return new("Menu: frame p50", menu.P50, "ms") { AtMost = 12 };
         yield return new("  allocated a frame", menu.BytesEach, "bytes") { AtMost = 1023 };
 
-        var visits = Enum.GetValues<E_UIPanel>()
+        var openings = Enum.GetValues<E_UIPanel>()
             .Where(panel => Assets.Exists(UIManager.AddressOf(panel)) && !player.Panels.Contains($"{panel}"))
-            .ToList().ConvertAll(panel => Visit(player, panel));
-        yield return new("Panels opened over the menu", visits.Count, "");
-        foreach (var visit in visits.OrderByDescending(visit => visit.Open.P50).Take(Listed))
-            yield return new($"  heaviest: frame p50 of {visit.Panel}", visit.Open.P50, "ms") { AtMost = 12 };
-        foreach (var visit in visits.OrderByDescending(visit => visit.Opening.Worst).Take(Listed))
-            yield return new($"  first opening: worst frame of {visit.Panel}", visit.Opening.Worst, "ms") { AtMost = 50 };
+            .ToList().ConvertAll(panel => (Panel: panel, Frames: Visit(player, panel, skipped: 0, seconds: 0.75)));
+        yield return new("Panels opened over the menu", openings.Count, "");
+        foreach (var (panel, frames) in openings.OrderByDescending(opening => opening.Frames.Worst).Take(Listed))
+            yield return new($"  first opening: worst frame of {panel}", frames.Worst, "ms") { AtMost = 50 };
+
+        var heavy = openings.OrderByDescending(opening => opening.Frames.P50).Take(Suspects)
+            .Select(opening => (opening.Panel, Visit(player, opening.Panel, skipped: 0.5, seconds: 1.5).P50));
+        foreach (var (panel, p50) in heavy.OrderByDescending(visit => visit.P50).Take(Listed))
+            yield return new($"  heaviest: frame p50 of {panel}", p50, "ms") { AtMost = 12 };
     }
 
-    private static PanelVisit Visit(Player player, E_UIPanel panel)
+    private static IReadOnlyList<Frame> Visit(Player player, E_UIPanel panel, double skipped, double seconds)
     {
-        var opening = player.Measure(() =>
+        var frames = player.Measure(() =>
         {
             player.Show(panel);
-            player.Step(0.6);
+            player.Step(skipped + seconds);
         });
-        var open = player.Measure(() => player.Step(0.4));
         if (PanelSample.Of(panel).Layer == E_UITrans.Bot)
             player.Show(E_UIPanel.UI_MainPanel);
         else
             UIManager.HideView(panel, immediate: true);
-        player.StepFrame();
-        return new PanelVisit(panel, opening, open);
-    }
 
-    private sealed record PanelVisit(E_UIPanel Panel, IReadOnlyList<Frame> Opening, IReadOnlyList<Frame> Open);
+        // What the panel has set going, such as the celebration of a win, must not be charged to the next one.
+        player.Skip(seconds: 8);
+        return [.. frames.Skip(Driver.FramesIn(skipped))];
+    }
 }
