@@ -3,7 +3,7 @@ namespace Trelm.Engine;
 /// <summary>Paints an emitter's particles at its node's place in the UI's painting order.</summary>
 internal sealed class UiParticles : Graphic
 {
-    private RasterSlot slot;
+    private readonly RasterSlot slot = new();
 
     public UiParticles() => RaycastTarget = false;
 

@@ -8,18 +8,19 @@ internal sealed class ModelSource(Action<MeshBuilder> model, Portrait portrait) 
     /// <summary>Pictures up to this many pixels take three samples each way, larger ones two.</summary>
     private const int SmallPicture = 200 * 200;
 
-    private readonly Lazy<Mesh> posed = new(() => new MeshBuilder { Detail = Detail }
-        .At(Vector3.Zero, new Vector3(-portrait.Pitch, 0, 0),
-            view => view.At(Vector3.Zero, new Vector3(0, portrait.Yaw, 0), model))
-        .Build());
-
     public Texture Rasterise(int width, int height)
     {
         var samples = width * height <= SmallPicture ? 3 : 2;
         var canvas = new ModelCanvas(width * samples, height * samples);
         var outline = portrait.OutlineWidth * Math.Min(width, height) * samples;
-        canvas.Draw(posed.Value, portrait.Tint, margin: outline + samples);
+        canvas.Draw(Pose(), portrait.Tint, margin: outline + samples);
         canvas.Outline(portrait.Outline, outline);
         return canvas.Shrunk(samples);
     }
+
+    // Not kept: in this much detail a mesh is many times larger than its picture.
+    private Mesh Pose() => new MeshBuilder { Detail = Detail }
+        .At(Vector3.Zero, new Vector3(-portrait.Pitch, 0, 0),
+            view => view.At(Vector3.Zero, new Vector3(0, portrait.Yaw, 0), model))
+        .Build();
 }

@@ -27,6 +27,8 @@ public sealed class UiSystem
 
     internal LayoutPass Layouts { get; } = new();
 
+    internal List<RasterSlot> FilledSlots { get; } = [];
+
     internal InputRouter Router { get; }
 
     /// <summary>The frame before was not drawn, so this one is looked at by itself, as a screenshot is.</summary>
@@ -57,6 +59,7 @@ public sealed class UiSystem
         IsPaintingStill = Time.Frame != lastPaintedFrame + 1;
         lastPaintedFrame = Time.Frame;
         PaintOnce(quads);
+        FilledSlots.RemoveAll(static slot => slot.ClearIfLongUnseen());
         if (awaited.Count == 0)
             return;
         // A job that failed is reported by the graphic that asked for it.

@@ -4,7 +4,7 @@ namespace Trelm.Engine;
 public class Image : Graphic
 {
     [NotCopied]
-    private RasterSlot slot;
+    private readonly RasterSlot slot = new();
     private GreySource? greyed;
 
     public Picture? Picture { get; set; }

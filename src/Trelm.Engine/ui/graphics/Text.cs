@@ -12,7 +12,7 @@ public class Text : Graphic, IHasPreferredSize
     private TextSource? letters;
     private IRasterSource? source;
     [NotCopied]
-    private RasterSlot slot;
+    private readonly RasterSlot slot = new();
 
     public Text() => RaycastTarget = false;
 
@@ -71,7 +71,7 @@ public class Text : Graphic, IHasPreferredSize
             drawnFrom = from;
             letters = new TextSource(from.Layout, from.Item2);
             source = from.Grey ? new GreySource(letters) : letters;
-            slot = default;
+            slot.Clear();
         }
         var area = Block.Grow(letters!.Margin);
         if (slot.Get(source!, area.Size, context) is { } texture)
