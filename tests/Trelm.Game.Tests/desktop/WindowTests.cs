@@ -49,7 +49,8 @@ public sealed class WindowTests : IDisposable
     {
         var (patched, atOnce) = (Play("bench"), Play("step"));
 
-        Assert.Equal(0, patched.Zip(atOnce).Count(pair => pair.First != pair.Second));
+        var differing = Enumerable.Range(0, atOnce.Length).Where(i => Differ(patched[i], atOnce[i]));
+        Assert.Empty(differing.Select(i => (X: i % 270, Y: i / 270)));
 
         // A vehicle drives off with its shadow and dust, partly while a window hides it.
         SKColor[] Play(string pass)
@@ -79,6 +80,10 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.False(File.Exists(PathOf(ErrorLog.FileName)));
     }
+
+    // Software GL can leave a barely visible seam along the edge of a patch; what was left behind differs by far more.
+    private static bool Differ(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 24;
 
     private string PathOf(string name) => Path.Combine(data.Path, name);
 

@@ -17,7 +17,8 @@ public abstract class WorldGraphic : QuadRenderer
         var scale = Node.WorldScale;
         var needed = quads.PixelsPerUnit * Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
         // Pixels are made anew only when clearly too few or too many, so that a pulsing label costs nothing.
-        if (needed > density * 1.1f || needed < density * 0.45f)
+        // A still picture, though, must not depend on which frames happened to be drawn before it.
+        if (UiSystem.Current.IsPaintingStill || needed > density * 1.1f || needed < density * 0.45f)
             density = needed * 1.25f;
         if (needed < 1 || Rasterise(density) is not var (texture, size))
             return;

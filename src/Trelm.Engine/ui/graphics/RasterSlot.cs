@@ -31,7 +31,7 @@ internal sealed class RasterSlot
         steadyPaints = Vector2.DistanceSquared(seen, lastSeen) < 0.01f ? steadyPaints + 1 : 0;
         lastSeen = seen;
         var settled = UiSystem.Current.IsPaintingStill || steadyPaints == PaintsToSettle;
-        if (settled && (wanted != source || Vector2.DistanceSquared(seen, asked) > 0.25f))
+        if (settled && (wanted != source || Raster.WholePixels(seen) != Raster.WholePixels(asked)))
             Ask(wanted, seen);
         else if (wanted != source || seen.X > asked.X * Outgrown || seen.Y > asked.Y * Outgrown)
             Ask(wanted, Vector2.Max(atRest, seen));
