@@ -26,7 +26,7 @@ internal sealed class Player : Driver, IDisposable
     /// <summary>One frame in so many is drawn; a long game gets on faster by drawing few.</summary>
     public int DrawsEvery { get; set; } = 1;
 
-    /// <summary>Each frame takes at least its sixtieth of a second, which leaves other threads the time they have in play.</summary>
+    /// <summary>Each frame takes at least its sixtieth of a second, so other threads have the time they have in play.</summary>
     public bool KeepsPace { get; set; }
 
     public override void StepFrame()

@@ -1,6 +1,6 @@
 namespace Trelm.Desktop;
 
-/// <summary>A range of a mesh's indices, the box round its corners, and the height of the tallest caster of its shadows.</summary>
+/// <summary>A range of a mesh's indices, the box round its corners, and how tall its tallest shadow caster is.</summary>
 internal readonly record struct MeshPart(int From, int To, Vector3 Min, Vector3 Max, float TallestCaster)
 {
     public static MeshPart Of(Mesh mesh, int from, int to)

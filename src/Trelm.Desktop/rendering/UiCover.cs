@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Trelm.Desktop;
 
-/// <summary>The large opaque quads of the UI, such as a page's wallpaper or a window's middle: nothing under them shows.</summary>
+/// <summary>The large opaque quads of the UI, such as a page's wallpaper or a window's middle: they hide all below.</summary>
 internal sealed class UiCover
 {
     private const float SmallestSide = 48;

@@ -53,7 +53,8 @@ internal sealed unsafe class WorldTarget(GL gl)
         }
         var (left, right, top) = ((int)viewport.X, (int)viewport.Max.X, (int)height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture);
-        gl.BlitFramebuffer(left, 0, right, top, left, 0, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(left, 0, right, top, left, 0, right, top,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
     }
 

@@ -61,7 +61,8 @@ public sealed class WindowTests : IDisposable
             game.Command("step 12");
             var vehicle = game.Command("board")["vehicles"]![3]!;
             game.Command($"click {vehicle["x"]} {vehicle["y"]}");
-            foreach (var line in (string[])[$"{pass} 0.3", $"show {Panel}", $"{pass} 0.7", $"tap {Panel}/BtnClose", $"{pass} 0.5"])
+            string[] lines = [$"{pass} 0.3", $"show {Panel}", $"{pass} 0.7", $"tap {Panel}/BtnClose", $"{pass} 0.5"];
+            foreach (var line in lines)
                 game.Command(line);
             game.Command("step 0.05");
             return Shot(game);

@@ -46,7 +46,8 @@ internal static class LevelRows
         player.EnterLevel();
         var clock = Stopwatch.StartNew();
         var played = player.Measure(player.Win).Count * FrameLoop.FrameSeconds;
-        yield return new("Without a window: the busiest level in play", played / clock.Elapsed.TotalSeconds, "times") { AtLeast = 100 };
+        var speed = played / clock.Elapsed.TotalSeconds;
+        yield return new("Without a window: the busiest level in play, over real time", speed, "times") { AtLeast = 100 };
     }
 
     private static int TrianglesOf(Template vehicle)

@@ -16,7 +16,8 @@ internal static class MemoryRow
         var late = HeapAt(player, level: 100);
         yield return new("  at level 100", late, "MB");
         yield return new("  difference", Math.Abs(late / early - 1) * 100, "%") { AtMost = 10 };
-        yield return new("  resident, at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB") { AtMost = 350 };
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        yield return new("  resident, at its peak", peak, "MB") { AtMost = 350 };
     }
 
     private static double HeapAt(Player player, int level)
