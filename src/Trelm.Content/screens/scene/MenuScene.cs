@@ -78,6 +78,7 @@ internal sealed class MenuScene : IContentModule
     private static void AddTraffic(Node street)
     {
         var skins = Assets.Load<SO_SkinViewData>(ConfigAddress.CarSkinModels).datas;
+        _ = Task.Run(MakeTrafficMeshes);
         var traffic = new Node("Traffic", street);
         traffic.Add(new Component_ObjMainMoveCarsReceptor
         {
@@ -93,5 +94,12 @@ internal sealed class MenuScene : IContentModule
             _ = new Node("End", lane) { LocalPosition = new(heading * MenuStreet.OutOfSight, 0, 0) };
             return lane.Add<SpawnPoint>();
         }
+    }
+
+    // Or each kind of vehicle would hold up the frame in which it first drives by.
+    private static void MakeTrafficMeshes()
+    {
+        foreach (var car in Traffic)
+            VehicleModels.Of(new Hull(VehicleSkins.All.First(skin => skin.Id == car.Skin), VehicleSize.All[(int)car.Size]));
     }
 }
