@@ -14,8 +14,9 @@ internal sealed class Player : Driver, IDisposable
     private readonly Launch launch;
     private List<Frame>? timed;
 
-    public Player(Save save, bool headless = false)
-        : this(save, new Launch(new LaunchOptions(save.Path, (540, 960), OrdinaryDay, Seed: 1, Drive: true, headless)))
+    /// <param name="live">As a player starts it: the score board then answers from its own thread, not within the frame.</param>
+    public Player(Save save, bool headless = false, bool live = false)
+        : this(save, new Launch(new LaunchOptions(save.Path, (540, 960), OrdinaryDay, Seed: 1, Drive: !live, headless)))
     {
     }
 

@@ -10,7 +10,7 @@ internal static class PanelRow
 
     public static IEnumerable<Figure> Measure()
     {
-        using var player = new Player(new Save(level: 30)) { KeepsPace = true };
+        using var player = new Player(new Save(level: 30), live: true) { KeepsPace = true };
         player.Arrive();
         player.Step(3);
         var menu = player.Measure(() => player.Step(3));

@@ -5,15 +5,17 @@ internal static class MapModels
 {
     private static readonly Vector3 View = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(new(BoardLayout.CameraPitch, 0, 0)));
 
-    private static readonly Dictionary<int, Lazy<Mesh[]>> Maps =
-        MapThemes.All.ToDictionary(map => map.Key, map => new Lazy<Mesh[]>(() => Merge(map.Value.Value, travel: false)));
+    // A map takes megabytes, and the player passes through one after another: only those on show are kept.
+    private static readonly Dictionary<int, WeakLazy<Merged>> Maps =
+        MapThemes.All.ToDictionary(map => map.Key, map => new WeakLazy<Merged>(() => Merge(map.Value(), travel: false)));
 
-    private static readonly Lazy<Mesh[]> Travel = new(() => Merge(MapThemes.Travel(), travel: true));
+    private static readonly WeakLazy<Merged> Travel = new(() => Merge(MapThemes.Travel(), travel: true));
 
     public static void AddMap(Node map, int id)
     {
-        Add(map, Maps[id].Value);
-        MapThemes.All[id].Value.Sight.AddWheel(map, BoardLayout.Sight);
+        var merged = Maps[id].Value;
+        Add(map, merged);
+        merged.Sight.AddWheel(map, BoardLayout.Sight);
     }
 
     public static void AddTravelMap(Node map) => Add(map, Travel.Value);
@@ -21,15 +23,24 @@ internal static class MapModels
     /// <summary>Nearly matt, which leaves the shine to the vehicles.</summary>
     public static Material Finish() => new(Color.White) { Gloss = 0.15f };
 
-    private static void Add(Node map, Mesh[] meshes)
+    private static void Add(Node map, Merged merged)
     {
-        foreach (var mesh in meshes)
+        map.Add(new OnShow { Map = merged });
+        foreach (var mesh in merged.Land)
             new Node("Land", map).AddMesh(mesh, Finish());
     }
 
-    private static Mesh[] Merge(MapTheme theme, bool travel)
+    private static Merged Merge(MapTheme theme, bool travel)
     {
         var landscape = new Landscape(theme, travel);
-        return [.. landscape.Outskirts().Prepend(landscape.Middle()).Select(part => part.BuildSeenAlong(View))];
+        return new([.. landscape.Outskirts().Prepend(landscape.Middle()).Select(part => part.BuildSeenAlong(View))], theme.Sight);
+    }
+
+    private sealed record Merged(Mesh[] Land, Sight Sight);
+
+    /// <summary>Keeps a map in memory for as long as its node.</summary>
+    private sealed class OnShow : Component
+    {
+        public Merged? Map { get; init; }
     }
 }

@@ -18,7 +18,7 @@ internal sealed class MapPictures : IContentModule
     }
 
     /// <summary>The default skin visits six maps, so its island has something of several.</summary>
-    private static MapTheme ThemeOf(int id) => id != GrandTour ? MapThemes.All[id].Value : ThemeOf(3002) with
+    private static MapTheme ThemeOf(int id) => id != GrandTour ? MapThemes.All[id]() : ThemeOf(3002) with
     {
         Sight = Furniture.Balloon(Color.Hex(0xF2695A), PropParts.Gold).Scaled(1.3f),
         Houses = [ThemeOf(3006).Houses[0]],

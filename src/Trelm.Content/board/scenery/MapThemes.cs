@@ -32,20 +32,20 @@ internal static partial class MapThemes
     private static readonly Color Timber = Hex(0xD09A62);
 
     /// <summary>By map skin id. Skin 3001 has no map of its own: it stands for 3002 to 3007 in turn.</summary>
-    public static IReadOnlyDictionary<int, Lazy<MapTheme>> All { get; } = new Dictionary<int, Lazy<MapTheme>>
+    public static IReadOnlyDictionary<int, Func<MapTheme>> All { get; } = new Dictionary<int, Func<MapTheme>>
     {
-        [3002] = new(Town),
-        [3003] = new(Seaside),
-        [3004] = new(SnowyVillage),
-        [3005] = new(Desert),
-        [3006] = new(Farm),
-        [3007] = new(NightCity),
-        [3008] = new(BlossomGarden),
-        [3009] = new(Halloween),
-        [3010] = new(Harvest),
-        [3011] = new(Christmas),
-        [3012] = new(Valentine),
-        [3013] = new(Easter),
+        [3002] = Town,
+        [3003] = Seaside,
+        [3004] = SnowyVillage,
+        [3005] = Desert,
+        [3006] = Farm,
+        [3007] = NightCity,
+        [3008] = BlossomGarden,
+        [3009] = Halloween,
+        [3010] = Harvest,
+        [3011] = Christmas,
+        [3012] = Valentine,
+        [3013] = Easter,
     };
 
     /// <summary>The park around a travel level's landmark.</summary>
