@@ -7,6 +7,8 @@ internal sealed class Launch : IDisposable
 {
     public Launch(LaunchOptions options)
     {
+        NativeHeap.ShareArenas();
+
         // A bad settings file is refused before a window flashes up.
         UserSettings.Load(new DataFolder(options.DataPath));
 
