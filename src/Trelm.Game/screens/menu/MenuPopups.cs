@@ -11,8 +11,8 @@ internal sealed class MenuPopups
     private static int Level => DataMgr.PlayerData.level;
 
     private static bool IceBreakIsDue =>
-        Data.iceBreakPackDailyPopUpCount.Value < DataManager.GiftBag_c && !Data.buyIceBreakingPack.Value
-            && Level >= DataManager.GiftBag_b;
+        DataManager.GiftBag_a == 1 && Data.iceBreakPackDailyPopUpCount.Value < DataManager.GiftBag_c
+            && !Data.buyIceBreakingPack.Value && Level >= DataManager.GiftBag_b;
 
     public void ShowFristTimeOpen()
     {
@@ -27,7 +27,7 @@ internal sealed class MenuPopups
         Data.isFirstOpenMainPanel = false;
         if (!Data.summerBeachSaleInfo.buy)
             Queue(E_UIPanel.UI_SummerBeachSalePanel);
-        if (DataManager.GiftBag_a == 1 && IceBreakIsDue)
+        if (IceBreakIsDue)
             QueueIceBreak();
         if (Data.easterInfo is { isStartActivity: true, isBuyPass: false })
             Queue(E_UIPanel.UI_EasterPassPanel);

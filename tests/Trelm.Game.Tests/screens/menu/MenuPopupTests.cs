@@ -29,6 +29,23 @@ public sealed class MenuPopupTests
         })));
     }
 
+    [Fact]
+    public void ASwitchedOffPackIsOfferedNeitherAtTheStartNorOnReturnsFromALevel()
+    {
+        using var game = WithWins(5, ("GiftBag_New", "0_3_2"), ("homepage_return", "0_3_5")).OnMenu();
+        Assert.Equal([E_UIPanel.UI_SummerBeachSalePanel], CloseOneByOne(game));
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Play();
+            game.Step(4);
+            game.Open("UI_GamePanel/BtnSetting", "UI_SettingPanel");
+            game.Open("UI_SettingPanel/btn_BackMain", "UI_MainPanel");
+            Assert.Empty(CloseOneByOne(game));
+        }
+        Assert.False(game.Shows("UI_MainPanel/Btn_iceBreak"));
+    }
+
     [Theory]
     [InlineData(5, E_UIPanel.UI_PiggyBankPanel)]
     [InlineData(7, E_UIPanel.UI_FakePvPPanel)]
