@@ -6,6 +6,9 @@ public sealed class MainViewAnimCtrl : Component
     private const float RunSeconds = 2;
     private const float TurnSeconds = 0.2f;
 
+    /// <summary>From the moment the A/B group is known until the sign first shows the level.</summary>
+    private const float SignDelaySeconds = 4;
+
     private static readonly Vector3 RunUp = new(0, 0, 10);
 
     public required WorldText levelText;
@@ -89,9 +92,15 @@ public sealed class MainViewAnimCtrl : Component
         await Wait.Until(() => DataManager.Instance.getabtest);
         if (IsDestroyed)
             return;
-        ShowLevel();
-        if (!ImmersiveAdMgr.IsSwitchedOn)
-            return;
+        if (ImmersiveAdMgr.IsSwitchedOn)
+            PlaceAdBoard();
+        await Wait.RealSeconds(SignDelaySeconds);
+        if (!IsDestroyed)
+            ShowLevel();
+    }
+
+    private void PlaceAdBoard()
+    {
         ImmersiveAdBorad.SetActive(true);
         ImmersiveAdLocation.SetActive(true);
         ImmersiveAdManager.instance.SetCamera(cam);

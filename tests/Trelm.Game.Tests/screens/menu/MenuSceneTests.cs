@@ -33,6 +33,18 @@ public sealed class MenuSceneTests
     }
 
     [Fact]
+    public void TheSignShowsTheLevelFourSecondsAfterTheStart()
+    {
+        using var game = new TestGame(Quiet(4));
+        game.StepUntil(() => DataManager.Instance.getabtest);
+        var sign = GameMgr.Instance.mainViewAnimCtrl!.levelText;
+        game.Step(3.9);
+        Assert.Equal("", sign.Value);
+        game.Step(0.2);
+        Assert.Equal("Level 5", sign.Value);
+    }
+
+    [Fact]
     public void TheStationNamesTheNextPlaceAndItsLampsFollowTheProgress()
     {
         using var game = Quiet(1).OnMenu();
