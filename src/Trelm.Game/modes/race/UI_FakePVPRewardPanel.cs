@@ -83,7 +83,7 @@ public sealed class UI_FakePVPRewardPanel : EventView
         Tweens.Sequence()
             .Append(Grow("Header")).Join(Grow("Reward")).Join(reward.TweenAnchoredMove(new(0, 260), RevealSeconds))
             .Append(Grow("txt_Tomorrow"))
-            .Append(Grow("btn_Start"));
+            .Append(Grow("btn_Start")).Join(Grow("Btn_Quit"));
         Data.fakePvPinfo.GetEndReward();
         GetReward();
     }

@@ -50,7 +50,9 @@ public class LevelRaceTests
         Open(game);
         Assert.Equal("5* 0 0 0 0", Lanes(game));
         game.Tap($"{Result}/Btn_Show");
-        game.Step(2);
+        game.Step(0.5);
+        Assert.False(game.Shows($"{Result}/Btn_Quit"));
+        game.Step(1.5);
         Assert.True(game.Shows($"{Result}/txt_Tomorrow") && !game.Shows($"{Result}/btn_Start"));
         game.Tap($"{Result}/Btn_Quit");
         Assert.True(game.Shows($"{Panel}/btn_AlreadyGet"));
