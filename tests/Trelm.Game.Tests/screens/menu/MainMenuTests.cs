@@ -44,6 +44,22 @@ public sealed class MainMenuTests
         game.Open(button, $"{panel}");
     }
 
+    [Theory]
+    [InlineData("PiggyBank", 3, false)]
+    [InlineData("HundredPerson", 12, true)]
+    public void ATapDuringTheLockShakeShakesItAgainOnlyOnTheChallenge(string name, int wins, bool shakesAgain)
+    {
+        using var game = Quiet(wins).OnMenu();
+        var padlock = game.Node($"{Menu}Btn_{name}/Lock1");
+        game.Tap($"{Menu}Btn_{name}");
+        game.Step(0.52);
+        game.Tap($"{Menu}Btn_{name}");
+        game.Step(0.7);
+        Assert.Equal(shakesAgain, padlock.IsTweening());
+        game.Step(0.6);
+        Assert.Equal(0, padlock.LocalEulerAngles.Z, 0.01);
+    }
+
     [Fact]
     public void EveryButtonOpensItsPanelWhichClosesBackToTheMenu()
     {

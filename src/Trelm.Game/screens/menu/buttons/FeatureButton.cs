@@ -34,9 +34,12 @@ internal abstract class FeatureButton
             Write(part, string.Format(StringLocalization.getStr("第{0}关解锁"), level));
     }
 
+    /// <summary>Shakes the padlock, unless it is shaking already.</summary>
     protected void ShakeLock(string part = "Lock1")
     {
         if (Root.At(part) is var padlock && !padlock.IsTweening())
-            padlock.TweenShakeRotation(1, new Vector3(0, 0, 40));
+            Shake(padlock);
     }
+
+    protected static Tween Shake(Node padlock) => padlock.TweenShakeRotation(1, new Vector3(0, 0, 40));
 }

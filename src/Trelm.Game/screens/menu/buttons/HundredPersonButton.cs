@@ -4,6 +4,7 @@ namespace Zeltar;
 internal sealed class HundredPersonButton(Node root) : FeatureButton(root)
 {
     private const int Stages = DataManager.HundredPersonChallengeInfo.Stages;
+    private const float UprightSeconds = 0.2f;
 
     private static bool CanOpen => Level >= DataManager.Quest_test_b;
 
@@ -29,8 +30,12 @@ internal sealed class HundredPersonButton(Node root) : FeatureButton(root)
         if (CanOpen)
             Open(E_UIPanel.UI_HundredPersonChallengePanel);
         else
-            ShakeLock();
+            ShakeAgain(Root.At("Lock1"));
     }
+
+    /// <summary>Shakes at every tap; a shake begun during another ends tilted, so the lock then turns upright.</summary>
+    private static void ShakeAgain(Node padlock) =>
+        Shake(padlock).OnComplete(() => padlock.TweenLocalRotate(Vector3.Zero, UprightSeconds));
 
     private void ShowState()
     {
