@@ -23,7 +23,12 @@ public sealed record LaunchOptions(
             Description = "Start the device and server clocks at this local time",
             CustomParser = ParseTime,
         };
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Seed all randomness" };
+        var seed = new Option<int?>("--seed")
+        {
+            HelpName = "N",
+            Description = "Seed all randomness",
+            CustomParser = ParseSeed,
+        };
         var drive = new Option<bool>("--drive") { Description = "Take commands from standard input and answer in JSON" };
         var headless = new Option<bool>("--headless") { Description = "With --drive: no window, no sound" };
         var command = new RootCommand("Trelm, a parking-lot puzzle") { data, size, now, seed, drive, headless };
@@ -36,11 +41,11 @@ public sealed record LaunchOptions(
             line.Invoke();
             return null;
         }
-        if (line.GetValue(headless) && !line.GetValue(drive))
-            throw Refuse("--headless needs --drive.");
-        // The parser would take an option that follows for the folder's name.
+        // The parser would take an option that follows for the folder's name, so this comes before what that option needs.
         if (line.GetValue(data) is "" or ['-', '-', ..])
             throw Refuse("--data needs a folder.");
+        if (line.GetValue(headless) && !line.GetValue(drive))
+            throw Refuse("--headless needs --drive.");
         return new LaunchOptions(line.GetValue(data) ?? DefaultDataPath(), line.GetValue(size), line.GetValue(now),
             line.GetValue(seed), line.GetValue(drive), line.GetValue(headless));
     }
@@ -61,6 +66,15 @@ public sealed record LaunchOptions(
 
         static bool IsSide(string digits, out int side) =>
             int.TryParse(digits, out side) && side is >= SmallestSide and <= LargestSide;
+    }
+
+    private static int? ParseSeed(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+        result.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}, not '{text}'.");
+        return null;
     }
 
     private static DateTime? ParseTime(ArgumentResult result)

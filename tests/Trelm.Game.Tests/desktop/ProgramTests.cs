@@ -20,14 +20,15 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--size 0x960", "--size")]
     [InlineData("--size", "--size")]
     [InlineData("--now tomorrow", "--now")]
-    [InlineData("--seed x", "--seed")]
-    [InlineData("--data --drive", "--data")]
+    [InlineData("--seed x", "--seed takes a whole number")]
+    [InlineData("--data --drive --headless", "--data needs")]
     [InlineData("--headless", "--drive")]
     public void ABadOptionIsNamed(string line, string named)
     {
         var refusal = Assert.Throws<StartupException>(() => LaunchOptions.Parse(line.Split(' ')));
 
         Assert.Contains(named, refusal.Message);
+        Assert.DoesNotContain("System.", refusal.Message);
         Assert.Equal(2, refusal.ExitCode);
     }
 
@@ -37,6 +38,15 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(Path.Combine(data.Path, "settings.json"), "{ oops");
 
         AssertRefused(2, "settings.json");
+    }
+
+    [Fact]
+    public void ADataFolderThatCannotBeWrittenGetsOneLine()
+    {
+        var file = Path.Combine(data.Path, "file");
+        File.WriteAllText(file, "");
+
+        AssertRefused(ChildProcess.Headless(Path.Combine(file, "data")), 1, "cannot be written");
     }
 
     [LinuxFact]
@@ -78,9 +88,12 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.Exists(Path.Combine(data.Path, PreferenceStore.FileName)));
     }
 
-    private void AssertRefused(int exitCode, string reason, params string[] options)
+    private void AssertRefused(int exitCode, string reason, params string[] options) =>
+        AssertRefused(ChildProcess.Game(null, data, options), exitCode, reason);
+
+    private static void AssertRefused(ChildProcess started, int exitCode, string reason)
     {
-        using var game = ChildProcess.Game(null, data, options);
+        using var game = started;
         var ended = game.WaitForExit();
         Assert.Contains(reason, Assert.Single(ended.Errors.TrimEnd().Split('\n')));
         Assert.Equal(exitCode, ended.ExitCode);
