@@ -6,6 +6,9 @@ namespace Trelm.Game.Tests;
 /// <summary>Looks over what is on the screen for the faults that a translation can bring.</summary>
 internal static partial class Proofreader
 {
+    // The smallest letters that a player is asked to read, in canvas units, once shrunk to fit.
+    private const float Floor = 32;
+
     public static IEnumerable<string> FaultsIn(RectNode panel) =>
         [.. MissingPictures(panel), .. Misplaced(panel), .. Texts(panel).SelectMany(FaultsOf)];
 
@@ -38,10 +41,19 @@ internal static partial class Proofreader
         // A layout gives its hidden children no size.
         if (text.Layout.Overflows && (text.Node.ActiveInHierarchy || !text.Rect.LocalRect.IsEmpty))
             yield return $"{Describe(text)} needs {text.Layout.Size:0} but has {text.Rect.Size:0}";
+        if (DrawnSize(text) is > 0 and var size && size < Floor - 0.5f)
+            yield return $"{Describe(text)} is drawn at {size:0}, under the floor of {Floor}";
         if (Placeholder().IsMatch(text.Value) && text.Node.ActiveInHierarchy)
             yield return $"{Describe(text)} is not filled in";
         if (Fonts.Language is not ("zh" or "zh-Hant" or "ja") && Chinese().IsMatch(text.Value) && !IsLanguageName(text))
             yield return $"{Describe(text)} is not translated";
+    }
+
+    /// <summary>The letters' size in canvas units, as the scales and the shrinking to fit leave it; 0 if it has no size.</summary>
+    private static float DrawnSize(Text text)
+    {
+        var (box, onScreen) = (text.Rect.LocalRect, text.Rect.ScreenRect);
+        return box.IsEmpty ? 0 : text.Layout.FontSize * onScreen.Height / box.Height / Run.Local<Screen>().PixelsPerUnit;
     }
 
     /// <summary>Those of hidden states too: a label that has never been shown is made to fetch its text.</summary>
