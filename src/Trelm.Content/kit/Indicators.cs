@@ -62,8 +62,8 @@ internal static class Indicators
     public static RectNode AddPriceTag(this Node parent, string name, string key, float size = 170, Color? tone = null)
     {
         var seal = parent.AddImage(name, Skins.Seal(tone ?? Palette.Red), size).Tilted(12);
-        var style = Lettering.On(tone ?? Palette.Red, MathF.Round(size * 0.27f)) with { MinSize = 20 };
-        seal.AddLabel("Text", key, style, size * 0.76f, size * 0.62f);
+        var style = Lettering.On(tone ?? Palette.Red, MathF.Max(32, MathF.Round(size * 0.27f))) with { MinSize = 20 };
+        seal.AddLabel("Text", key, style, size * 0.86f, size * 0.62f);
         return seal;
     }
 

@@ -48,7 +48,7 @@ internal sealed class GamePanel : IContentModule
     private static void AddBooster(Node row, string name, int item, string caption)
     {
         var button = AddTile(row, name, Palette.Blue, Art.Item(item));
-        button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 176, 50).Bottom(38);
+        button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 192, 50).Bottom(38);
         button.AddPlate("CountPlate", Palette.Navy, 112, 46, radius: 23).Bottom(-12);
         button.AddText("UsedCount", "", Lettering.On(Palette.Navy, 32), 104, 44).Bottom(-11);
 
