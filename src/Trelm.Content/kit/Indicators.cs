@@ -3,6 +3,9 @@ namespace Trelm.Content;
 /// <summary>Widgets that show an amount, a time, a reward or a person.</summary>
 internal static class Indicators
 {
+    // As the profile's grid shows a frame: a head of 96 units in one of 150.
+    private const float HeadInFrame = 0.64f;
+
     /// <summary>
     /// A groove with a bar in it; set the <see cref="Image.FillAmount"/> of the child <paramref name="fillName"/>.
     /// </summary>
@@ -44,6 +47,15 @@ internal static class Indicators
         var style = Lettering.Outlined(Math.Max(32, MathF.Round(size * 0.28f))) with { Wrap = false };
         reward.AddText("Count", amount, style, size * 1.1f, style.Size * 1.4f).Bottom(size * 0.1f);
         return reward;
+    }
+
+    /// <summary>A profile frame as a prize: a bare rim would read as an empty box, so it holds the player's head.</summary>
+    public static RectNode AddFramePicture(this Node parent, string name, Picture? frame, float size)
+    {
+        var picture = parent.AddGroup(name, size, size);
+        picture.AddImage("Wearer", null, size * HeadInFrame).With(new WearersHead());
+        picture.AddImage("Rim", frame, size);
+        return picture;
     }
 
     /// <summary>As <see cref="AddReward"/>, on a card.</summary>
