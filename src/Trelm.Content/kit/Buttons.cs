@@ -73,7 +73,8 @@ internal static class Buttons
         var height = pill.Size.Y;
         if (pill.GetInChildren<Text>()?.Node is RectNode text)
             text.OffsetMin += new Vector2(height * 0.62f, 0);
-        pill.AddImage(iconName, icon, height * 0.6f).Left(height * 0.5f, height * FaceRise);
+        // Well into the rounded end: a text that fills its room would otherwise touch the picture.
+        pill.AddImage(iconName, icon, height * 0.6f).Left(height * 0.42f, height * FaceRise);
         return pill;
     }
 
