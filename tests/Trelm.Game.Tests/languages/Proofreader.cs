@@ -9,11 +9,12 @@ internal static partial class Proofreader
     // The smallest letters that a player is asked to read, in canvas units, once shrunk to fit.
     private const float Floor = 32;
 
-    // Texts still drawn under the floor in these languages, by the end of their path: each needs a shorter wording
-    // (or, for the profile's video pill, a tile wider than four to a row allows). Shrink this list; never grow it.
+    // Texts still drawn under the floor in these languages, by the end of their path. Their rooms are as wide as the
+    // layout allows (a profile tile four to a row, a menu streamer at the screen's edge, a card among four or five), so
+    // each waits for a shorter wording. Shrink this list; never grow it.
     private static readonly (string Path, string[] Languages)[] UnderTheFloorForNow =
     [
-        ("Grid_HeadIcon/ButtonAD/Text", ["fr", "de", "es", "ru", "pt", "id"]),
+        ("Grid_HeadIcon/ButtonAD/Text", ["fr", "ru"]),
         ("Btn_PlayChallenge/textname", ["pt"]),
         ("SkinPanel/Windows/Goods/Item0/Name", ["ja"]),
         ("SkinPanel/Windows/Goods/Item2/Name", ["de", "ru", "ja", "th"]),
