@@ -48,10 +48,11 @@ internal static class Showcase
             var card = parent.AddCard($"Item{index}", cardWidth, height, tone.Lighter(0.62f))
                 .Center((index - (goods.Length - 1) / 2f) * (cardWidth + Gap), 0);
             var hasCaption = item is not { Amount: "", NameKey: null };
-            card.AddImage("Icon", item.Picture, Math.Min(cardWidth - 22, height * 0.68f))
-                .Center(0, hasCaption ? height * 0.12f : 4);
+            var size = Math.Min(cardWidth - 22, height * 0.68f);
+            var icon = item.IsFrame ? card.AddFramePicture("Icon", item.Picture, size) : card.AddImage("Icon", item.Picture, size);
+            icon.Center(0, hasCaption ? height * 0.12f : 4);
             var caption = item.NameKey is { } key
-                ? card.AddLabel("Name", key, Lettering.Outlined(32) with { MinSize = 16 }, cardWidth - 8, 76)
+                ? card.AddLabel("Name", key, Lettering.Outlined(32) with { MinSize = 16 }, cardWidth, 76)
                 : card.AddText("Count", item.Amount, Lettering.Outlined(48) with { Wrap = false }, cardWidth - 20, 70);
             caption.Bottom(46);
         }

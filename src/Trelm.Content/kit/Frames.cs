@@ -28,7 +28,8 @@ internal static class Frames
     public static RectNode AddTitle(this RectNode window, string name, string? key, Color? tone = null, float width = 700)
     {
         var color = tone ?? Palette.Amber;
-        var (style, room) = (Lettering.On(color, 66), width - 170);
+        // A ribbon holds one line: two would each be half its size.
+        var (style, room) = (Lettering.On(color, 66) with { Wrap = false }, width - 170);
         window.AddImage("Ribbon", Skins.Ribbon(color), width, 170).Top(22);
         var text = key is null ? window.AddText(name, "", style, room, 104) : window.AddLabel(name, key, style, room, 104);
         return text.Top(2);

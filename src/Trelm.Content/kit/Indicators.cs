@@ -3,6 +3,9 @@ namespace Trelm.Content;
 /// <summary>Widgets that show an amount, a time, a reward or a person.</summary>
 internal static class Indicators
 {
+    // As the profile's grid shows a frame: a head of 96 units in one of 150.
+    private const float HeadInFrame = 0.64f;
+
     /// <summary>
     /// A groove with a bar in it; set the <see cref="Image.FillAmount"/> of the child <paramref name="fillName"/>.
     /// </summary>
@@ -46,6 +49,15 @@ internal static class Indicators
         return reward;
     }
 
+    /// <summary>A profile frame as a prize: a bare rim would read as an empty box, so it holds the player's head.</summary>
+    public static RectNode AddFramePicture(this Node parent, string name, Picture? frame, float size)
+    {
+        var picture = parent.AddGroup(name, size, size);
+        picture.AddImage("Wearer", null, size * HeadInFrame).With(new WearersHead());
+        picture.AddImage("Rim", frame, size);
+        return picture;
+    }
+
     /// <summary>As <see cref="AddReward"/>, on a card.</summary>
     public static RectNode AddRewardTile(
         this Node parent, string name, Picture? picture, string amount, float size = 180, Color? tone = null)
@@ -62,8 +74,8 @@ internal static class Indicators
     public static RectNode AddPriceTag(this Node parent, string name, string key, float size = 170, Color? tone = null)
     {
         var seal = parent.AddImage(name, Skins.Seal(tone ?? Palette.Red), size).Tilted(12);
-        var style = Lettering.On(tone ?? Palette.Red, MathF.Round(size * 0.27f)) with { MinSize = 20 };
-        seal.AddLabel("Text", key, style, size * 0.76f, size * 0.62f);
+        var style = Lettering.On(tone ?? Palette.Red, MathF.Max(32, MathF.Round(size * 0.27f))) with { MinSize = 20 };
+        seal.AddLabel("Text", key, style, size * 0.86f, size * 0.62f);
         return seal;
     }
 

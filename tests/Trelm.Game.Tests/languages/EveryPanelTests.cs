@@ -19,6 +19,14 @@ public sealed class EveryPanelTests
         [E_UIPanel.UI_TravelGamePanel] = ["btn_Play"],
     };
 
+    // How long a panel takes to open, where it is not the usual. The loading screen goes by itself, and the piggy
+    // bank's rules pop up one by one.
+    private static readonly Dictionary<E_UIPanel, double> Opening = new()
+    {
+        [E_UIPanel.UI_PreLoadingPanel] = 0.1,
+        [E_UIPanel.UI_PiggyBankTipsPanel] = 2,
+    };
+
     // How many offers or tips a panel has, for those whose first argument says which one to show.
     private static readonly Dictionary<E_UIPanel, int> Kinds = new()
     {
@@ -63,8 +71,7 @@ public sealed class EveryPanelTests
     {
         var (name, before) = (panel.ToString(), OpenPanels());
         game.Show(panel);
-        // The loading screen goes by itself.
-        game.Step(panel == E_UIPanel.UI_PreLoadingPanel ? 0.1 : 1.5);
+        game.Step(Opening.GetValueOrDefault(panel, 1.5));
         if (!game.Shows(name))
             return [$"{name} did not open"];
 

@@ -6,6 +6,21 @@ namespace Trelm.Game.Tests;
 /// <summary>Looks over what is on the screen for the faults that a translation can bring.</summary>
 internal static partial class Proofreader
 {
+    // The smallest letters that a player is asked to read, in canvas units, once shrunk to fit.
+    private const float Floor = 32;
+
+    // Texts still drawn under the floor in these languages, by the end of their path. Their rooms are as wide as the
+    // layout allows (a profile tile four to a row, a menu streamer at the screen's edge, a card among four or five), so
+    // each waits for a shorter wording. Shrink this list; never grow it.
+    private static readonly (string Path, string[] Languages)[] UnderTheFloorForNow =
+    [
+        ("Grid_HeadIcon/ButtonAD/Text", ["fr", "ru"]),
+        ("Btn_PlayChallenge/textname", ["pt"]),
+        ("SkinPanel/Windows/Goods/Item0/Name", ["ja"]),
+        ("SkinPanel/Windows/Goods/Item2/Name", ["de", "ru", "ja", "th"]),
+        ("UI_EasterSkinPanel/Windows/Goods/Item2/Name", ["ru"]),
+    ];
+
     public static IEnumerable<string> FaultsIn(RectNode panel) =>
         [.. MissingPictures(panel), .. Misplaced(panel), .. Texts(panel).SelectMany(FaultsOf)];
 
@@ -38,10 +53,19 @@ internal static partial class Proofreader
         // A layout gives its hidden children no size.
         if (text.Layout.Overflows && (text.Node.ActiveInHierarchy || !text.Rect.LocalRect.IsEmpty))
             yield return $"{Describe(text)} needs {text.Layout.Size:0} but has {text.Rect.Size:0}";
+        if (DrawnSize(text) is > 0 and var size && size < Floor - 0.5f && !IsUnderTheFloorForNow(text))
+            yield return $"{Describe(text)} is drawn at {size:0}, under the floor of {Floor}";
         if (Placeholder().IsMatch(text.Value) && text.Node.ActiveInHierarchy)
             yield return $"{Describe(text)} is not filled in";
         if (Fonts.Language is not ("zh" or "zh-Hant" or "ja") && Chinese().IsMatch(text.Value) && !IsLanguageName(text))
             yield return $"{Describe(text)} is not translated";
+    }
+
+    /// <summary>The letters' size in canvas units, as the scales and the shrinking to fit leave it; 0 if it has no size.</summary>
+    private static float DrawnSize(Text text)
+    {
+        var (box, onScreen) = (text.Rect.LocalRect, text.Rect.ScreenRect);
+        return box.IsEmpty ? 0 : text.Layout.FontSize * onScreen.Height / box.Height / Run.Local<Screen>().PixelsPerUnit;
     }
 
     /// <summary>Those of hidden states too: a label that has never been shown is made to fetch its text.</summary>
@@ -73,6 +97,10 @@ internal static partial class Proofreader
         || panel.Subtree().OfType<RectNode>().SkipWhile(node => node != below.Node).TakeWhile(node => node != above.Node)
             .Any(node => node.Get<Image>() is { Color.A: > 0.5f } && Holds(node.ScreenRect, InkOf(below)));
 
+    private static bool IsUnderTheFloorForNow(Text text) => UnderTheFloorForNow.Any(known =>
+        Namesake().Replace(UiTree.PathOf(text.Node), "").EndsWith(known.Path, StringComparison.Ordinal)
+        && known.Languages.Contains(Fonts.Language));
+
     private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     private static bool IsLanguageName(Text text) => text.Value is "简体中文" or "繁體中文" or "日本語";
@@ -81,6 +109,9 @@ internal static partial class Proofreader
 
     [GeneratedRegex(@"[\p{IsCJKUnifiedIdeographs}\p{IsCJKSymbolsandPunctuation}\p{IsHalfwidthandFullwidthForms}]")]
     private static partial Regex Chinese();
+
+    [GeneratedRegex(@"\[-?\d+\]")]
+    private static partial Regex Namesake();
 
     [GeneratedRegex(@"\{\d")]
     private static partial Regex Placeholder();

@@ -47,8 +47,8 @@ internal sealed class ChainPanel : IContentModule
 
         AddClaimButton(card, "btn_Free").AddText("txt_Condition", "", Lettering.Outlined(48), 320, 84).Center(0, 8);
         var condition = AddClaimButton(card, "btn_Condition");
-        condition.AddText("txt_Condition", "", Lettering.Outlined(34) with { Wrap = false }, 340, 48).Center(0, 28);
-        condition.AddText("txt_Count", "", Lettering.Headline(38), 340, 48).Center(0, -14);
+        condition.AddText("txt_Condition", "", Lettering.Outlined(34), 350, 76).Center(0, 20);
+        condition.AddText("txt_Count", "", Lettering.Headline(38), 340, 48).Center(0, -34);
         card.AddImage("Tick", Art.Kit("tick"), 124).Right(250, -18);
         card.AddImage("Lock", Art.Kit("lock"), 84).Right(36, 62);
 

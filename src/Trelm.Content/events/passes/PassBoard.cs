@@ -84,7 +84,7 @@ internal static class PassBoard
         var others = side.AddGroup("others").With(new CanvasGroup());
         others.AddRays(190, Color.White).Center(-72, 6);
         others.AddImage("Picture", picture, 126).Center(-72, 8);
-        others.AddLabel("Name", "终极大奖", Lettering.Outlined(34), 146, 96).Center(62, 16);
+        others.AddLabel("Name", "终极大奖", Lettering.Outlined(34), 164, 96).Center(60, 16);
         return side;
     }
 
@@ -93,7 +93,7 @@ internal static class PassBoard
     {
         side.AddImage("Tick", Art.Kit("tick"), 84).Pin(Alignment.BottomRight, -42, 40);
         side.AddImage("Lock", Art.Kit("lock"), 58).Pin(Alignment.TopRight, -16, -12);
-        side.AddButton("btn", Palette.Green, "领取奖励", 176, 68).Pin(Alignment.BottomRight, -88, 24);
+        side.AddButton("btn", Palette.Green, "领取奖励", 196, 68).Pin(Alignment.BottomRight, -98, 24);
         side.At<Text>("btn/Text").Style = Lettering.On(Palette.Green, 32) with { MinSize = 20, Wrap = false };
         return side;
     }

@@ -16,8 +16,9 @@ internal sealed class GamePanel : IContentModule
         panel.AddImage("BtnSetting", Art.At("screens/hud/art/settings"), 108).Tappable().Pin(Alignment.TopLeft, 76, -TopRow);
         panel.AddImage("btn_Map", Art.At("screens/hud/art/map"), 108).Tappable().Pin(Alignment.TopLeft, 194, -TopRow);
         panel.AddImage("btn_NoAds", Art.Kit("no_ads"), 108).Tappable().Pin(Alignment.TopLeft, 312, -TopRow);
+        // One line: the panel's code widens the card for the longer name of a tour's level.
         panel.AddCard("LevelBG", 324, 104, Palette.Blue).Top(TopRow)
-            .AddText("txt_level", "", Lettering.On(Palette.Blue, 54), 290, 84).Center(0, 6);
+            .AddText("txt_level", "", Lettering.On(Palette.Blue, 54) with { Wrap = false }, 0, 0).Stretch(new(12, 4, 12, 16));
         AwardCard.Add(panel).Scaled(0.6f).Pin(Alignment.TopLeft, 100, -240);
 
         AddBar(panel.AddGroup("Btns", 0, 0));
@@ -48,7 +49,7 @@ internal sealed class GamePanel : IContentModule
     private static void AddBooster(Node row, string name, int item, string caption)
     {
         var button = AddTile(row, name, Palette.Blue, Art.Item(item));
-        button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 176, 50).Bottom(38);
+        button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 192, 50).Bottom(38);
         button.AddPlate("CountPlate", Palette.Navy, 112, 46, radius: 23).Bottom(-12);
         button.AddText("UsedCount", "", Lettering.On(Palette.Navy, 32), 104, 44).Bottom(-11);
 

@@ -3,7 +3,7 @@ namespace Trelm.Content;
 /// <summary>The menu's illustrated buttons: a picture on a coloured badge, over a streamer that names or explains it.</summary>
 internal static class FeatureButtons
 {
-    private const float StreamerWidth = 206;
+    private const float StreamerWidth = 236;
     private const float StreamerHeight = 54;
     private const float StreamerY = 26;
 
@@ -70,8 +70,8 @@ internal static class FeatureButtons
 
     private static RectNode WithTimer(this RectNode button, string textName)
     {
-        var chip = button.AddPlate("BG", Palette.Navy.WithAlpha(0.85f), 146, 38, radius: 19).Bottom(StreamerY + 44);
-        var style = Lettering.On(Palette.Navy, 30) with { Wrap = false, Color = Palette.Gold, MinSize = 22 };
+        var chip = button.AddPlate("BG", Palette.Navy.WithAlpha(0.85f), 146, 40, radius: 20).Bottom(StreamerY + 44);
+        var style = Lettering.On(Palette.Navy, 32) with { Wrap = false, Color = Palette.Gold, MinSize = 22 };
         chip.AddText(textName, "", style, 136, 44).Center(0, 1);
         return button;
     }
@@ -79,7 +79,7 @@ internal static class FeatureButtons
     private static RectNode AddCaption(Node button, string name)
     {
         var style = Lettering.On(Palette.Navy, 32) with { MinSize = 20, Wrap = false };
-        return button.AddText(name, "", style, StreamerWidth - 14, StreamerHeight).Bottom(StreamerY + 3);
+        return button.AddText(name, "", style, StreamerWidth - 8, StreamerHeight).Bottom(StreamerY + 3);
     }
 
     private static RectNode AddLock(Node parent, string name) => parent.AddImage(name, Art.Kit("lock"), 72);

@@ -16,8 +16,8 @@ internal sealed class MainPanel : IContentModule
         AddAgeRating(panel);
 
         var groups = panel.AddGroup("Groups");
-        FeatureButtons.AddLeft(AddColumn(groups, "Left", Alignment.TopLeft, 116));
-        FeatureButtons.AddRight(AddColumn(groups, "Right", Alignment.TopRight, -116));
+        FeatureButtons.AddLeft(AddColumn(groups, "Left", Alignment.TopLeft, 124));
+        FeatureButtons.AddRight(AddColumn(groups, "Right", Alignment.TopRight, -124));
 
         panel.AddFeature("Btn_Map", "map", Palette.Teal).Named("旅程").Bottom(PlayHeight, -424);
         var travel = panel.AddFeature("Btn_PlayChallenge", "travel", Palette.Blue).Named("环球旅行");
@@ -32,7 +32,7 @@ internal sealed class MainPanel : IContentModule
         var head = panel.AddImage("Btn_Head", null, 144).Tappable().Pin(Alignment.TopLeft, 104, -96);
         head.AddImage("img_frame", null, 144);
         head.AddPlate("NamePlate", Palette.Navy.WithAlpha(0.8f), 196, 46, radius: 23).Bottom(-20);
-        head.AddText("txt_name", "", Lettering.On(Palette.Navy, 32).Verbatim() with { MinSize = 20 }, 184, 46).Bottom(-20);
+        head.AddText("txt_name", "", Lettering.On(Palette.Navy, 32).Verbatim() with { MinSize = 20 }, 208, 46).Bottom(-20);
     }
 
     private static void AddAgeRating(Node panel)

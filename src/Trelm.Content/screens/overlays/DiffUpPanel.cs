@@ -1,6 +1,6 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_DiffUpPanel"/>. It lies on the road, hiding neither queue nor lot.</summary>
+/// <summary>The template of <see cref="UI_DiffUpPanel"/>. Its code lays it over the booster bar, away from every vehicle.</summary>
 internal sealed class DiffUpPanel : IContentModule
 {
     private const float BannerY = 226;

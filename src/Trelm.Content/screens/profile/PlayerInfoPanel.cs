@@ -5,7 +5,7 @@ internal sealed class PlayerInfoPanel : IContentModule
 {
     private const int NameLimit = 14;
 
-    private static readonly Vector2 Cell = new(190, 246);
+    private static readonly Vector2 Cell = new(196, 246);
     private static readonly Vector2 Gap = new(12);
 
     public void Register(AssetCatalog catalog) => catalog.AddTemplate("Panel/UI_PlayerInfoPanel", Build);
@@ -60,8 +60,8 @@ internal sealed class PlayerInfoPanel : IContentModule
 
     private static void AddCell(RectNode content)
     {
-        const float width = 174;
-        const float height = 76;
+        const float width = 186;
+        const float height = 86;
         var cell = content.AddCard("Grid_HeadIcon", Cell.X, Cell.Y).With(new Grid_HeadIcon());
         cell.AddPlate("Face", Palette.Paper, Cell.X - 14, Cell.Y - 22, radius: 28).Center(0, 4);
         cell.AddImage("Wearer", null, 96).Tinted(Color.White.WithAlpha(0.75f)).Top(86);

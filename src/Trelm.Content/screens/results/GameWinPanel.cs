@@ -6,8 +6,9 @@ internal sealed class GameWinPanel : IContentModule
     private const float PrizeY = 150;
     private const float TitleY = 610;
 
+    // The ribbon opens with its title, which springs up 0.6 s in for 0.4 s: never is it seen without its words.
     private static readonly AnimationClip Entrance = new AnimationClip("Vic", 1.4f)
-        .Keys("Ribbon", Channel.ScaleX, (0, 0), (0.5f, 1, Ease.OutBack))
+        .Keys("Ribbon", Channel.ScaleX, (0.6f, 0), (1, 1, Ease.OutBack))
         .Keys("Light", Channel.Scale, (0.5f, 0), (1.1f, 1, Ease.OutCubic))
         .Keys("Star1", Channel.Scale, (0.3f, 0), (0.7f, 1, Ease.OutBack))
         .Keys("Star2", Channel.Scale, (0.55f, 0), (0.95f, 1, Ease.OutBack))

@@ -73,8 +73,8 @@ internal sealed class SettingPanel : IContentModule
 
     private static RectNode AddLink(Node window, string name, string key)
     {
-        var link = window.AddPlate(name, Palette.Sand, 396, 76, radius: 38).Tappable();
-        link.AddLabel("Text", key, Lettering.OnCream(34), 366, 70);
+        var link = window.AddPlate(name, Palette.Sand, 396, 84, radius: 42).Tappable();
+        link.AddLabel("Text", key, Lettering.OnCream(34), 380, 80);
         return link;
     }
 

@@ -59,7 +59,7 @@ internal static class PackRows
         var bonus = parent.AddGroup("Skin", size, size);
         bonus.AddGlow(size * 1.2f);
         bonus.AddImage("Picture", SkinCatalogue.PictureOf(skin), size).Swaying();
-        bonus.AddLabel("Text", "赠皮肤", Lettering.Headline(34), size, 48).Bottom(14);
+        bonus.AddLabel("Text", "赠皮肤", Lettering.Headline(34), size + 40, 48).Bottom(14);
         return bonus;
     }
 

@@ -4,7 +4,7 @@ namespace Trelm.Content;
 internal static class SkinCell
 {
     public static readonly Vector2 Size = new(324, 444);
-    public static readonly Vector2 Foot = new(284, 100);
+    public static readonly Vector2 Foot = new(304, 100);
 
     public static RectNode New(string videoButton)
     {
@@ -12,8 +12,9 @@ internal static class SkinCell
         AddGround(cell, "bg_off", Color.Hex(0xF1EEF8), Color.Hex(0xCFCBE4))
             .AddImage("Lock", Art.Kit("lock"), 60).Pin(Alignment.TopRight, -52, -52);
         AddGround(cell, "bg_on", Palette.Paper, Color.Hex(0x8FD8FF));
-        cell.AddImage("imgIcon", Art.Kit("bus"), 232).Top(140);
-        cell.AddText("txtName", "", Lettering.OnCream(38), 296, 66).Top(290);
+        cell.AddImage("imgIcon", Art.Kit("bus"), 216).Top(128);
+        // Room for a name of two lines at the smallest size.
+        cell.AddText("txtName", "", Lettering.OnCream(38), 300, 78).Top(280);
 
         var hint = Lettering.OnCream(34) with { Color = Color.Hex(0x5B4E8C) };
         cell.AddText("txtState", "", hint, Foot.X, Foot.Y - 14).AtFoot();
@@ -45,7 +46,7 @@ internal static class SkinCell
     private static RectNode AddGround(Node cell, string name, Color card, Color niche)
     {
         var ground = cell.AddCard(name, Size.X, Size.Y, card);
-        ground.AddPlate("Niche", niche, Size.X - 32, 242, radius: 26).Top(137).AddGlow(240);
+        ground.AddPlate("Niche", niche, Size.X - 32, 222, radius: 26).Top(127).AddGlow(220);
         return ground;
     }
 }

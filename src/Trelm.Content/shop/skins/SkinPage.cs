@@ -44,7 +44,10 @@ internal sealed class SkinPage : IContentModule
         var cell = SkinCell.New(videoButton: "btnADUnlock").With(new Grid_SkinShop()).Hidden();
         cell.SetParent(content);
         cell.AddPriceButton("btnCoinUnlock", "", SkinCell.Foot.X, SkinCell.Foot.Y).WithIcon(Art.Coin).AtFoot();
-        cell.AddPill("btn_Condition", Palette.Purple, SkinCell.Foot.X, SkinCell.Foot.Y).WithValue("", "ConditionText").AtFoot();
+        var condition = cell.AddPill("btn_Condition", Palette.Purple, SkinCell.Foot.X, SkinCell.Foot.Y).WithValue("", "ConditionText");
+        // Two lines of Thai stand taller than the face; the pill's rim has room for them.
+        condition.At<RectNode>("ConditionText").OffsetMax += new Vector2(0, 8);
+        condition.AtFoot();
     }
 
     /// <summary>Keeps an image on the picture of one of the current skins.</summary>

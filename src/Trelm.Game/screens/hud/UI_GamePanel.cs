@@ -5,6 +5,9 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
 {
     private const float GarageTipSeconds = 5;
 
+    // A tour's level has a longer name; this is as wide as the room between the map's button and the coins.
+    private const float TourCardWidth = 432;
+
     /// <summary>The point of the board scene at whose height on the screen the booster bar stands.</summary>
     private static readonly Vector3 BarPoint = new(0, 0, -13.5f);
 
@@ -24,6 +27,8 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
     private Node garageTips = null!;
     private Node item_Award = null!;
     private Text txt_level = null!;
+    private RectNode levelCard = null!;
+    private float levelCardWidth;
 
     private static DataManager Data => DataManager.Instance;
 
@@ -83,6 +88,8 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
         garageTips = transform.At("GarageTips");
         item_Award = transform.At("item_Award");
         txt_level = transform.At<Text>("LevelBG/txt_level");
+        levelCard = transform.At<RectNode>("LevelBG");
+        levelCardWidth = levelCard.Size.X;
         boosters =
         [
             new(E_RewardAd.Tool_RefreshCar, Base_Btns.At("RefreshCar"), () => Data.fun1Num),
@@ -108,6 +115,7 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
     private void ShowLevelName()
     {
         var level = StringLocalization.getStr("关卡");
+        levelCard.Size = levelCard.Size with { X = LevelMgr.isTravelLevel ? TourCardWidth : levelCardWidth };
         txt_level.Value = LevelMgr.isTravelLevel
             ? $"{StringLocalization.getStr("环球旅行")}-{level}{Data.TravelPVP_Info.currentTravelIndex}"
             : $"{level}{DataMgr.PlayerData.level + 1}";
