@@ -71,13 +71,18 @@ public sealed class Synth(float length, bool seamless)
         });
     }
 
-    /// <summary>Scales the tape to a peak level and, unless it is seamless, fades its last tenth to silence.</summary>
-    public void Master(float peak)
+    /// <summary>
+    /// Unless the tape is seamless, fades its last tenth to silence; then scales it so that the RMS of its loudest tenth
+    /// of a second is <paramref name="loudness"/> dB.
+    /// </summary>
+    public void Master(float loudness)
     {
         Lay();
-        var gain = peak / tape.Max(Math.Abs);
+        for (var i = 0; !seamless && i < tape.Length; i++)
+            tape[i] *= Ease.InOutSine.Apply(10f * (Frames - 1 - i / 2) / Frames);
+        var gain = (float)Levels.Amplitude(loudness - Levels.LoudestRms(tape, 0.1));
         for (var i = 0; i < tape.Length; i++)
-            tape[i] *= gain * (seamless ? 1 : Ease.InOutSine.Apply(10f * (Frames - 1 - i / 2) / Frames));
+            tape[i] *= gain;
     }
 
     private static float Smoothing(float hertz) => 1 - float.Exp(-float.Tau * hertz / Rate);

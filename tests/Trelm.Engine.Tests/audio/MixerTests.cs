@@ -2,10 +2,10 @@ namespace Trelm.Engine.Tests;
 
 public class MixerTests : EngineTest
 {
-    /// <summary>The peak of <see cref="Tone"/> as it leaves the mixer.</summary>
-    private const double Heard = 0.3 * Mixer.MasterGain;
-
     private static readonly SoundClip Tone = Tones(1)[0];
+
+    /// <summary>The peak of <see cref="Tone"/> as it leaves the mixer, about 0.16.</summary>
+    private static readonly double Heard = Tone.Samples.Result.Max(Math.Abs) * Mixer.MasterGain;
 
     /// <summary>Clips of their own, since one clip started twice in the same instant is heard once.</summary>
     private static readonly SoundClip[] Others = Tones(48);
@@ -21,12 +21,13 @@ public class MixerTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1, 1, Heard)]
-    [InlineData(1, 2, Heard)]
-    [InlineData(2, 1, 2 * Heard)]
-    [InlineData(20, 1, Mixer.Ceiling)]
-    public void OneShotsAddUpUnderTheCeilingAndEnd(int clips, int timesEach, double peak)
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 2, 1)]
+    [InlineData(2, 1, 2)]
+    [InlineData(20, 1, null)]
+    public void OneShotsAddUpUnderTheCeilingAndEnd(int clips, int timesEach, int? tonesHigh)
     {
+        var peak = tonesHigh * Heard ?? Mixer.Ceiling;
         foreach (var clip in Others.Take(clips))
         {
             for (var i = 0; i < timesEach; i++)
@@ -99,7 +100,7 @@ public class MixerTests : EngineTest
     private static SoundClip[] Tones(int count) => [.. Enumerable.Range(0, count).Select(index => new SoundClip($"Tone{index}", 0.1f, synth =>
     {
         synth.Note(new Instrument(0.01f, 0.01f, new Overtone(1, 1)), 0, 440, 0.09f, 1);
-        synth.Master(0.3f);
+        synth.Master(loudness: -13);
     }))];
 
     private float[] Render(Mixer into, Action start, double seconds)
