@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Trelm.Engine;
 
 /// <summary>
@@ -11,6 +13,15 @@ namespace Trelm.Engine;
 public sealed class Synth(float length, bool seamless)
 {
     private const int Rate = Mixer.SampleRate;
+
+    /// <summary>Notes worked out at a time. Their waves are lent from a pool, as fresh ones would keep the collector busy.</summary>
+    private const int Batch = 12;
+
+    /// <summary>
+    /// The music is worked out while the game starts. Three threads have it ready before it is cued, even on a busy
+    /// machine, and leave the other cores to the start.
+    /// </summary>
+    private static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = 3 };
 
     private readonly EffectDice dice = new();
     private readonly float[] tape = new float[2 * (int)Math.Round(length * (double)Rate)];
@@ -35,8 +46,12 @@ public sealed class Synth(float length, bool seamless)
     }
 
     /// <summary>Holds a note, then releases it. Its frequency ends at <paramref name="glide"/> times where it began.</summary>
-    public void Note(Instrument instrument, float at, float hertz, float hold, float level, float pan = 0, float glide = 1) =>
-        pending.Add(new(() => Wave(instrument, hertz, hold, glide), at, instrument.Attack, instrument.Release, level, pan));
+    public void Note(Instrument instrument, float at, float hertz, float hold, float level, float pan = 0, float glide = 1)
+    {
+        var length = (int)((hold + instrument.Release) * Rate);
+        var sound = (float[] wave) => Sound(instrument, hertz, glide, wave.AsSpan(0, length));
+        pending.Add(new(length, sound, at, instrument.Attack, instrument.Release, level, pan));
+    }
 
     /// <summary>A swell of noise between two frequencies.</summary>
     public void Noise(float at, float attack, float release, (float Low, float High) hertz, float level, float pan = 0)
@@ -53,7 +68,7 @@ public sealed class Synth(float length, bool seamless)
         }
 
         // A narrow band holds little of the noise's power.
-        pending.Add(new(() => wave, at, attack, release, level / float.Sqrt(opening), pan));
+        pending.Add(new(wave.Length, into => wave.CopyTo(into, 0), at, attack, release, level / float.Sqrt(opening), pan));
     }
 
     /// <summary>Adds the sound of a room to all that is written so far.</summary>
@@ -87,9 +102,8 @@ public sealed class Synth(float length, bool seamless)
 
     private static float Smoothing(float hertz) => 1 - float.Exp(-float.Tau * hertz / Rate);
 
-    private static float[] Wave(Instrument instrument, float hertz, float hold, float glide)
+    private static void Sound(Instrument instrument, float hertz, float glide, Span<float> wave)
     {
-        var wave = new float[(int)((hold + instrument.Release) * Rate)];
         var bend = Math.Pow(glide, 1.0 / wave.Length);
         foreach (var (ratio, share, decay) in instrument.Overtones)
         {
@@ -98,41 +112,38 @@ public sealed class Synth(float length, bool seamless)
             for (var i = 0; i < wave.Length && amplitude > 1e-4 && step < Math.PI; i++, amplitude *= fall, step *= bend)
                 wave[i] += (float)(Math.Sin(phase += step) * amplitude);
         }
-        return wave;
     }
 
     /// <summary>Lays what is pending on the tape, in the order it was written.</summary>
     private void Lay()
     {
-        var waves = new float[pending.Count][];
-        Parallel.For(0, pending.Count, i => waves[i] = pending[i].Shaped());
-        foreach (var (stroke, wave) in pending.Zip(waves))
-            Write(stroke, wave);
+        var waves = new float[Batch][];
+        for (var first = 0; first < pending.Count; first += Batch)
+        {
+            var strokes = pending.Skip(first).Take(Batch).ToArray();
+            Parallel.For(0, strokes.Length, Sharing, i =>
+            {
+                waves[i] = ArrayPool<float>.Shared.Rent(strokes[i].Length);
+                strokes[i].Shape(waves[i]);
+            });
+            foreach (var (stroke, wave) in strokes.Zip(waves))
+            {
+                Write(stroke, wave.AsSpan(0, stroke.Length));
+                ArrayPool<float>.Shared.Return(wave);
+            }
+        }
         pending.Clear();
     }
 
-    private void Write(Stroke stroke, float[] wave)
+    private void Write(Stroke stroke, ReadOnlySpan<float> wave)
     {
         var (right, left) = float.SinCosPi((stroke.Pan + 1) / 4);
         var start = (int)Math.Round(stroke.At * (double)Rate);
-        for (var i = 0; i < wave.Length && (seamless || start + i < Frames); i++)
+        var length = seamless ? wave.Length : Math.Min(wave.Length, Frames - start);
+        for (var (i, frame) = (0, start % Frames); i < length; i++, frame = frame + 1 < Frames ? frame + 1 : 0)
         {
-            var index = 2 * ((start + i) % Frames);
-            tape[index] += wave[i] * stroke.Level * left;
-            tape[index + 1] += wave[i] * stroke.Level * right;
-        }
-    }
-
-    /// <summary>A sound waiting to be laid on the tape; its wave is worked out when it is laid.</summary>
-    private sealed record Stroke(Func<float[]> Wave, float At, float Attack, float Release, float Level, float Pan)
-    {
-        /// <summary>The wave with its attack and release applied.</summary>
-        public float[] Shaped()
-        {
-            var wave = Wave();
-            for (var i = 0; i < wave.Length; i++)
-                wave[i] *= Ease.InOutSine.Apply(i / (Attack * Rate)) * Ease.InOutSine.Apply((wave.Length - i) / (Release * Rate));
-            return wave;
+            tape[2 * frame] += wave[i] * stroke.Level * left;
+            tape[2 * frame + 1] += wave[i] * stroke.Level * right;
         }
     }
 }

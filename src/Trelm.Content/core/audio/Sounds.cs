@@ -18,13 +18,10 @@ public sealed class Sounds : IContentModule
 
     public void Register(AssetCatalog catalog) => catalog.Add(ConfigAddress.Audio, () => new SO_AudioData { clip = [.. Table] });
 
-    /// <summary>Synthesises every clip on other threads, so that none comes late to its first play.</summary>
+    /// <summary>Synthesises every clip in the background, so that none comes late to its first play.</summary>
     /// <remarks>The music goes first: it is asked for as soon as the game has started.</remarks>
-    public static void Prepare()
-    {
-        foreach (var clip in Table.Select(row => row.clip!).OrderByDescending(clip => clip == Music.Clip).Concat(Cues.All))
-            _ = clip.Samples;
-    }
+    public static void Prepare() =>
+        SoundClip.Prepare([Music.Clip, .. Table.Select(row => row.clip!).Where(clip => clip != Music.Clip), .. Cues.All]);
 
     internal static SoundClip Clip(string name, float seconds, Action<Synth> compose, bool seamless = false) =>
         new(name, seconds, compose + (synth => synth.Master(Loudness.Of(name))), seamless);
