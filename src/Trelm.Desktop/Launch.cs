@@ -5,7 +5,8 @@ namespace Trelm.Desktop;
 /// <summary>A game started as the command line asks: its run and, unless it is headless, its window.</summary>
 internal sealed class Launch : IDisposable
 {
-    public Launch(LaunchOptions options)
+    /// <param name="sound">Gives a run with a window its sound; by default the sound device.</param>
+    public Launch(LaunchOptions options, Action<Run>? sound = null)
     {
         NativeHeap.ShareArenas();
 
@@ -16,11 +17,12 @@ internal sealed class Launch : IDisposable
         var catalog = Task.Run(() => ContentCatalog.Shared);
         if (!options.Headless)
         {
+            Sounds.Prepare();
             Picture.WarmUp();
             Fonts.WarmUp();
             Window = new GameWindow(options.Size);
         }
-        Run = Start(options, catalog.Result, Window);
+        Run = Start(options, catalog.Result, Window, sound ?? SoundOutput.Connect);
     }
 
     public GameWindow? Window { get; }
@@ -33,7 +35,7 @@ internal sealed class Launch : IDisposable
         Window?.Dispose();
     }
 
-    private static Run Start(LaunchOptions options, AssetCatalog catalog, GameWindow? window)
+    private static Run Start(LaunchOptions options, AssetCatalog catalog, GameWindow? window, Action<Run> sound)
     {
         var runOptions = new RunOptions
         {
@@ -62,7 +64,7 @@ internal sealed class Launch : IDisposable
             if ((window?.PixelSize ?? options.Size) is var (width, height))
                 Run.Local<Screen>().Resize(width, height);
             if (window is not null)
-                SoundOutput.Connect(run);
+                sound(run);
         }
     }
 }

@@ -9,7 +9,12 @@ internal sealed record Figure(string What, double Value, string Unit)
 
     public bool Misses => Value > AtMost || Value < AtLeast;
 
-    private string Target => AtMost is { } most ? $"at most {most} {Unit}" : $"at least {AtLeast} {Unit}";
+    private string Target => (AtLeast, AtMost) switch
+    {
+        ({ } least, { } most) => $"{least} to {most} {Unit}",
+        (_, { } most) => $"at most {most} {Unit}",
+        _ => $"at least {AtLeast} {Unit}",
+    };
 
     public override string ToString()
     {

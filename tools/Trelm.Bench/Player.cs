@@ -15,8 +15,9 @@ internal sealed class Player : Driver, IDisposable
     private List<Frame>? timed;
 
     /// <param name="live">As a player starts it: the score board then answers from its own thread, not within the frame.</param>
-    public Player(Save save, bool headless = false, bool live = false)
-        : this(save, new Launch(new LaunchOptions(save.Path, (540, 960), OrdinaryDay, Seed: 1, Drive: !live, headless)))
+    /// <param name="sound">In place of the sound device.</param>
+    public Player(Save save, bool headless = false, bool live = false, Action<Run>? sound = null)
+        : this(save, new Launch(new LaunchOptions(save.Path, (540, 960), OrdinaryDay, Seed: 1, Drive: !live, headless), sound))
     {
     }
 

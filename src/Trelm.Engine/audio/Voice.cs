@@ -12,6 +12,11 @@ internal sealed class Voice(SoundPlayer player, SoundClip clip, bool mayLoop)
 
     public SoundPlayer Player => player;
 
+    public SoundClip Clip => clip;
+
+    /// <summary>The mixer's count of frames when it was let in.</summary>
+    public long StartedAt { get; set; }
+
     public bool IsOneShot => !mayLoop;
 
     public bool IsStopped { get; set; }

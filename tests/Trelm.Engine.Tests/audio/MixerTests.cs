@@ -2,11 +2,13 @@ namespace Trelm.Engine.Tests;
 
 public class MixerTests : EngineTest
 {
-    private static readonly SoundClip Tone = new("Tone", 0.1f, synth =>
-    {
-        synth.Note(new Instrument(0.01f, 0.01f, new Overtone(1, 1)), 0, 440, 0.09f, 1);
-        synth.Master(0.3f);
-    });
+    private static readonly SoundClip Tone = Tones(1)[0];
+
+    /// <summary>The peak of <see cref="Tone"/> as it leaves the mixer, about 0.16.</summary>
+    private static readonly double Heard = Tone.Samples.Result.Max(Math.Abs) * Mixer.MasterGain;
+
+    /// <summary>Clips of their own, since one clip started twice in the same instant is heard once.</summary>
+    private static readonly SoundClip[] Others = Tones(48);
 
     private readonly Mixer mixer = new();
     private readonly SoundPlayer player = new() { Clip = Tone };
@@ -15,19 +17,64 @@ public class MixerTests : EngineTest
     {
         Engine.Provide(mixer);
         new Node("Player").Add(player);
-        Tone.Samples.Wait();
+        Task.WaitAll([.. Others.Append(Tone).Select(clip => clip.Samples)]);
     }
 
     [Theory]
-    [InlineData(1, 0.3)]
-    [InlineData(2, 0.6)]
-    [InlineData(20, 1)]
-    public void OneShotsAddUpNeverBeyondFullScaleAndEnd(int count, double peak)
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 2, 1)]
+    [InlineData(2, 1, 2)]
+    [InlineData(20, 1, null)]
+    public void OneShotsAddUpUnderTheCeilingAndEnd(int clips, int timesEach, int? tonesHigh)
     {
-        for (var i = 0; i < count; i++)
-            player.PlayOneShot(Tone);
-        Assert.Equal(peak, NextPeak(), 0.001);
-        Assert.Equal(0, NextPeak());
+        var peak = tonesHigh * Heard ?? Mixer.Ceiling;
+        foreach (var clip in Others.Take(clips))
+        {
+            for (var i = 0; i < timesEach; i++)
+                player.PlayOneShot(clip);
+        }
+        var output = Render(mixer, () => { }, 0.25);
+        Assert.Equal(peak, output.Max(Math.Abs), 0.01);
+
+        // The gain falls ahead of the peaks rather than flattening them: a sine spends a tenth of its time that high.
+        Assert.InRange(output.Count(sample => Math.Abs(sample) > 0.99 * peak), 1, 0.1 * 0.1 / 0.25 * output.Length);
+        Assert.InRange(NextPeak(), 0, 0);
+
+        // The limiter lets go over its release.
+        NextPeak();
+        player.PlayOneShot(Tone);
+        Assert.Equal(Heard, NextPeak(), 0.001);
+    }
+
+    [Theory]
+    [InlineData(0.02, false)]
+    [InlineData(0.04, true)]
+    public void AOneShotRestartedWithin30MsIsHeardOnce(double after, bool heardTwice)
+    {
+        var once = Render(new Mixer(), () => player.PlayOneShot(Tone), 0.1);
+        var twice = Render(mixer, () => player.PlayOneShot(Tone), after)
+            .Concat(Render(mixer, () => player.PlayOneShot(Tone), 0.1 - after));
+        Assert.Equal(heardTwice, !once.SequenceEqual(twice));
+    }
+
+    [Fact]
+    public void WhenEveryVoiceIsTakenTheOldestOneShotMakesWay()
+    {
+        // The oldest voice is a loop, which keeps its place.
+        var loop = Quiet();
+        loop.Clip = Others[0];
+        loop.Play();
+        player.PlayOneShot(Tone);
+        foreach (var other in Others.Skip(1).Take(46))
+            Quiet().PlayOneShot(other);
+        Render(mixer, () => { }, 0.01);
+
+        var newest = new Node("Newest").Add(new SoundPlayer());
+        var output = Render(mixer, () => newest.PlayOneShot(Others[47]), 0.05);
+        var alone = Render(new Mixer(), () => newest.PlayOneShot(Others[47]), 0.05);
+        Assert.Equal(alone[^1000..], output[^1000..]);
+
+        static SoundPlayer Quiet() => new Node("Quiet").Add(new SoundPlayer { Volume = 0, Loop = true });
     }
 
     [Fact]
@@ -35,11 +82,11 @@ public class MixerTests : EngineTest
     {
         player.Loop = true;
         player.Play();
-        After(player.Play, 0.3);
+        After(player.Play, Heard);
         After(() => player.Mute = true, 0);
-        After(() => player.Mute = false, 0.3);
+        After(() => player.Mute = false, Heard);
         After(() => Engine.SetFocus(false), 0);
-        After(() => Engine.SetFocus(true), 0.3);
+        After(() => Engine.SetFocus(true), Heard);
         After(player.Node.Destroy, 0);
 
         void After(Action change, double peak)
@@ -50,10 +97,20 @@ public class MixerTests : EngineTest
         }
     }
 
-    private float NextPeak()
+    private static SoundClip[] Tones(int count) => [.. Enumerable.Range(0, count).Select(index => new SoundClip($"Tone{index}", 0.1f, synth =>
     {
-        var buffer = new float[Mixer.SampleRate / 2];
-        mixer.Fill(buffer);
-        return buffer.Max(Math.Abs);
+        synth.Note(new Instrument(0.01f, 0.01f, new Overtone(1, 1)), 0, 440, 0.09f, 1);
+        synth.Master(loudness: -13);
+    }))];
+
+    private float[] Render(Mixer into, Action start, double seconds)
+    {
+        Engine.Provide(into);
+        start();
+        var buffer = new float[2 * (int)(seconds * Mixer.SampleRate)];
+        into.Fill(buffer);
+        return buffer;
     }
+
+    private float NextPeak() => Render(mixer, () => { }, 0.25).Max(Math.Abs);
 }

@@ -4,38 +4,40 @@ namespace Trelm.Content;
 public static class Cues
 {
     /// <summary>A spill, and a run of chinks as the coins reach the counter.</summary>
-    public static readonly SoundClip Coins = Sounds.Clip(nameof(Coins), 2.2f, peak: 0.3f, synth =>
+    public static readonly SoundClip Coins = Sounds.Clip(nameof(Coins), 2.2f, synth =>
     {
         synth.Tune(Instruments.Chime, 0, 0.05f, "E6 G6 C7", 0.8f);
         synth.Tune(Instruments.Chime, 1.1f, 0.06f, "G6 C7 G6 D7 C7 E7 G7", 0.6f, pan: 0.4f);
     });
 
-    public static readonly SoundClip Gift = Sounds.Clip(nameof(Gift), 1, peak: 0.3f, synth =>
+    public static readonly SoundClip Gift = Sounds.Clip(nameof(Gift), 1, synth =>
     {
         synth.Tune(Instruments.Marimba, 0, 0.07f, "C5 G5 C6 E6 -", 1);
         synth.Reverb(0.3f, 0.7f);
     });
 
-    public static readonly SoundClip Shuffle = Sounds.Clip(nameof(Shuffle), 1.8f, peak: 0.26f, synth =>
+    public static readonly SoundClip Shuffle = Sounds.Clip(nameof(Shuffle), 1.8f, synth =>
     {
         synth.Tune(Instruments.Pluck, 0, 0.06f, "C5 D5 E5 G5 A5 C6 . . . E5 G5 A5 C6 D6 E6 G6 -", 1);
         synth.Reverb(0.4f, 0.9f);
     });
 
-    public static readonly SoundClip Sparkle = Sounds.Clip(nameof(Sparkle), 0.9f, peak: 0.22f, synth =>
+    public static readonly SoundClip Sparkle = Sounds.Clip(nameof(Sparkle), 0.9f, synth =>
     {
         synth.Tune(Instruments.Chime, 0, 0.09f, "A5 E6 -", 1);
         synth.Reverb(0.3f, 0.7f);
     });
 
-    public static readonly SoundClip Thaw = Sounds.Clip(nameof(Thaw), 0.7f, peak: 0.28f, synth =>
+    public static readonly SoundClip Thaw = Sounds.Clip(nameof(Thaw), 0.7f, synth =>
     {
         synth.Noise(0, 0.002f, 0.09f, (2500, 8000), 1);
         synth.Tune(Instruments.Chime, 0.03f, 0.045f, "E7 A6 D7 G6", 0.4f);
     });
 
-    public static readonly SoundClip Tick = Sounds.Clip(nameof(Tick), 0.08f, peak: 0.14f,
+    public static readonly SoundClip Tick = Sounds.Clip(nameof(Tick), 0.08f,
         synth => synth.Note(Instruments.Bubble, 0, Synth.Hertz("E6"), 0.01f, 1, glide: 0.7f));
+
+    public static IReadOnlyList<SoundClip> All { get; } = [Coins, Gift, Shuffle, Sparkle, Thaw, Tick];
 
     /// <summary>Plays a cue whenever the emitter begins to throw.</summary>
     public static ParticleEmitter Sounding(this ParticleEmitter emitter, SoundClip cue)

@@ -22,4 +22,7 @@ internal static class Instruments
 
     /// <summary>Attack and release are equally long, so a note held for a whole loop joins itself at an even level.</summary>
     public static readonly Instrument Hum = new(0.25f, 0.25f, new(1, 1), new(2, 0.7f), new(3, 0.35f), new(4, 0.15f));
+
+    /// <summary>A hum whose overtones are nearly as strong as its fundamental, so that a small speaker still carries it.</summary>
+    public static readonly Instrument Growl = new(0.25f, 0.25f, new(1, 1), new(2, 0.9f), new(3, 0.7f), new(4, 0.5f));
 }

@@ -34,7 +34,7 @@ internal static class Music
         foreach (var (number, bar) in Bars.Index())
             Play(synth, bar, number * BarSeconds, isSecondHalf: number >= Bars.Length / 2);
         synth.Reverb(0.4f, 1.6f);
-        synth.Master(0.26f);
+        synth.Master(Loudness.Music);
     }
 
     private static void Play(Synth synth, Bar bar, float at, bool isSecondHalf)

@@ -1,28 +1,33 @@
 namespace Trelm.Content;
 
 /// <summary>The clip table. The effects that have a pitch are in the key of the music.</summary>
-internal sealed class Sounds : IContentModule
+public sealed class Sounds : IContentModule
 {
     private static readonly AudioItem[] Table =
     [
-        Effect(E_Audio.BtnClick, 0.12f, peak: 0.3f, Click),
-        Effect(E_Audio.Win, 2.2f, peak: 0.5f, Fanfare),
-        Effect(E_Audio.Lose, 2, peak: 0.4f, Sigh),
-        Effect(E_Audio.SeatMax, 0.9f, peak: 0.36f, AllAboard),
-        Effect(E_Audio.BeCrash, 0.35f, peak: 0.5f, Bump),
-        Effect(E_Audio.InSeat, 0.14f, peak: 0.2f, Plop),
-        Effect(E_Audio.Drive, 1, peak: 0.09f, Motor, seamless: true),
-        Effect(E_Audio.Plane, 1, peak: 0.2f, Rotor, seamless: true),
+        Effect(E_Audio.BtnClick, 0.12f, Click),
+        Effect(E_Audio.Win, 2.2f, Fanfare),
+        Effect(E_Audio.Lose, 2, Sigh),
+        Effect(E_Audio.SeatMax, 0.9f, AllAboard),
+        Effect(E_Audio.BeCrash, 0.35f, Bump),
+        Effect(E_Audio.InSeat, 0.14f, Plop),
+        Effect(E_Audio.Drive, 1, Motor, seamless: true),
+        Effect(E_Audio.Plane, 1, Rotor, seamless: true),
         new(E_Audio.BGM, Music.Clip),
     ];
 
     public void Register(AssetCatalog catalog) => catalog.Add(ConfigAddress.Audio, () => new SO_AudioData { clip = [.. Table] });
 
-    public static SoundClip Clip(string name, float seconds, float peak, Action<Synth> compose, bool seamless = false) =>
-        new(name, seconds, compose + (synth => synth.Master(peak)), seamless);
+    /// <summary>Synthesises every clip in the background, so that none comes late to its first play.</summary>
+    /// <remarks>The music goes first: it is asked for as soon as the game has started.</remarks>
+    public static void Prepare() =>
+        SoundClip.Prepare([Music.Clip, .. Table.Select(row => row.clip!).Where(clip => clip != Music.Clip), .. Cues.All]);
 
-    private static AudioItem Effect(E_Audio key, float seconds, float peak, Action<Synth> compose, bool seamless = false) =>
-        new(key, Clip(key.ToString(), seconds, peak, compose, seamless));
+    internal static SoundClip Clip(string name, float seconds, Action<Synth> compose, bool seamless = false) =>
+        new(name, seconds, compose + (synth => synth.Master(Loudness.Of(name))), seamless);
+
+    private static AudioItem Effect(E_Audio key, float seconds, Action<Synth> compose, bool seamless = false) =>
+        new(key, Clip(key.ToString(), seconds, compose, seamless));
 
     private static void Click(Synth synth)
     {
@@ -30,7 +35,8 @@ internal sealed class Sounds : IContentModule
         synth.Note(Instruments.Bubble, 0, Synth.Hertz("C4"), 0.01f, 0.4f);
     }
 
-    private static void Plop(Synth synth) => synth.Note(Instruments.Bubble, 0, Synth.Hertz("C5"), 0.05f, 1, glide: 2.2f);
+    // An octave up, over the melody rather than in it, so that it is heard through the music.
+    private static void Plop(Synth synth) => synth.Note(Instruments.Bubble, 0, Synth.Hertz("C6"), 0.05f, 1, glide: 2.2f);
 
     private static void AllAboard(Synth synth)
     {
@@ -67,9 +73,9 @@ internal sealed class Sounds : IContentModule
     // The hums of the loops are whole numbers of hertz, so that they meet themselves in phase after one second.
     private static void Motor(Synth synth)
     {
-        synth.Note(Instruments.Hum, 0, 98, 1, 0.5f);
+        synth.Note(Instruments.Growl, 0, 196, 1, 0.5f);
         for (var stroke = 0; stroke < 16; stroke++)
-            synth.Note(Instruments.Bubble, stroke / 16f, 196, 0.02f, stroke % 2 == 0 ? 1 : 0.7f, glide: 0.8f);
+            synth.Note(Instruments.Bubble, stroke / 16f, 392, 0.02f, stroke % 2 == 0 ? 1 : 0.7f, glide: 0.8f);
     }
 
     private static void Rotor(Synth synth)

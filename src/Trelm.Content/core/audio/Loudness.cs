@@ -1,0 +1,25 @@
+namespace Trelm.Content;
+
+/// <summary>
+/// How loud each clip is made: the RMS of its loudest tenth of a second in dB, before the mixer's master gain. Every
+/// effect sits at one level, give or take a small offset, and the music well under them.
+/// </summary>
+public static class Loudness
+{
+    public const float Effects = -18;
+
+    public const float Music = -20;
+
+    /// <summary>The reward stands out; what is heard often or for long stays back.</summary>
+    private static readonly Dictionary<string, float> Offsets = new()
+    {
+        [nameof(E_Audio.Win)] = 2,
+        [nameof(E_Audio.Lose)] = 1,
+        [nameof(E_Audio.BtnClick)] = -2,
+        [nameof(Cues.Tick)] = -2,
+        [nameof(E_Audio.Drive)] = -2,
+        [nameof(E_Audio.Plane)] = -2,
+    };
+
+    public static float Of(string effect) => Effects + Offsets.GetValueOrDefault(effect);
+}
