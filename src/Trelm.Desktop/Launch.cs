@@ -5,7 +5,7 @@ namespace Trelm.Desktop;
 /// <summary>A game started as the command line asks: its run and, unless it is headless, its window.</summary>
 internal sealed class Launch : IDisposable
 {
-    /// <param name="sound">Gives a run with a window its sound; by default the sound device.</param>
+    /// <param name="sound">Gives a run with a window its sound; by default the sound device, if there is one.</param>
     public Launch(LaunchOptions options, Action<Run>? sound = null)
     {
         NativeHeap.ShareArenas();
@@ -17,12 +17,15 @@ internal sealed class Launch : IDisposable
         var catalog = Task.Run(() => ContentCatalog.Shared);
         if (!options.Headless)
         {
-            Sounds.Prepare();
+            // With nothing to hear them on, the clips need not be made at all.
+            sound ??= SoundOutput.IsAvailable() ? SoundOutput.Connect : null;
+            if (sound is not null)
+                Sounds.Prepare();
             Picture.WarmUp();
             Fonts.WarmUp();
             Window = new GameWindow(options.Size);
         }
-        Run = Start(options, catalog.Result, Window, sound ?? SoundOutput.Connect);
+        Run = Start(options, catalog.Result, Window, sound);
     }
 
     public GameWindow? Window { get; }
@@ -35,7 +38,7 @@ internal sealed class Launch : IDisposable
         Window?.Dispose();
     }
 
-    private static Run Start(LaunchOptions options, AssetCatalog catalog, GameWindow? window, Action<Run> sound)
+    private static Run Start(LaunchOptions options, AssetCatalog catalog, GameWindow? window, Action<Run>? sound)
     {
         var runOptions = new RunOptions
         {
@@ -64,7 +67,7 @@ internal sealed class Launch : IDisposable
             if ((window?.PixelSize ?? options.Size) is var (width, height))
                 Run.Local<Screen>().Resize(width, height);
             if (window is not null)
-                sound(run);
+                sound?.Invoke(run);
         }
     }
 }

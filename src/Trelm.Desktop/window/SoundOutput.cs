@@ -19,13 +19,19 @@ internal sealed unsafe class SoundOutput : IDisposable
         this.mixer = mixer;
     }
 
-    /// <summary>Gives the run a voice for as long as it lasts. Without a device it stays silent, which is no error.</summary>
-    public static void Connect(Run run)
+    /// <summary>Whether the machine has a sound system to play on. No sound is no error.</summary>
+    public static bool IsAvailable()
     {
         // Without a sound card, ALSA would fill standard error with complaints.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>Gives the run a voice for as long as it lasts. Without a device it stays silent, which is no error.</summary>
+    public static void Connect(Run run)
+    {
+        if (!IsAvailable())
             return;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         var mixer = new GCHandle<Mixer>(new Mixer());
