@@ -11,6 +11,7 @@ var table = new OrderedDictionary<string, Func<IEnumerable<Figure>>>
     ["headless"] = LevelRows.Headless,
     ["memory"] = MemoryRow.Measure,
     ["minimised"] = MinimisedRow.Measure,
+    ["cores"] = CoresRow.Measure,
 };
 
 var rows = new Argument<string[]>("row") { Description = "The rows to measure; default: all" };
