@@ -12,6 +12,7 @@ var table = new OrderedDictionary<string, Func<IEnumerable<Figure>>>
     ["memory"] = MemoryRow.Measure,
     ["minimised"] = MinimisedRow.Measure,
     ["sound"] = SoundRow.Measure,
+    ["cores"] = CoresRow.Measure,
 };
 
 var rows = new Argument<string[]>("row") { Description = "The rows to measure; default: all" };

@@ -45,6 +45,32 @@ internal sealed class Damage
         }
     }
 
+    /// <summary>Adds what is painted over all added before, so that where it overlaps another their order counts.</summary>
+    public void AddOver(Rect area, int looks)
+    {
+        var cells = CellsUnder(area);
+        for (var row = cells.Top; row < cells.Bottom; row++)
+        {
+            foreach (ref var sum in sums.AsSpan(RowOf(cells, row)))
+                sum = sum * 31 + looks;
+        }
+    }
+
+    /// <summary>Damages these areas whatever their looks, for what changed underneath. Call it after the last Add.</summary>
+    public void Renew(ReadOnlySpan<Rect> areas)
+    {
+        foreach (var area in areas)
+        {
+            var cells = CellsUnder(area);
+            for (var row = cells.Top; row < cells.Bottom; row++)
+            {
+                Span<int> now = sums.AsSpan(RowOf(cells, row)), drawn = drawnSums.AsSpan(RowOf(cells, row));
+                for (var i = 0; i < now.Length; i++)
+                    drawn[i] = ~now[i];
+            }
+        }
+    }
+
     /// <summary>Puts off the damage in an area that will be covered, until it shows again. Call it after the last Add.</summary>
     public void Hide(Rect area)
     {

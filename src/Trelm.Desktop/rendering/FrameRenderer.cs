@@ -14,9 +14,12 @@ internal sealed class FrameRenderer
     private readonly QuadPass quads;
     private readonly WorldTarget world;
     private readonly UiCover cover = new();
+    private readonly FrameTarget frame;
     private readonly Damage damage = new();
+    private readonly Damage changes = new();
     private readonly QuadList ui = new();
     private int worldTriangles;
+    private int aboveUiTriangles;
 
     public FrameRenderer(GL gl)
     {
@@ -25,6 +28,7 @@ internal sealed class FrameRenderer
         meshes = new MeshPass(gl, textures);
         quads = new QuadPass(gl, textures);
         world = new WorldTarget(gl);
+        frame = new FrameTarget(gl);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
@@ -34,14 +38,34 @@ internal sealed class FrameRenderer
     public void Draw(int rasterPatienceMs)
     {
         var (screen, stage) = (Run.Local<Screen>(), Stage.Current);
-        Triangles = 0;
         UiSystem.Current.Paint(ui, rasterPatienceMs);
         cover.Find(ui, screen.Viewport);
-        Clear(Bars);
-        if (cover.Wallpaper is null && Camera.Main is not null)
-            DrawWorld(stage, screen);
-        Triangles += quads.DrawUi(ui, cover.Wallpaper ?? 0, screen);
-        Triangles += DrawCameras(stage, screen, [screen.Viewport], aboveUi: true);
+        var firstQuad = cover.Wallpaper ?? 0;
+        Shown? picture = cover.Wallpaper is null && Camera.Main is not null ? DrawWorld(stage, screen) : null;
+
+        var blank = frame.Begin(screen, Bars);
+        changes.Begin(screen.Viewport, HashCode.Combine(picture, screen.Width));
+        QuadPass.SurveyUi(ui, firstQuad, changes);
+        Survey(stage, screen, changes, aboveUi: true);
+        if (picture is not null)
+            changes.Renew(damage.Regions);
+        if (blank)
+            changes.Renew([screen.Viewport]);
+        changes.End();
+        if (!changes.Regions.IsEmpty)
+        {
+            if (picture is { } shown)
+                world.Present(changes.Regions, shown.Filter);
+            else
+            {
+                gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+                Clear(ClearBufferMask.ColorBufferBit, changes.Regions);
+            }
+            quads.DrawUi(ui, firstQuad, screen, changes.Regions);
+            aboveUiTriangles = DrawCameras(stage, screen, changes.Regions, aboveUi: true);
+        }
+        frame.Show();
+        Triangles = (picture is null ? 0 : worldTriangles) + (ui.Count - firstQuad) * 2 + aboveUiTriangles;
         textures.EndFrame();
         meshes.EndFrame();
     }
@@ -61,21 +85,12 @@ internal sealed class FrameRenderer
         return picture;
     }
 
-    /// <summary>Draws afresh only what has changed since the world was last drawn.</summary>
-    private void DrawWorld(Stage stage, Screen screen)
+    /// <summary>Draws afresh only what has changed since the world was last drawn, in its picture.</summary>
+    /// <returns>How the picture is to be shown.</returns>
+    private Shown DrawWorld(Stage stage, Screen screen)
     {
-        ScreenFilter? filter = null;
         damage.Begin(screen.Viewport, HashCode.Combine(stage.Lighting, screen.Width));
-        foreach (var camera in stage.Cameras)
-        {
-            if (camera.AboveUi)
-                continue;
-            var sight = new Sight(camera, stage.Lighting, screen.Viewport);
-            damage.Add(screen.Viewport, HashCode.Combine(sight.ViewProjection, camera.Background));
-            meshes.Survey(stage, sight, damage);
-            quads.Survey(stage, sight, damage);
-            filter ??= camera.Filter;
-        }
+        var filter = Survey(stage, screen, damage, aboveUi: false);
         foreach (var area in cover.Areas)
             damage.Hide(area);
         damage.End();
@@ -85,8 +100,25 @@ internal sealed class FrameRenderer
             worldTriangles = DrawCameras(stage, screen, damage.Regions, aboveUi: false);
             world.Keep(damage.Regions);
         }
-        world.Present(screen.Viewport, filter);
-        Triangles += worldTriangles;
+        return new Shown(filter);
+    }
+
+    /// <summary>Tells <paramref name="damage"/> of all that the cameras below or above the UI would draw.</summary>
+    /// <returns>The filter of the first of them that has one.</returns>
+    private ScreenFilter? Survey(Stage stage, Screen screen, Damage damage, bool aboveUi)
+    {
+        ScreenFilter? filter = null;
+        foreach (var camera in stage.Cameras)
+        {
+            if (camera.AboveUi != aboveUi)
+                continue;
+            var sight = new Sight(camera, stage.Lighting, screen.Viewport);
+            damage.Add(screen.Viewport, HashCode.Combine(sight.ViewProjection, camera.Background));
+            meshes.Survey(stage, sight, damage);
+            quads.Survey(stage, sight, damage);
+            filter ??= camera.Filter;
+        }
+        return filter;
     }
 
     /// <returns>The number of triangles in sight.</returns>
@@ -98,9 +130,14 @@ internal sealed class FrameRenderer
         {
             if (camera.AboveUi != aboveUi)
                 continue;
+            var buffers = ClearBufferMask.DepthBufferBit;
             if (camera.Background is { } background && !aboveUi)
-                Clear(background);
-            gl.Clear(ClearBufferMask.DepthBufferBit);
+            {
+                gl.ClearColor(background.R, background.G, background.B, 1);
+                buffers |= ClearBufferMask.ColorBufferBit;
+            }
+            // A clear of the whole sheet would cost more than all that is drawn in a frame at rest.
+            Clear(buffers, regions);
             var sight = new Sight(camera, stage.Lighting, screen.Viewport);
             triangles += meshes.Draw(stage, sight, regions) + quads.DrawWorld(stage, sight, regions);
             gl.Unclip();
@@ -108,9 +145,16 @@ internal sealed class FrameRenderer
         return triangles;
     }
 
-    private void Clear(Color color)
+    private void Clear(ClearBufferMask buffers, ReadOnlySpan<Rect> regions)
     {
-        gl.ClearColor(color.R, color.G, color.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        foreach (var region in regions)
+        {
+            gl.ClipTo(region);
+            gl.Clear(buffers);
+        }
+        gl.Unclip();
     }
+
+    /// <summary>The world's picture as the window shows it; a value, so that a change of it damages the frame.</summary>
+    private readonly record struct Shown(ScreenFilter? Filter);
 }

@@ -54,8 +54,23 @@ internal sealed unsafe class QuadPass(GL gl, GpuCache<Texture, GpuTexture> textu
         return worldQuads.Vertices.Length / 2;
     }
 
-    /// <returns>The number of triangles drawn.</returns>
-    public int DrawUi(QuadList ui, int firstQuad, Screen screen)
+    /// <summary>Tells <paramref name="damage"/> of the UI's quads from <paramref name="firstQuad"/> on, in painting order.</summary>
+    public static void SurveyUi(QuadList ui, int firstQuad, Damage damage)
+    {
+        foreach (var batch in ui.Batches)
+        {
+            var manner = HashCode.Combine(batch.Texture, batch.Texture.Version, batch.Blend, batch.Clip);
+            for (var quad = Math.Max(batch.FirstQuad, firstQuad); quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corners = ui.Vertices.Slice(quad * 4, 4);
+                var looks = HashCode.Combine(manner, corners[0], corners[1], corners[2], corners[3]);
+                damage.AddOver(AreaOf(corners).Intersect(batch.Clip), looks);
+            }
+        }
+    }
+
+    /// <summary>Draws the UI's quads from <paramref name="firstQuad"/> on, where they fall in the given regions.</summary>
+    public void DrawUi(QuadList ui, int firstQuad, Screen screen, ReadOnlySpan<Rect> regions)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Viewport(0, 0, (uint)screen.Width, (uint)screen.Height);
@@ -66,11 +81,24 @@ internal sealed unsafe class QuadPass(GL gl, GpuCache<Texture, GpuTexture> textu
             var (from, to) = (Math.Max(batch.FirstQuad, firstQuad), batch.FirstQuad + batch.QuadCount);
             if (clip.IsEmpty || from >= to)
                 continue;
-            gl.ClipTo(clip);
-            Draw(batch.Texture, batch.Blend, from, to - from);
+            var area = AreaOf(ui.Vertices[(from * 4)..(to * 4)]);
+            foreach (var region in regions)
+            {
+                if (!region.Overlaps(area) || clip.Intersect(region) is not { IsEmpty: false } shown)
+                    continue;
+                gl.ClipTo(shown);
+                Draw(batch.Texture, batch.Blend, from, to - from);
+            }
         }
         gl.Unclip();
-        return (ui.Count - firstQuad) * 2;
+    }
+
+    private static Rect AreaOf(ReadOnlySpan<QuadVertex> corners)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        return Rect.Between(min, max);
     }
 
     private void Gather(Stage stage, Camera camera)

@@ -4,7 +4,7 @@ namespace Trelm.Desktop;
 
 /// <summary>
 /// The multisampled sheet that cameras draw on, and the picture of the world that is kept from frame to frame and patched
-/// from that sheet. The UI, whose edges are smooth already, bypasses both.
+/// from that sheet. The UI, whose edges are smooth already, bypasses both and is drawn over the picture in the frame.
 /// </summary>
 internal sealed unsafe class WorldTarget(GL gl)
 {
@@ -19,6 +19,7 @@ internal sealed unsafe class WorldTarget(GL gl)
     private readonly uint layout = gl.GenVertexArray();
     private readonly uint areaBuffer = gl.GenBuffer();
     private readonly ShaderProgram resolve = new(gl, "area.vert", "resolve.frag");
+    private readonly ShaderProgram copy = new(gl, "area.vert", "copy.frag");
     private ShaderProgram? recolour;
     private uint width;
     private uint height;
@@ -38,24 +39,19 @@ internal sealed unsafe class WorldTarget(GL gl)
         Fill(areas, resolve);
     }
 
-    /// <summary>Puts the picture in the window, which is then the target of further drawing.</summary>
-    public void Present(Rect viewport, ScreenFilter? filter)
+    /// <summary>Copies these parts of the picture, recoloured by the filter if there is one, to the bound framebuffer.</summary>
+    public void Present(ReadOnlySpan<Rect> areas, ScreenFilter? filter)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (filter is var (hue, saturation, lightness))
+        gl.BindTexture(TextureTarget.Texture2D, pictureColor);
+        if (filter is not var (hue, saturation, lightness))
         {
-            recolour ??= new ShaderProgram(gl, "area.vert", "filter.frag");
-            recolour.Use();
-            recolour.Set("change", new Vector3(float.DegreesToRadians(hue), saturation, lightness));
-            gl.BindTexture(TextureTarget.Texture2D, pictureColor);
-            Fill([viewport], recolour);
+            Fill(areas, copy);
             return;
         }
-        var (left, right, top) = ((int)viewport.X, (int)viewport.Max.X, (int)height);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture);
-        gl.BlitFramebuffer(left, 0, right, top, left, 0, right, top,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        recolour ??= new ShaderProgram(gl, "area.vert", "filter.frag");
+        recolour.Use();
+        recolour.Set("change", new Vector3(float.DegreesToRadians(hue), saturation, lightness));
+        Fill(areas, recolour);
     }
 
     private void Fill(ReadOnlySpan<Rect> areas, ShaderProgram program)

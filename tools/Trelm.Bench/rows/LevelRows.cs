@@ -16,7 +16,7 @@ internal static class LevelRows
         player.Step(5);
         var idle = player.Measure(() => player.Step(5));
         yield return new($"Level {Index + 1}, the busiest: triangles", idle.Max(frame => frame.Triangles), "");
-        yield return new("  worst frame while it is built", opening.Worst, "ms");
+        yield return new("  worst frame while it is built", opening.Worst, "ms") { AtMost = 50 };
         yield return new("  full lot, idle: frame p50", idle.P50, "ms") { AtMost = 14 };
         yield return new("  full lot, idle: allocated a frame", idle.BytesEach, "bytes") { AtMost = 1023 };
 
@@ -32,10 +32,11 @@ internal static class LevelRows
         player.Arrive();
         var skin = DataMgr.SkinViewData.datas.MaxBy(skin => skin.prefabPairs.Sum(pair => TrianglesOf(pair.model)));
         SkinShopMgr.UseSkin($"{skin.id}");
-        player.EnterLevel();
+        var opening = player.Measure(player.EnterLevel);
         player.Step(5);
         var idle = player.Measure(() => player.Step(5));
         yield return new($"The same in the heaviest vehicle skin, {skin.id}: triangles", idle.Max(frame => frame.Triangles), "");
+        yield return new("  worst frame while it is built", opening.Worst, "ms") { AtMost = 50 };
         yield return new("  full lot, idle: frame p50", idle.P50, "ms") { AtMost = 14 };
     }
 
