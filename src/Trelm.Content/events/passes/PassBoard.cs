@@ -82,9 +82,9 @@ internal static class PassBoard
     public static RectNode AddGrandPrize(this RectNode side, Picture picture)
     {
         var others = side.AddGroup("others").With(new CanvasGroup());
-        others.AddRays(190, Color.White).Center(-72, 6);
-        others.AddImage("Picture", picture, 126).Center(-72, 8);
-        others.AddLabel("Name", "终极大奖", Lettering.Outlined(34), 164, 96).Center(60, 16);
+        others.AddRays(180, Color.White).Center(-86, 6);
+        others.AddImage("Picture", picture, 108).Center(-86, 8);
+        others.AddLabel("Name", "终极大奖", Lettering.Outlined(34), 190, 96).Center(52, 16);
         return side;
     }
 
