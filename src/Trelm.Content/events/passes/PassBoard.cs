@@ -82,8 +82,8 @@ internal static class PassBoard
     public static RectNode AddGrandPrize(this RectNode side, Picture picture)
     {
         var others = side.AddGroup("others").With(new CanvasGroup());
-        others.AddRays(180, Color.White).Center(-86, 6);
-        others.AddImage("Picture", picture, 108).Center(-86, 8);
+        others.AddRays(170, Color.White).Center(-94, 6);
+        others.AddImage("Picture", picture, 100).Center(-94, 8);
         others.AddLabel("Name", "终极大奖", Lettering.Outlined(34), 190, 96).Center(52, 16);
         return side;
     }
