@@ -8,13 +8,33 @@ internal static class Showcase
 
     private const float Gap = 14;
 
+    // A second row of goods takes this much from the scene and adds the rest to the window.
+    private const float RowHeight = 200;
+    private const float SceneGives = 100;
+
+    // Wide enough for a name such as "Weihnachtsmarkt" at full size on one line.
+    private const float NameWidth = 320;
+
     public static RectNode AddShowcase(
-        this Node parent, string name, Season season, string titleKey, string pitchKey, Goods[] goods)
+        this Node parent, string name, Season season, string titleKey, string pitchKey, Goods[] goods) =>
+        parent.AddShowcase(name, season, titleKey, pitchKey, [goods]);
+
+    /// <summary>A showcase whose goods stand in <paramref name="rows"/>; past one, each card is <see cref="RowHeight"/> high.</summary>
+    public static RectNode AddShowcase(
+        this Node parent, string name, Season season, string titleKey, string pitchKey, Goods[][] rows)
     {
         parent.AddBackdrop();
-        var window = season.AddWindow(parent, name, titleKey, 1400).Center(0, -30);
-        window.AddLabel("Pitch", pitchKey, Lettering.OnCream(44), 820, 130).Top(778);
-        window.AddWell("Goods", 860, 270, season.Face.Shade(0.07f)).Top(995).AddGoods(goods, season.Frame, 820, 230);
+        var (extra, up) = rows.Length == 1 ? (0f, 0f) : (rows.Length * (RowHeight + Gap) + 26 - 270, SceneGives);
+        var window = season.AddWindow(parent, name, titleKey, 1400 + extra - up, Season.SceneHeight - up).Center(0, -30);
+        window.AddLabel("Pitch", pitchKey, Lettering.OnCream(44), 820, 130).Top(778 - up);
+        var well = window.AddWell("Goods", 860, 270 + extra, season.Face.Shade(0.07f)).Top(995 - up + extra / 2);
+        if (rows.Length == 1)
+            well.AddGoods(rows[0], season.Frame, 820, 230);
+        foreach (var (index, row) in rows.Index().Where(_ => rows.Length > 1))
+        {
+            var y = ((rows.Length - 1) / 2f - index) * (RowHeight + Gap);
+            well.AddGroup($"Row{index}", 820, RowHeight).Center(0, y).AddGoods(row, season.Frame, 820, RowHeight, NameWidth);
+        }
         return window;
     }
 
@@ -24,10 +44,13 @@ internal static class Showcase
     {
         var bundle = SkinCatalogue.RowOf(bundleId);
         var skins = bundle.BundleParts.Select(SkinCatalogue.RowOf).ToArray();
-        var window = parent.AddShowcase(name, season, bundle.name, pitchKey,
-            [.. skins.Select(skin => new Goods(skin.colorIcon!, NameKey: skin.name)), .. extras]);
+        Goods[] goods = [.. skins.Select(skin => new Goods(skin.colorIcon!, NameKey: skin.name)), .. extras];
+        // Three names fit a row at full size, but not with more goods beside them: then two to a row.
+        Goods[][] rows = goods.Length > 3 ? [goods[..2], goods[2..]] : [goods];
+        var window = parent.AddShowcase(name, season, bundle.name, pitchKey, rows);
 
-        var stage = window.At("Scene").AddGroup("Stage", Season.SceneWidth, Season.SceneHeight);
+        // On the ground, whatever the height of the scene.
+        var stage = window.At("Scene").AddGroup("Stage", Season.SceneWidth, Season.SceneHeight).Bottom(Season.SceneHeight / 2);
         stage.AddGlow(760, season.Face.WithAlpha(0.45f)).Center(40, -90);
         stage.AddRays(760, Color.White.WithAlpha(0.55f)).Center(0, -30);
         stage.AddImage("Shadow", Skins.Glow, 100).Center(0, -236).Tinted(Palette.Navy.WithAlpha(0.45f))
@@ -40,13 +63,17 @@ internal static class Showcase
     }
 
     /// <summary>Lines up a card for each of the goods, as large as fits.</summary>
-    public static void AddGoods(this Node parent, Goods[] goods, Color tone, float width, float height)
+    /// <param name="nameWidth">How wide a card with a name is at least.</param>
+    public static void AddGoods(this Node parent, Goods[] goods, Color tone, float width, float height, float nameWidth = 0)
     {
-        var cardWidth = Math.Min(height, (width + Gap) / goods.Length - Gap);
+        var plainWidth = Math.Min(height, (width + Gap) / goods.Length - Gap);
+        var widths = goods.Select(item => item.NameKey is null ? plainWidth : Math.Max(plainWidth, nameWidth)).ToArray();
+        var left = -(widths.Sum() + Gap * (goods.Length - 1)) / 2;
         foreach (var (index, item) in goods.Index())
         {
-            var card = parent.AddCard($"Item{index}", cardWidth, height, tone.Lighter(0.62f))
-                .Center((index - (goods.Length - 1) / 2f) * (cardWidth + Gap), 0);
+            var cardWidth = widths[index];
+            var card = parent.AddCard($"Item{index}", cardWidth, height, tone.Lighter(0.62f)).Center(left + cardWidth / 2, 0);
+            left += cardWidth + Gap;
             var hasCaption = item is not { Amount: "", NameKey: null };
             var size = Math.Min(cardWidth - 22, height * 0.68f);
             var icon = item.IsFrame ? card.AddFramePicture("Icon", item.Picture, size) : card.AddImage("Icon", item.Picture, size);

@@ -9,18 +9,6 @@ internal static partial class Proofreader
     // The smallest letters that a player is asked to read, in canvas units, once shrunk to fit.
     private const float Floor = 32;
 
-    // Texts still drawn under the floor in these languages, by the end of their path. Their rooms are as wide as the
-    // layout allows (a profile tile four to a row, a menu streamer at the screen's edge, a card among four or five), so
-    // each waits for a shorter wording. Shrink this list; never grow it.
-    private static readonly (string Path, string[] Languages)[] UnderTheFloorForNow =
-    [
-        ("Grid_HeadIcon/ButtonAD/Text", ["fr", "ru"]),
-        ("Btn_PlayChallenge/textname", ["pt"]),
-        ("SkinPanel/Windows/Goods/Item0/Name", ["ja"]),
-        ("SkinPanel/Windows/Goods/Item2/Name", ["de", "ru", "ja", "th"]),
-        ("UI_EasterSkinPanel/Windows/Goods/Item2/Name", ["ru"]),
-    ];
-
     public static IEnumerable<string> FaultsIn(RectNode panel) =>
         [.. MissingPictures(panel), .. Misplaced(panel), .. Texts(panel).SelectMany(FaultsOf)];
 
@@ -53,7 +41,7 @@ internal static partial class Proofreader
         // A layout gives its hidden children no size.
         if (text.Layout.Overflows && (text.Node.ActiveInHierarchy || !text.Rect.LocalRect.IsEmpty))
             yield return $"{Describe(text)} needs {text.Layout.Size:0} but has {text.Rect.Size:0}";
-        if (DrawnSize(text) is > 0 and var size && size < Floor - 0.5f && !IsUnderTheFloorForNow(text))
+        if (DrawnSize(text) is > 0 and var size && size < Floor - 0.5f)
             yield return $"{Describe(text)} is drawn at {size:0}, under the floor of {Floor}";
         if (Placeholder().IsMatch(text.Value) && text.Node.ActiveInHierarchy)
             yield return $"{Describe(text)} is not filled in";
@@ -97,10 +85,6 @@ internal static partial class Proofreader
         || panel.Subtree().OfType<RectNode>().SkipWhile(node => node != below.Node).TakeWhile(node => node != above.Node)
             .Any(node => node.Get<Image>() is { Color.A: > 0.5f } && Holds(node.ScreenRect, InkOf(below)));
 
-    private static bool IsUnderTheFloorForNow(Text text) => UnderTheFloorForNow.Any(known =>
-        Namesake().Replace(UiTree.PathOf(text.Node), "").EndsWith(known.Path, StringComparison.Ordinal)
-        && known.Languages.Contains(Fonts.Language));
-
     private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     private static bool IsLanguageName(Text text) => text.Value is "简体中文" or "繁體中文" or "日本語";
@@ -109,9 +93,6 @@ internal static partial class Proofreader
 
     [GeneratedRegex(@"[\p{IsCJKUnifiedIdeographs}\p{IsCJKSymbolsandPunctuation}\p{IsHalfwidthandFullwidthForms}]")]
     private static partial Regex Chinese();
-
-    [GeneratedRegex(@"\[-?\d+\]")]
-    private static partial Regex Namesake();
 
     [GeneratedRegex(@"\{\d")]
     private static partial Regex Placeholder();

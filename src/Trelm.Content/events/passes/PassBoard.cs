@@ -82,9 +82,9 @@ internal static class PassBoard
     public static RectNode AddGrandPrize(this RectNode side, Picture picture)
     {
         var others = side.AddGroup("others").With(new CanvasGroup());
-        others.AddRays(190, Color.White).Center(-72, 6);
-        others.AddImage("Picture", picture, 126).Center(-72, 8);
-        others.AddLabel("Name", "终极大奖", Lettering.Outlined(34), 164, 96).Center(60, 16);
+        others.AddRays(170, Color.White).Center(-94, 6);
+        others.AddImage("Picture", picture, 100).Center(-94, 8);
+        others.AddLabel("Name", "终极大奖", Lettering.Outlined(34), 190, 96).Center(52, 16);
         return side;
     }
 

@@ -4,7 +4,7 @@ namespace Trelm.Content;
 internal static class FeatureButtons
 {
     private const float StreamerWidth = 236;
-    private const float StreamerHeight = 54;
+    public const float StreamerHeight = 54;
     private const float StreamerY = 26;
 
     public static void AddLeft(Node column)
@@ -44,8 +44,12 @@ internal static class FeatureButtons
 
     public static RectNode Named(this RectNode button, string key)
     {
-        AddCaption(button, "textname").Add(new LocalizedText { Key = key });
-        return button;
+        // Room for a second line at full size, which the streamer makes way for.
+        var name = AddCaption(button, "textname");
+        name.SizeDelta = name.SizeDelta with { Y = StreamerHeight + TwoLineStreamer.LineRise };
+        name.Require<Text>().Style = name.Require<Text>().Style with { Wrap = true };
+        name.Add(new LocalizedText { Key = key });
+        return button.With(new TwoLineStreamer());
     }
 
     public static RectNode WithLock(this RectNode button, string name = "Lock1")

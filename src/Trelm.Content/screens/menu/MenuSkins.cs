@@ -3,7 +3,7 @@ namespace Trelm.Content;
 /// <summary>The grounds of the menu's feature buttons and tabs.</summary>
 internal static class MenuSkins
 {
-    public static Picture Streamer { get; } = Skins.Draw(206, 54, default, $"""
+    public static Picture Streamer { get; } = Skins.Draw(206, 54, new Insets(24), $"""
         <rect x="2" y="2" width="202" height="50" rx="22" fill="#1B4FA8" stroke="{Palette.Navy}" stroke-width="4"/>
         <rect x="4" y="4" width="198" height="39" rx="19" fill="#2B74DD"/>
         <rect x="18" y="8" width="170" height="6" rx="3" fill="#fff" opacity=".3"/>

@@ -5,8 +5,8 @@ internal sealed class PlayerInfoPanel : IContentModule
 {
     private const int NameLimit = 14;
 
-    private static readonly Vector2 Cell = new(196, 246);
-    private static readonly Vector2 Gap = new(12);
+    private static readonly Vector2 Cell = new(212, 246);
+    private static readonly Vector2 Gap = new(10);
 
     public void Register(AssetCatalog catalog) => catalog.AddTemplate("Panel/UI_PlayerInfoPanel", Build);
 
@@ -22,7 +22,7 @@ internal sealed class PlayerInfoPanel : IContentModule
         var tabs = window.Add<ToggleGroup>();
         window.AddTab("Toggle1", "头像", 410, 104).AsChoice(tabs, chosen: true).Top(492, -212);
         window.AddTab("Toggle2", "头像框", 410, 104).AsChoice(tabs).Top(492, 212);
-        window.AddWell("Well", 836, 860).Top(986);
+        window.AddWell("Well", 892, 860).Top(986);
         AddCell(AddPages(window, "ScrollView1"));
         AddPages(window, "ScrollView2");
         window.AddGroup("DotCtrl", 600, 40).Top(1380).AsRow(18)
@@ -33,7 +33,7 @@ internal sealed class PlayerInfoPanel : IContentModule
 
     private static void AddCard(RectNode window)
     {
-        window.AddCard("Card", 836, 296, Color.Hex(0x6CC3FF)).Top(274).AddRays(290, Color.White).Left(150, 5);
+        window.AddCard("Card", 892, 296, Color.Hex(0x6CC3FF)).Top(274).AddRays(290, Color.White).Left(150, 5);
         window.AddImage("img_PlayerHeadIcon", null, 224).Top(268, -268).AddImage("img_PlayerBorder", null, 224);
         window.AddPlate("NamePlate", Palette.Blue, 410, 104).Top(228, 66);
         window.AddText("txt_name", "", Lettering.On(Palette.Blue, 52).Verbatim(), 376, 84).Top(226, 66);
@@ -60,7 +60,7 @@ internal sealed class PlayerInfoPanel : IContentModule
 
     private static void AddCell(RectNode content)
     {
-        const float width = 186;
+        const float width = 206;
         const float height = 86;
         var cell = content.AddCard("Grid_HeadIcon", Cell.X, Cell.Y).With(new Grid_HeadIcon());
         cell.AddPlate("Face", Palette.Paper, Cell.X - 14, Cell.Y - 22, radius: 28).Center(0, 4);
@@ -71,12 +71,24 @@ internal sealed class PlayerInfoPanel : IContentModule
         RectNode[] buttons =
         [
             cell.AddButton("ButtonUse", Palette.Green, "换上", width, height),
-            cell.AddVideoButton("ButtonAD", "免费", width, height),
+            AddVideoButton(cell, width, height),
             cell.AddPriceButton("ButtonCoin", "", width, height, "coinText").WithIcon(Art.Coin),
             cell.AddButton("ButtonActivity", Palette.Purple, "活动奖品", width, height),
         ];
         foreach (var button in buttons)
             button.Bottom(44).Hidden();
+    }
+
+    // Four cells to a row leave no room for a picture beside a word such as "Бесплатно": the text takes the whole pill,
+    // and the film stands on the cell's top left corner, across from the lock.
+    private static RectNode AddVideoButton(RectNode cell, float width, float height)
+    {
+        var button = cell.AddButton("ButtonAD", Palette.Blue, "免费", width, height);
+        var text = button.At<RectNode>("Text");
+        (text.OffsetMin, text.OffsetMax) = (text.OffsetMin with { X = 8 }, text.OffsetMax with { X = -8 });
+        var corner = new Vector2((Cell.X - width) / 2, Cell.Y - 44 - height / 2);
+        button.AddImage("Icon", Art.Kit("film"), 64).Tilted(-12).Pin(Alignment.TopLeft, 32 - corner.X, corner.Y - 34);
+        return button;
     }
 
     /// <summary>The name's field lies over its label, and takes taps also while it cannot be seen.</summary>

@@ -5,7 +5,8 @@ internal sealed class SettingPanel : IContentModule
 {
     private const float MenuHeight = 1280;
     private const float LevelHeight = 1470;
-    private const float Column = 205;
+    private const float Column = 209;
+    private const float ColumnWidth = 406;
 
     private static readonly (string Name, string Key, string Icon, bool On)[] Switches =
     [
@@ -51,8 +52,8 @@ internal sealed class SettingPanel : IContentModule
         foreach (var (index, (name, key, icon)) in Pages.Index())
             AddPageButton(window, name, key, icon).Top(810 + index / 2 * 140, index % 2 == 0 ? -Column : Column);
 
-        window.AddButton("btn_BackMain", Palette.Red, "返回主页", 396, 150).Top(1125, -Column).Hidden();
-        window.AddPill("btn_Play", Palette.Green, 396, 150).WithValue("").Top(1125, Column).Hidden().With(new RoomMaker());
+        window.AddButton("btn_BackMain", Palette.Red, "返回主页", ColumnWidth, 150).Top(1125, -Column).Hidden();
+        window.AddPill("btn_Play", Palette.Green, ColumnWidth, 150).WithValue("").Top(1125, Column).Hidden().With(new RoomMaker());
 
         AddLink(window, "btn_Service", "服务条款").Bottom(205, -Column);
         AddLink(window, "btn_Privacy", "隐私政策").Bottom(205, Column);
@@ -65,7 +66,7 @@ internal sealed class SettingPanel : IContentModule
 
     private static RectNode AddPageButton(Node window, string name, string key, string icon)
     {
-        var button = window.AddButton(name, Palette.Blue, key, 396, 126).WithIcon(Icon(icon));
+        var button = window.AddButton(name, Palette.Blue, key, ColumnWidth, 126).WithIcon(Icon(icon));
         var caption = button.At<Text>("Text");
         caption.Style = Lettering.On(Palette.Blue, 40);
         return button;
@@ -73,7 +74,7 @@ internal sealed class SettingPanel : IContentModule
 
     private static RectNode AddLink(Node window, string name, string key)
     {
-        var link = window.AddPlate(name, Palette.Sand, 396, 84, radius: 42).Tappable();
+        var link = window.AddPlate(name, Palette.Sand, ColumnWidth, 84, radius: 42).Tappable();
         link.AddLabel("Text", key, Lettering.OnCream(34), 380, 80);
         return link;
     }

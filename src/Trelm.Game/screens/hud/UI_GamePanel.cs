@@ -5,8 +5,10 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
 {
     private const float GarageTipSeconds = 5;
 
-    // A tour's level has a longer name; this is as wide as the room between the map's button and the coins.
+    // A tour's level has a longer name: its card takes the room between the map's button and the coins, and stands
+    // a little left of the middle, clear of the coin's picture, which starts 205 units right of the middle.
     private const float TourCardWidth = 432;
+    private const float TourCardShift = -32;
 
     /// <summary>The point of the board scene at whose height on the screen the booster bar stands.</summary>
     private static readonly Vector3 BarPoint = new(0, 0, -13.5f);
@@ -116,6 +118,7 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
     {
         var level = StringLocalization.getStr("关卡");
         levelCard.Size = levelCard.Size with { X = LevelMgr.isTravelLevel ? TourCardWidth : levelCardWidth };
+        levelCard.AnchoredPosition = levelCard.AnchoredPosition with { X = LevelMgr.isTravelLevel ? TourCardShift : 0 };
         txt_level.Value = LevelMgr.isTravelLevel
             ? $"{StringLocalization.getStr("环球旅行")}-{level}{Data.TravelPVP_Info.currentTravelIndex}"
             : $"{level}{DataMgr.PlayerData.level + 1}";
