@@ -39,6 +39,9 @@ public sealed class QuadList
         Clip = Everywhere;
     }
 
+    /// <summary>Shrinks a quad to a point, so that it draws nothing yet keeps its place in its batch.</summary>
+    public void Collapse(int quad) => CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4).Fill(vertices[quad * 4]);
+
     public void Add(Texture texture, QuadVertex a, QuadVertex b, QuadVertex c, QuadVertex d, QuadBlend blend = QuadBlend.Normal)
     {
         if (batches.Count > 0 && batches[^1] is var last && last.Texture == texture && last.Blend == blend && last.Clip == Clip)
