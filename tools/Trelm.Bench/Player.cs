@@ -6,6 +6,7 @@ namespace Trelm.Benchmarks;
 internal sealed class Player : Driver, IDisposable
 {
     private const string CloseAd = "Service_Interstitial/Close";
+    private const string Play = "UI_MainPanel/Btn_Play";
     private const string TakeReward = "UI_GameWinPanel/btn_Complete";
 
     private static readonly DateTime OrdinaryDay = new(2026, 6, 10, 12, 0, 0);
@@ -78,6 +79,17 @@ internal sealed class Player : Driver, IDisposable
             UIManager.HideView(E_UIPanel.UI_MainPanel);
             LevelMgr.Instance.StartMainLevel();
         }
+        StepUntil(() => LevelMgr.Level is { IsPlaying: true });
+    }
+
+    /// <summary>
+    /// As <see cref="EnterLevel"/>, but by tapping Play on the menu as a player does, so that the cover that Play shows
+    /// and the frame that starts the level are played too.
+    /// </summary>
+    public void PlayFromMenu()
+    {
+        ClosePopUps();
+        Tap(Play);
         StepUntil(() => LevelMgr.Level is { IsPlaying: true });
     }
 

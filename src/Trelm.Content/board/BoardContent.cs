@@ -29,7 +29,10 @@ internal sealed class BoardContent : IContentModule
         catalog.Add(ConfigAddress.VipBayEffect, () => new Template("vip_car_park", () => Dressed(EffectModels.AddVipGlow)));
 
         foreach (var id in MapThemes.All.Keys)
-            catalog.AddTemplate(MapSwtichMgr.MapAddress + id, () => Dressed(map => MapModels.AddMap(map, id)));
+        {
+            catalog.AddTemplate(MapSwtichMgr.MapAddress + id, () => Dressed(map => MapModels.AddMap(map, id)),
+                prepare: () => MapModels.Prepare(id));
+        }
         catalog.AddTemplate(LevelMgr.TravelScenery, TravelScenery);
     }
 

@@ -22,8 +22,8 @@ public sealed class AssetCatalog
     }
 
     /// <summary>A template at <paramref name="path"/> + ".template", named like the last step of the path.</summary>
-    public void AddTemplate(string path, Func<Node> builder) =>
-        Add(path + Template.Extension, () => new Template(LastStep(path), builder));
+    public void AddTemplate(string path, Func<Node> builder, Action? prepare = null) =>
+        Add(path + Template.Extension, () => new Template(LastStep(path), builder, prepare));
 
     /// <summary>A scene at <paramref name="path"/> + ".scene", named like the last step of the path.</summary>
     public void AddScene(string path, Action builder) =>

@@ -12,7 +12,7 @@ internal static class LevelRows
     {
         using var player = new Player(new Save(Index));
         player.Arrive();
-        var opening = player.Measure(player.EnterLevel);
+        var opening = player.Measure(player.PlayFromMenu);
         player.Step(5);
         var idle = player.Measure(() => player.Step(5));
         yield return new($"Level {Index + 1}, the busiest: triangles", idle.Max(frame => frame.Triangles), "");
@@ -32,7 +32,7 @@ internal static class LevelRows
         player.Arrive();
         var skin = DataMgr.SkinViewData.datas.MaxBy(skin => skin.prefabPairs.Sum(pair => TrianglesOf(pair.model)));
         SkinShopMgr.UseSkin($"{skin.id}");
-        var opening = player.Measure(player.EnterLevel);
+        var opening = player.Measure(player.PlayFromMenu);
         player.Step(5);
         var idle = player.Measure(() => player.Step(5));
         yield return new($"The same in the heaviest vehicle skin, {skin.id}: triangles", idle.Max(frame => frame.Triangles), "");

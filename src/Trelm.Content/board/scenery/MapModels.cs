@@ -18,6 +18,9 @@ internal static class MapModels
         merged.Sight.AddWheel(map, BoardLayout.Sight);
     }
 
+    /// <summary>Starts merging a map on other threads, since that takes longer than a frame.</summary>
+    public static void Prepare(int id) => Maps[id].Prepare();
+
     public static void AddTravelMap(Node map) => Add(map, Travel.Value);
 
     /// <summary>Nearly matt, which leaves the shine to the vehicles.</summary>
@@ -33,7 +36,11 @@ internal static class MapModels
     private static Merged Merge(MapTheme theme, bool travel)
     {
         var landscape = new Landscape(theme, travel);
-        return new([.. landscape.Outskirts().Prepend(landscape.Middle()).Select(part => part.BuildSeenAlong(View))], theme.Sight);
+        // The props take their turns in this order; each part is then finished on a thread of its own.
+        MeshBuilder[] parts = [landscape.Middle(), .. landscape.Outskirts()];
+        var land = new Mesh[parts.Length];
+        Parallel.For(0, parts.Length, part => land[part] = parts[part].BuildSeenAlong(View));
+        return new(land, theme.Sight);
     }
 
     private sealed record Merged(Mesh[] Land, Sight Sight);

@@ -15,12 +15,18 @@ public sealed class MapSwtichMgr : Component
 
     public string currentMapId { get; private set; } = "";
 
+    /// <summary>Lets the map of a main level be made ahead, on another thread, while the level is on its way.</summary>
+    public static void Prepare(int level)
+    {
+        // A map that is missing is reported where it is loaded, not by the button that starts the level.
+        if (AddressOf(IdOf(level)) is var address && Assets.Exists(address))
+            Assets.Load<Template>(address).Prepare();
+    }
+
     /// <summary>A negative level is a travel level, which brings its own scenery.</summary>
     public void ChangeMap(int level)
     {
-        var id = level < 0 ? "" : SkinShopMgr.currentMapID;
-        if (id == DefaultSkin)
-            id = (FirstRotatingMap + level / LevelsPerMap % RotatingMaps).ToString();
+        var id = level < 0 ? "" : IdOf(level);
         if (id == currentMapId)
             return;
         currentMapId = id;
@@ -36,9 +42,16 @@ public sealed class MapSwtichMgr : Component
 
     private void OnChangeMap(object? level) => ChangeMap((int)level!);
 
+    private static string IdOf(int level) => SkinShopMgr.currentMapID is var id && id == DefaultSkin
+        ? (FirstRotatingMap + level / LevelsPerMap % RotatingMaps).ToString()
+        : id;
+
+    private static string AddressOf(string id) => MapAddress + id + Template.Extension;
+
     private async Task Load(string id)
     {
-        var template = await Assets.LoadAsync<Template>(MapAddress + id + Template.Extension);
+        Assets.Load<Template>(AddressOf(id)).Prepare();
+        var template = await Assets.LoadAsync<Template>(AddressOf(id));
         if (id == currentMapId && this.IsAlive())
             currentMap ??= template.Instantiate(Node);
     }

@@ -86,11 +86,15 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
         beat.AppendInterval(1).SetTarget(button).SetLoops(Tween.Forever);
     }
 
-    private static void Play() => GameMgr.Instance.PlayTransition(() =>
+    private static void Play()
     {
-        UIManager.HideView(E_UIPanel.UI_MainPanel, immediate: true);
-        LevelMgr.Instance.StartMainLevel();
-    });
+        MapSwtichMgr.Prepare(DataMgr.PlayerData.level);
+        GameMgr.Instance.PlayTransition(() =>
+        {
+            UIManager.HideView(E_UIPanel.UI_MainPanel, immediate: true);
+            LevelMgr.Instance.StartMainLevel();
+        });
+    }
 
     private void Generate()
     {
