@@ -35,7 +35,9 @@ internal sealed class FrameRenderer
     /// <summary>In sight in the last frame, whether or not they had to be drawn afresh.</summary>
     public int Triangles { get; private set; }
 
-    public void Draw(int rasterPatienceMs)
+    /// <summary>Patches the kept frame with all that changed since it was last drawn.</summary>
+    /// <returns>Whether it changed, and so is to be shown again.</returns>
+    public bool Draw(int rasterPatienceMs)
     {
         var (screen, stage) = (Run.Local<Screen>(), Stage.Current);
         UiSystem.Current.Paint(ui, rasterPatienceMs);
@@ -64,16 +66,20 @@ internal sealed class FrameRenderer
             quads.DrawUi(ui, firstQuad, screen, changes.Regions);
             aboveUiTriangles = DrawCameras(stage, screen, changes.Regions, aboveUi: true);
         }
-        frame.Show();
         Triangles = (picture is null ? 0 : worldTriangles) + (ui.Count - firstQuad) * 2 + aboveUiTriangles;
         textures.EndFrame();
         meshes.EndFrame();
+        return !changes.Regions.IsEmpty;
     }
 
-    /// <summary>The frame just drawn; call it before the buffers are swapped.</summary>
+    /// <summary>Copies the kept frame to the window's buffer, which is then the target of drawing.</summary>
+    public void Show() => frame.Show();
+
+    /// <summary>The frame just drawn.</summary>
     public Texture Capture()
     {
         var screen = Run.Local<Screen>();
+        frame.Read();
         var picture = new Texture(screen.Width, screen.Height);
         var stride = screen.Width * 4;
         // GL counts rows from the bottom.

@@ -4,7 +4,8 @@ namespace Trelm.Desktop;
 
 /// <summary>
 /// The whole frame, world and UI, kept from one frame to the next and patched only where it changed. The window's own
-/// buffers hold nothing once swapped, so each frame it is copied to the window whole, which costs far less than a redraw.
+/// buffers hold nothing once swapped, so a frame that changed is copied to the window whole, which costs far less than a
+/// redraw.
 /// </summary>
 internal sealed unsafe class FrameTarget(GL gl)
 {
@@ -44,4 +45,7 @@ internal sealed unsafe class FrameTarget(GL gl)
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
+
+    /// <summary>Makes the frame the source of reading.</summary>
+    public void Read() => gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
 }

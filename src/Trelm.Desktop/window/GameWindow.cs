@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private readonly SDL_Window* window;
     private readonly FrameRenderer renderer;
+    private bool exposed = true;
     private Task<Texture>? comingIcon = Task.Run(() => Picture.FromSvg(ContentFiles.ReadText(IconFile)).Rasterise(128, 128));
 
     /// <param name="size">Without one, the window is 9:16 and fits the monitor.</param>
@@ -72,15 +73,16 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
             _ = wantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         SDL_Event next;
         for (var wait = (int)patience.TotalMilliseconds; SDL_WaitEventTimeout(&next, wait); wait = 0)
+        {
+            // Without a compositor, what was uncovered of the window is blank until it is shown again.
+            exposed |= next.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
             WindowEvents.Deliver(next, this, SDL_GetWindowPixelDensity(window));
+        }
     }
 
     /// <summary>Draws a frame of live play, in which a picture that is slow to rasterise shows a little later.</summary>
-    public void Draw()
-    {
-        renderer.Draw(RasterPatienceMs);
-        SDL_GL_SwapWindow(window);
-    }
+    /// <remarks>A frame like the last one is not shown again: the window keeps showing it, at no cost.</remarks>
+    public void Draw() => Show(renderer.Draw(RasterPatienceMs));
 
     public void DrawUnthrottled()
     {
@@ -90,13 +92,22 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public Texture Capture()
     {
-        renderer.Draw(Timeout.Infinite);
+        var changed = renderer.Draw(Timeout.Infinite);
         var picture = renderer.Capture();
-        SDL_GL_SwapWindow(window);
+        Show(changed);
         return picture;
     }
 
     public void Dispose() => SDL_Quit();
+
+    private void Show(bool changed)
+    {
+        if (!changed && !exposed)
+            return;
+        exposed = false;
+        renderer.Show();
+        SDL_GL_SwapWindow(window);
+    }
 
     private void SetIcon(Texture icon)
     {
