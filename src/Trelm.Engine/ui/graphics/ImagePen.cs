@@ -65,13 +65,18 @@ internal readonly struct ImagePen(PaintContext context, Rect area, Color tint, Q
                 corners[row * side + column] = new QuadVertex(position, uv, packed);
             }
         }
+        // Upright, a row's run of cells can be one quad: the rows' seams are level, so their ends need not meet.
+        var upright = context.ToWindow is { M12: 0, M21: 0 };
         for (var cell = 0; cell < blank.Length; cell++)
         {
             if (blank[cell])
                 continue;
-            var topLeft = cell / cells * side + cell % cells;
-            context.Quads.Add(texture, corners[topLeft], corners[topLeft + 1], corners[topLeft + side + 1], corners[topLeft + side],
-                blend);
+            var end = cell + 1;
+            while (upright && end % cells != 0 && !blank[end])
+                end++;
+            var (topLeft, topRight) = (cell / cells * side + cell % cells, cell / cells * side + (end - 1) % cells + 1);
+            context.Quads.Add(texture, corners[topLeft], corners[topRight], corners[topRight + side], corners[topLeft + side], blend);
+            cell = end - 1;
         }
     }
 
