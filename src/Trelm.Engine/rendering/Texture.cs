@@ -22,36 +22,11 @@ public sealed class Texture(int width, int height, byte[] pixels)
     /// <summary>Tells the renderer that its copy is stale.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The side of the grid of <see cref="BlankCells"/>.</summary>
-    public const int Cells = 16;
-
-    private (int Version, bool[] Blank)? blankCells;
-
     public void MarkChanged() => Version++;
 
     public bool IsOpaqueIn(Rect uv) => IsAllWithin(uv, 0xFF000000, uint.MaxValue);
 
     public bool IsClearIn(Rect uv) => IsAllWithin(uv, 0, 0);
-
-    /// <summary>
-    /// Which cells of a grid of <see cref="Cells"/> by <see cref="Cells"/> over the whole texture hold nothing that a
-    /// filtered read inside them could pick up, row by row from the top; kept until the texture changes.
-    /// </summary>
-    public ReadOnlySpan<bool> BlankCells()
-    {
-        if (blankCells is { } known && known.Version == Version)
-            return known.Blank;
-        var blank = new bool[Cells * Cells];
-        // A bilinear read reaches a texel beyond the cell on every side.
-        var reach = Vector2.One / Size;
-        for (var cell = 0; cell < blank.Length; cell++)
-        {
-            var uv = new Rect(new Vector2(cell % Cells, cell / Cells) / Cells, new Vector2(1f / Cells));
-            blank[cell] = IsClearIn(Rect.Between(uv.Min - reach, uv.Max + reach));
-        }
-        blankCells = (Version, blank);
-        return blank;
-    }
 
     /// <summary>Tests the pixels in a range of coordinates, each read as a number whose top byte is its alpha.</summary>
     private bool IsAllWithin(Rect uv, uint least, uint most)

@@ -76,31 +76,6 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
-    public void ALargeMostlyClearPictureLeavesOutOnlyItsBlankCells()
-    {
-        var blob = Picture.FromSvg("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 160 160'><circle cx='50' cy='40' r='30'/></svg>");
-        Box("Small", Root, 300, 300).Require<Image>().Picture = blob;
-        Box("Large", Root, 800, 800).Require<Image>().Picture = blob;
-
-        Paint();
-
-        var cells = quads.Vertices.ToArray().Chunk(4).ToList();
-        var (texture, small, large) = (quads.Batches[0].Texture, cells[0], cells[1..]);
-        Assert.Equal((Vector2.Zero, Vector2.One), (small[0].Uv, small[2].Uv));
-        Assert.InRange(large.Count, 2, Texture.Cells * Texture.Cells / 2);
-        // Each corner lies where the whole quad would have shown that point of the picture.
-        var (topLeft, bottomRight) = (Pixel(-400, 400), Pixel(400, -400));
-        Assert.All(large.SelectMany(corners => corners), corner =>
-            Assert.True(Vector2.Distance(topLeft + corner.Uv * (bottomRight - topLeft), corner.Position) < 0.01f));
-        for (var texel = 0; texel < texture.Width * texture.Height; texel++)
-        {
-            var at = (new Vector2(texel % texture.Width, texel / texture.Width) + new Vector2(0.5f)) / texture.Size;
-            if (texture.Pixels[texel * 4 + 3] > 0)
-                Assert.Contains(large, corners => Rect.Between(corners[0].Uv, corners[2].Uv).Contains(at));
-        }
-    }
-
-    [Fact]
     public void ABrokenPictureIsReportedOnceAndSpoilsNothingElse()
     {
         Box("Broken", Root).Require<Image>().Picture = Picture.FromSvg("<svg viewBox='0 0 9 9'><g></svg>");

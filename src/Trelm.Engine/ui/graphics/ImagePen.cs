@@ -3,15 +3,10 @@ namespace Trelm.Engine;
 /// <summary>Cuts an image's area into quads: slices, and the part that a fill leaves.</summary>
 internal readonly struct ImagePen(PaintContext context, Rect area, Color tint, QuadBlend blend, ImageFill fill, float amount)
 {
-    /// <summary>In window pixels: below it, the cells' corners cost more than their blank pixels.</summary>
-    private const float LeastTiledArea = 200 * 200;
-
     public void Stretch(Texture texture, Rect uv)
     {
         if (amount < 1 && fill == ImageFill.Clockwise)
             Sweep(texture, uv);
-        else if (amount >= 1 && uv == Rect.Unit && !texture.Repeats && IsLarge() && texture.BlankCells().Contains(true))
-            Tile(texture);
         else
             Patch(texture, area, uv);
     }
@@ -43,41 +38,6 @@ internal readonly struct ImagePen(PaintContext context, Rect area, Color tint, Q
         var topLeft = new Vector2(shown.X - patch.X, patch.Max.Y - shown.Max.Y) / patch.Size;
         var shownUv = new Rect(uv.At(topLeft), uv.Size * shown.Size / patch.Size);
         context.Quads.Add(texture, shown, context.ToWindow, shownUv, tint, blend);
-    }
-
-    private bool IsLarge() => area.Width * area.Height * Math.Abs(context.ToWindow.GetDeterminant()) >= LeastTiledArea;
-
-    // A software renderer spends as much on a clear pixel as on a painted one, so a large picture that is mostly clear,
-    // such as a sunburst or a soft light, is drawn cell by cell without its blank cells. Neighbours share their corners
-    // to the bit, so that a pixel on a seam is drawn once, as it was inside the one quad.
-    private void Tile(Texture texture)
-    {
-        const int cells = Texture.Cells, side = cells + 1;
-        var blank = texture.BlankCells();
-        Span<QuadVertex> corners = stackalloc QuadVertex[side * side];
-        var packed = QuadVertex.Pack(tint);
-        for (var row = 0; row < side; row++)
-        {
-            for (var column = 0; column < side; column++)
-            {
-                var uv = new Vector2(column, row) / cells;
-                var position = Vector2.Transform(area.At(uv with { Y = 1 - uv.Y }), context.ToWindow);
-                corners[row * side + column] = new QuadVertex(position, uv, packed);
-            }
-        }
-        // Upright, a row's run of cells can be one quad: the rows' seams are level, so their ends need not meet.
-        var upright = context.ToWindow is { M12: 0, M21: 0 };
-        for (var cell = 0; cell < blank.Length; cell++)
-        {
-            if (blank[cell])
-                continue;
-            var end = cell + 1;
-            while (upright && end % cells != 0 && !blank[end])
-                end++;
-            var (topLeft, topRight) = (cell / cells * side + cell % cells, cell / cells * side + (end - 1) % cells + 1);
-            context.Quads.Add(texture, corners[topLeft], corners[topRight], corners[topRight + side], corners[topLeft + side], blend);
-            cell = end - 1;
-        }
     }
 
     private Rect Filled() => fill switch
