@@ -11,30 +11,31 @@ public sealed class Mesh
     private readonly int[] triangles;
 
     /// <summary>Drops empty triangles and unused vertices, and winds each triangle to face as its normals do.</summary>
+    /// <remarks>Equal vertices become one, numbered in the order the triangles first use them.</remarks>
     internal Mesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
     {
-        var numbers = new OrderedDictionary<MeshVertex, int>();
-        List<int> solid = [], seeThrough = [];
+        var numbers = new VertexNumbers(vertices);
+        List<int> solid = new(indices.Length), seeThrough = [];
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
-            var face = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var (pa, pb, pc) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+            var face = Vector3.Cross(pb - pa, pc - pa);
             if (face.LengthSquared() < 1e-11f)
                 continue;
-            if (Vector3.Dot(face, a.Normal + b.Normal + c.Normal) < 0)
+            if (Vector3.Dot(face, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) < 0)
                 (b, c) = (c, b);
-            var isSolid = a.Paint.Color.A >= 1 && b.Paint.Color.A >= 1 && c.Paint.Color.A >= 1;
-            (isSolid ? solid : seeThrough).AddRange(NumberOf(a), NumberOf(b), NumberOf(c));
+            var isSolid = vertices[a].Paint.Color.A >= 1 && vertices[b].Paint.Color.A >= 1 && vertices[c].Paint.Color.A >= 1;
+            (isSolid ? solid : seeThrough).AddRange(numbers.Of(a), numbers.Of(b), numbers.Of(c));
         }
-        corners = [.. numbers.Keys];
+        corners = numbers.Corners();
         triangles = [.. solid, .. seeThrough];
         SolidIndexCount = solid.Count;
         if (corners.Length == 0)
             return;
-        Min = corners.Select(vertex => vertex.Position).Aggregate(Vector3.Min);
-        Max = corners.Select(vertex => vertex.Position).Aggregate(Vector3.Max);
-
-        int NumberOf(MeshVertex vertex) => numbers.TryAdd(vertex, numbers.Count, out var index) ? numbers.Count - 1 : index;
+        (Min, Max) = (corners[0].Position, corners[0].Position);
+        foreach (var corner in corners)
+            (Min, Max) = (Vector3.Min(Min, corner.Position), Vector3.Max(Max, corner.Position));
     }
 
     public ReadOnlySpan<MeshVertex> Vertices => corners;

@@ -61,6 +61,23 @@ public class MeshBuilderTests
         Assert.Equal([4f], shadow.Select(corner => corner.CasterHeight).Distinct());
     }
 
+    [Fact]
+    public void EqualCornersBecomeOneInTheOrderOfUseAndUnseenOnesAreDropped()
+    {
+        var once = new MeshBuilder().Quad(Somewhere, new(2, 3), Paint.Body).Build();
+
+        var twice = new MeshBuilder().Quad(Somewhere, new(2, 3), Paint.Body).Quad(Somewhere, new(2, 3), Paint.Body).Build();
+        var box = new MeshBuilder().Box(Somewhere - Vector3.UnitY, new(1), Paint.Body).BuildSeenAlong(Vector3.UnitY);
+        var boxUnderAFloor = new MeshBuilder().Quad(Somewhere, new(2, 3), Paint.Body).Box(Somewhere - Vector3.UnitY, new(1), Paint.Body)
+            .BuildSeenAlong(Vector3.UnitY);
+
+        Assert.Equal(4, once.Vertices.Length);
+        Assert.Equal(once.Vertices.ToArray(), twice.Vertices.ToArray());
+        Assert.Equal([.. once.Indices, .. once.Indices], twice.Indices.ToArray());
+        Assert.Equal(box.Vertices.ToArray(), boxUnderAFloor.Vertices.ToArray());
+        Assert.Equal(box.Indices.ToArray(), boxUnderAFloor.Indices.ToArray());
+    }
+
     private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(Mesh mesh) =>
         mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3).Select(t => (t[0], t[1], t[2]));
 }
