@@ -46,6 +46,21 @@ public sealed partial class LevelMgr : MonoSingleton<LevelMgr>
 
     private static State Shared => Run.Local<State>();
 
+    /// <summary>
+    /// Lets the map and the vehicle models of a main level be made on other threads while the level is on its way, so
+    /// that the frames that build it only take them.
+    /// </summary>
+    public static void PrepareMainLevel(int level)
+    {
+        MapSwtichMgr.Prepare(level);
+        var vehicles = DataMgr.MainLevelData.GetVehicles(DataMgr.MainLevelData.GetLevelID(level));
+        foreach (var (type, model) in SkinShopMgr.curCarSkin.prefabPairs)
+        {
+            if (vehicles.Exists(vehicle => vehicle.vehicleType == type))
+                model.Prepare();
+        }
+    }
+
     public void StartMainLevel()
     {
         Prepare(travel: false);

@@ -9,7 +9,8 @@ internal static class VehicleTemplate
     public static SkinViewData Skin(VehicleStyle style) => new(style.Id,
     [
         .. VehicleSize.All.Select(size =>
-            new SkinViewModel(size.Type, new Template($"{style.Id}_{size.Seats}", () => Build(new Hull(style, size))))),
+            new SkinViewModel(size.Type, new Template($"{style.Id}_{size.Seats}", () => Build(new Hull(style, size)),
+                prepare: () => VehicleModels.Prepare(new Hull(style, size))))),
     ]);
 
     private static Node Build(Hull hull)

@@ -88,7 +88,7 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
 
     private static void Play()
     {
-        MapSwtichMgr.Prepare(DataMgr.PlayerData.level);
+        LevelMgr.PrepareMainLevel(DataMgr.PlayerData.level);
         GameMgr.Instance.PlayTransition(() =>
         {
             UIManager.HideView(E_UIPanel.UI_MainPanel, immediate: true);

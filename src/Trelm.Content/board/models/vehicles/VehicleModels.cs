@@ -13,7 +13,8 @@ internal static class VehicleModels
 
     private const float IceHeight = 1.65f;
 
-    private static readonly ConcurrentDictionary<(int Skin, int Seats), VehicleMeshes> Made = new();
+    /// <summary>Lazy, so that a frame that needs meshes that another thread is making waits for them.</summary>
+    private static readonly ConcurrentDictionary<(int Skin, int Seats), Lazy<VehicleMeshes>> Made = new();
 
     private static readonly Mesh[] Shadows = [.. VehicleSize.All.Select(size =>
         new MeshBuilder().Shadow(default, new(VehicleSize.Width + 0.12f, size.Length + 0.08f), height: 1,
@@ -22,10 +23,15 @@ internal static class VehicleModels
     private static readonly Mesh[] IceBlocks = [.. VehicleSize.All.Select(IceBlock)];
 
     /// <summary>Made on first use: a run needs five of the hundred.</summary>
-    public static VehicleMeshes Of(Hull hull) => Made.GetOrAdd((hull.Style.Id, hull.Size.Seats), _ => new VehicleMeshes(
-        Squatting(mesh => mesh.Closed(hull)),
-        Squatting(mesh => mesh.Open(hull)),
-        ModelShapes.ForBoard(mesh => mesh.At(hull.ArrowCentre with { Y = 0 }, roof => roof.Arrow(hull)))));
+    public static VehicleMeshes Of(Hull hull) => Lazily(hull).Value;
+
+    /// <summary>Starts making the meshes on another thread, unless they are made or being made.</summary>
+    public static void Prepare(Hull hull)
+    {
+        var meshes = Lazily(hull);
+        if (!meshes.IsValueCreated)
+            Task.Run(() => meshes.Value);
+    }
 
     public static void AddShadow(Node shadow, VehicleSize size) => shadow.AddMesh(Shadows[(int)size.Type]);
 
@@ -59,6 +65,12 @@ internal static class VehicleModels
         new Node("Picture", padlock) { LocalPosition = new(0, IceHeight + 0.42f, 0) }.Add(Sign("ice_lock", new Vector2(1.85f)));
         return Labels.Add(padlock, IceHeight, size: 1.05f);
     }
+
+    private static Lazy<VehicleMeshes> Lazily(Hull hull) => Made.GetOrAdd((hull.Style.Id, hull.Size.Seats), _ => new(() =>
+        new VehicleMeshes(
+            Squatting(mesh => mesh.Closed(hull)),
+            Squatting(mesh => mesh.Open(hull)),
+            ModelShapes.ForBoard(mesh => mesh.At(hull.ArrowCentre with { Y = 0 }, roof => roof.Arrow(hull))))));
 
     private static Mesh Squatting(Action<MeshBuilder> shapes) =>
         ModelShapes.ForBoard(mesh => mesh.At(Vector3.Zero, Vector3.Zero, new Vector3(1, Squat, 1), shapes));
