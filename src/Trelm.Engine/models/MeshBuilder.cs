@@ -5,7 +5,7 @@ namespace Trelm.Engine;
 /// <summary>The model kit: adds up simple shapes into one mesh. Shapes are placed by their centre and stand along +y.</summary>
 public sealed partial class MeshBuilder
 {
-    private readonly List<MeshVertex> vertices = [];
+    private readonly VertexPages vertices = new();
     private readonly List<int> indices = [];
 
     /// <summary>
@@ -13,7 +13,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public int Detail { get; init; } = 1;
 
-    public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+    public Mesh Build() => new(vertices, CollectionsMarshal.AsSpan(indices));
 
     /// <summary>Leaves out what a camera that only ever looks along <paramref name="view"/> cannot see the face of.</summary>
     public Mesh BuildSeenAlong(Vector3 view)
@@ -26,7 +26,7 @@ public sealed partial class MeshBuilder
             if (Vector3.Dot(face, view) * Vector3.Dot(face, a.Normal + b.Normal + c.Normal) <= 0)
                 seen.AddRange(indices[i], indices[i + 1], indices[i + 2]);
         }
-        return new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(seen));
+        return new(vertices, CollectionsMarshal.AsSpan(seen));
     }
 
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> shapes) => At(position, Vector3.Zero, Vector3.One, shapes);
@@ -43,8 +43,9 @@ public sealed partial class MeshBuilder
         var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
         Matrix4x4.Invert(matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[first..])
+        for (var i = first; i < vertices.Count; i++)
         {
+            ref var vertex = ref vertices[i];
             vertex = vertex with
             {
                 Position = Vector3.Transform(vertex.Position, matrix) + position,
@@ -60,8 +61,8 @@ public sealed partial class MeshBuilder
     {
         var first = vertices.Count;
         shapes(this);
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[first..])
-            vertex = change(vertex);
+        for (var i = first; i < vertices.Count; i++)
+            vertices[i] = change(vertices[i]);
         return this;
     }
 
@@ -137,8 +138,10 @@ public sealed partial class MeshBuilder
     /// <summary>Fills the outline formed by the vertices from <paramref name="first"/> on, anticlockwise in x and z.</summary>
     private MeshBuilder Fill(int first, int count)
     {
-        var outline = vertices.GetRange(first, count).Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Z));
-        foreach (var (a, b, c) in Contour.Triangulate([.. outline]))
+        var outline = new Vector2[count];
+        for (var i = 0; i < count; i++)
+            outline[i] = new Vector2(vertices[first + i].Position.X, vertices[first + i].Position.Z);
+        foreach (var (a, b, c) in Contour.Triangulate(outline))
             indices.AddRange(first + a, first + b, first + c);
         return this;
     }

@@ -12,7 +12,7 @@ public sealed class Mesh
 
     /// <summary>Drops empty triangles and unused vertices, and winds each triangle to face as its normals do.</summary>
     /// <remarks>Equal vertices become one, numbered in the order the triangles first use them.</remarks>
-    internal Mesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
+    internal Mesh(VertexPages vertices, ReadOnlySpan<int> indices)
     {
         var numbers = new VertexNumbers(vertices);
         List<int> solid = new(indices.Length), seeThrough = [];

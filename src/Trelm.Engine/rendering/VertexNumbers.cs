@@ -4,11 +4,11 @@ namespace Trelm.Engine;
 /// Numbers the distinct values among a mesh's vertices in the order they are asked for. It keeps only numbers: a
 /// dictionary keyed by whole vertices would leave megabytes of garbage behind a large model.
 /// </summary>
-internal readonly ref struct VertexNumbers
+internal readonly struct VertexNumbers
 {
     private const int Unnumbered = -1;
 
-    private readonly ReadOnlySpan<MeshVertex> vertices;
+    private readonly VertexPages vertices;
 
     /// <summary>Open addressing, by the vertex's hash: the index of the first vertex of each value, plus one.</summary>
     private readonly int[] slots;
@@ -19,11 +19,11 @@ internal readonly ref struct VertexNumbers
     /// <summary>For each number, the first vertex that got it.</summary>
     private readonly List<int> firsts = [];
 
-    public VertexNumbers(ReadOnlySpan<MeshVertex> vertices)
+    public VertexNumbers(VertexPages vertices)
     {
         this.vertices = vertices;
-        slots = new int[Math.Max(2, (int)BitOperations.RoundUpToPowerOf2((uint)vertices.Length * 2))];
-        numbers = new int[vertices.Length];
+        slots = new int[Math.Max(2, (int)BitOperations.RoundUpToPowerOf2((uint)vertices.Count * 2))];
+        numbers = new int[vertices.Count];
         Array.Fill(numbers, Unnumbered);
     }
 
