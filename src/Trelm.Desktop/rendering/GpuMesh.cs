@@ -8,6 +8,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int IndicesInPiece = 3 * 64;
 
+    /// <summary>
+    /// Vertices packed at a time: a whole map's at once would make a large array, whose garbage sets off a full collection.
+    /// </summary>
+    private const int VerticesInRun = 512;
+
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertices;
@@ -20,14 +25,20 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices = gl.GenBuffer());
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
-        var packed = new Vertex[mesh.Vertices.Length];
-        for (var i = 0; i < packed.Length; i++)
+        var bytes = (nuint)(mesh.Vertices.Length * sizeof(Vertex));
+        gl.BufferData(BufferTargetARB.ArrayBuffer, bytes, null, BufferUsageARB.StaticDraw);
+        Span<Vertex> packed = stackalloc Vertex[VerticesInRun];
+        for (var first = 0; first < mesh.Vertices.Length; first += VerticesInRun)
         {
-            var (position, normal, paint, uv, casterHeight) = mesh.Vertices[i];
-            var finish = new Vector4(paint.Tinted ? 1 : 0, paint.Gloss, paint.Lit ? 1 : 0, casterHeight);
-            packed[i] = new Vertex(position, normal, paint.Color, finish, uv);
+            var run = packed[..Math.Min(VerticesInRun, mesh.Vertices.Length - first)];
+            for (var i = 0; i < run.Length; i++)
+            {
+                var (position, normal, paint, uv, casterHeight) = mesh.Vertices[first + i];
+                var finish = new Vector4(paint.Tinted ? 1 : 0, paint.Gloss, paint.Lit ? 1 : 0, casterHeight);
+                run[i] = new Vertex(position, normal, paint.Color, finish, uv);
+            }
+            gl.BufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, first * sizeof(Vertex), run);
         }
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, packed, BufferUsageARB.StaticDraw);
         Describe(firstLocation: 0, sizeof(Vertex), divisor: 0, [3, 3, 4, 4, 2]);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         Describe(firstLocation: 5, sizeof(MeshInstance), divisor: 1, [4, 4, 4, 4, 4]);
