@@ -64,18 +64,20 @@ public class MeshBuilderTests
     [Fact]
     public void EqualCornersBecomeOneInTheOrderOfUseAndUnseenOnesAreDropped()
     {
-        var once = new MeshBuilder().Quad(Somewhere, new(2, 3), Paint.Body).Build();
+        var once = Floor(new MeshBuilder()).Build();
 
-        var twice = new MeshBuilder().Quad(Somewhere, new(2, 3), Paint.Body).Quad(Somewhere, new(2, 3), Paint.Body).Build();
-        var box = new MeshBuilder().Box(Somewhere - Vector3.UnitY, new(1), Paint.Body).BuildSeenAlong(Vector3.UnitY);
-        var boxUnderAFloor = new MeshBuilder().Quad(Somewhere, new(2, 3), Paint.Body).Box(Somewhere - Vector3.UnitY, new(1), Paint.Body)
-            .BuildSeenAlong(Vector3.UnitY);
+        var twice = Floor(Floor(new MeshBuilder())).Build();
+        var box = Box(new MeshBuilder()).BuildSeenAlong(Vector3.UnitY);
+        var boxUnderAFloor = Box(Floor(new MeshBuilder())).BuildSeenAlong(Vector3.UnitY);
 
         Assert.Equal(4, once.Vertices.Length);
         Assert.Equal(once.Vertices.ToArray(), twice.Vertices.ToArray());
         Assert.Equal([.. once.Indices, .. once.Indices], twice.Indices.ToArray());
         Assert.Equal(box.Vertices.ToArray(), boxUnderAFloor.Vertices.ToArray());
         Assert.Equal(box.Indices.ToArray(), boxUnderAFloor.Indices.ToArray());
+
+        static MeshBuilder Floor(MeshBuilder shapes) => shapes.Quad(Somewhere, new(2, 3), Paint.Body);
+        static MeshBuilder Box(MeshBuilder shapes) => shapes.Box(Somewhere - Vector3.UnitY, new(1), Paint.Body);
     }
 
     private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(Mesh mesh) =>
