@@ -58,8 +58,7 @@ public sealed class RankManager : Component
         if (i < 0 || i >= Regions.Length)
             return 0;
         var hours = Math.Abs((int)(TimerSycnMgr.Now - firstDay).TotalHours);
-        while (percentBySeed.Count < i + hours)
-            percentBySeed.Add(new Random(FirstSeed + percentBySeed.Count).Next(80, 120));
+        DrawPercents(upTo: i + hours);
 
         // Single precision, in this order, so that every device shows the same table.
         var sum = 0f;
@@ -82,4 +81,16 @@ public sealed class RankManager : Component
     protected override void OnCreate() => Run.Current.Provide(this);
 
     protected override void OnStart() => Init();
+
+    /// <summary>Draws the percentages of the seeds not yet drawn, below <paramref name="upTo"/>.</summary>
+    /// <remarks>On all cores: at a first start they are one for each hour since the first day, some tens of thousands.</remarks>
+    private void DrawPercents(int upTo)
+    {
+        var first = percentBySeed.Count;
+        if (upTo <= first)
+            return;
+        var drawn = new int[upTo - first];
+        Parallel.For(0, drawn.Length, n => drawn[n] = new Random(FirstSeed + first + n).Next(80, 120));
+        percentBySeed.AddRange(drawn);
+    }
 }
