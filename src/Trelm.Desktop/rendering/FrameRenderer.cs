@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Trelm.Engine.Texture;
 
@@ -18,6 +19,10 @@ internal sealed class FrameRenderer
     private readonly Damage damage = new();
     private readonly Damage changes = new();
     private readonly QuadList ui = new();
+    private readonly List<Rect> redrawn = [];
+    private readonly List<Rect> hidBefore = [];
+    private readonly Action drawWhileWaiting;
+    private Shown? worldShown;
     private int worldTriangles;
     private int aboveUiTriangles;
 
@@ -29,6 +34,7 @@ internal sealed class FrameRenderer
         quads = new QuadPass(gl, textures);
         world = new WorldTarget(gl);
         frame = new FrameTarget(gl);
+        drawWhileWaiting = DrawWhileWaiting;
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
@@ -40,23 +46,24 @@ internal sealed class FrameRenderer
     public bool Draw(int rasterPatienceMs)
     {
         var (screen, stage) = (Run.Local<Screen>(), Stage.Current);
-        UiSystem.Current.Paint(ui, rasterPatienceMs);
-        cover.Find(ui, screen.Viewport);
+        redrawn.Clear();
+        // The world is drawn while the UI's new pictures are made, and then again where they turn out to uncover it.
+        UiSystem.Current.Paint(ui, rasterPatienceMs, drawWhileWaiting);
+        DrawBelowUi();
         var firstQuad = cover.Wallpaper ?? 0;
-        Shown? picture = cover.Wallpaper is null && Camera.Main is not null ? DrawWorld(stage, screen) : null;
 
         var blank = frame.Begin(screen, Bars);
-        changes.Begin(screen.Viewport, HashCode.Combine(picture, screen.Width));
+        changes.Begin(screen.Viewport, HashCode.Combine(worldShown, screen.Width));
         QuadPass.SurveyUi(ui, firstQuad, changes);
         Survey(stage, screen, changes, aboveUi: true);
-        if (picture is not null)
-            changes.Renew(damage.Regions);
+        if (worldShown is not null)
+            changes.Renew(CollectionsMarshal.AsSpan(redrawn));
         if (blank)
             changes.Renew([screen.Viewport]);
         changes.End();
         if (!changes.Regions.IsEmpty)
         {
-            if (picture is { } shown)
+            if (worldShown is { } shown)
                 world.Present(changes.Regions, shown.Filter);
             else
             {
@@ -66,7 +73,7 @@ internal sealed class FrameRenderer
             quads.DrawUi(ui, firstQuad, screen, changes.Regions);
             aboveUiTriangles = DrawCameras(stage, screen, changes.Regions, aboveUi: true);
         }
-        Triangles = (picture is null ? 0 : worldTriangles) + (ui.Count - firstQuad) * 2 + aboveUiTriangles;
+        Triangles = (worldShown is null ? 0 : worldTriangles) + (ui.Count - firstQuad) * 2 + aboveUiTriangles;
         textures.EndFrame();
         meshes.EndFrame();
         return !changes.Regions.IsEmpty;
@@ -91,13 +98,36 @@ internal sealed class FrameRenderer
         return picture;
     }
 
+    /// <summary>Finds what the UI hides, and draws the world's picture afresh where that is needed.</summary>
+    private void DrawBelowUi()
+    {
+        var screen = Run.Local<Screen>();
+        cover.Find(ui, screen.Viewport);
+        worldShown = cover.Wallpaper is null && Camera.Main is not null ? DrawWorld(Stage.Current, screen, []) : null;
+        hidBefore.Clear();
+        hidBefore.AddRange(cover.Areas);
+    }
+
+    /// <summary>Draws what the UI surely leaves in sight while its new pictures are made.</summary>
+    /// <remarks>What it hid in the last frame is left until they are: a new page's wallpaper may well be among them.</remarks>
+    private void DrawWhileWaiting()
+    {
+        var screen = Run.Local<Screen>();
+        cover.Find(ui, screen.Viewport);
+        if (worldShown is not null && cover.Wallpaper is null && Camera.Main is not null)
+            DrawWorld(Stage.Current, screen, CollectionsMarshal.AsSpan(hidBefore));
+    }
+
     /// <summary>Draws afresh only what has changed since the world was last drawn, in its picture.</summary>
+    /// <param name="alsoHidden">Areas to leave for later, besides what the UI hides.</param>
     /// <returns>How the picture is to be shown.</returns>
-    private Shown DrawWorld(Stage stage, Screen screen)
+    private Shown DrawWorld(Stage stage, Screen screen, ReadOnlySpan<Rect> alsoHidden)
     {
         damage.Begin(screen.Viewport, HashCode.Combine(stage.Lighting, screen.Width));
         var filter = Survey(stage, screen, damage, aboveUi: false);
         foreach (var area in cover.Areas)
+            damage.Hide(area);
+        foreach (var area in alsoHidden)
             damage.Hide(area);
         damage.End();
         if (!damage.Regions.IsEmpty)
@@ -105,6 +135,7 @@ internal sealed class FrameRenderer
             world.Begin(screen);
             worldTriangles = DrawCameras(stage, screen, damage.Regions, aboveUi: false);
             world.Keep(damage.Regions);
+            redrawn.AddRange(damage.Regions);
         }
         return new Shown(filter);
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Trelm.Engine;
 
 /// <summary>A run's canvases: lays them out, gives them their input and paints them.</summary>
@@ -54,7 +56,9 @@ public sealed class UiSystem
     /// Replaces the list's quads with those of all canvases. Pixels that are not cached yet are made on other threads;
     /// what is not ready within <paramref name="patienceMs"/> shows in a later frame.
     /// </summary>
-    public void Paint(QuadList quads, int patienceMs = Timeout.Infinite)
+    /// <param name="meanwhile">Work to do while the pixels are made, such as drawing what lies below the quads painted
+    /// so far. It counts against the patience.</param>
+    public void Paint(QuadList quads, int patienceMs = Timeout.Infinite, Action? meanwhile = null)
     {
         IsPaintingStill = Time.Frame != lastPaintedFrame + 1;
         lastPaintedFrame = Time.Frame;
@@ -62,8 +66,13 @@ public sealed class UiSystem
         FilledSlots.RemoveAll(static slot => slot.ClearIfLongUnseen());
         if (awaited.Count == 0)
             return;
+        var started = Stopwatch.GetTimestamp();
+        var pixels = Task.WhenAll(awaited);
+        meanwhile?.Invoke();
+        if (patienceMs != Timeout.Infinite)
+            patienceMs = Math.Max(0, patienceMs - (int)Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         // A job that failed is reported by the graphic that asked for it.
-        Task.WhenAny(Task.WhenAll(awaited)).Wait(patienceMs);
+        Task.WhenAny(pixels).Wait(patienceMs);
         PaintOnce(quads);
     }
 

@@ -76,6 +76,25 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
+    public void WorkMeanwhileRunsOnlyWhilePicturesAreMadeAndSeesThePaintWithoutThem()
+    {
+        // Unlike any other picture, so that no other test has made its pixels.
+        Box("Window", Root).Require<Image>().Picture = Picture.FromSvg(Frame + "<!-- meanwhile -->");
+        var seen = new List<int>();
+
+        Engine.Step();
+        UiSystem.Current.Paint(quads, meanwhile: Meanwhile);
+        var shown = quads.Count;
+        Engine.Step();
+        UiSystem.Current.Paint(quads, meanwhile: Meanwhile);
+
+        Assert.Equal([0], seen);
+        Assert.Equal(1, shown);
+
+        void Meanwhile() => seen.Add(quads.Count);
+    }
+
+    [Fact]
     public void ABrokenPictureIsReportedOnceAndSpoilsNothingElse()
     {
         Box("Broken", Root).Require<Image>().Picture = Picture.FromSvg("<svg viewBox='0 0 9 9'><g></svg>");
