@@ -8,7 +8,7 @@ internal sealed class Launch : IDisposable
     /// <param name="sound">Gives a run with a window its sound; by default the sound device, if there is one.</param>
     public Launch(LaunchOptions options, Action<Run>? sound = null)
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.Tune();
 
         // A bad settings file is refused before a window flashes up.
         UserSettings.Load(new DataFolder(options.DataPath));

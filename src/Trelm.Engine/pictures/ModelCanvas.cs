@@ -1,7 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Trelm.Engine;
 
 /// <summary>Premultiplied colours with a depth for each pixel, into which a mesh is drawn as seen along +z.</summary>
-internal sealed class ModelCanvas(int width, int height)
+/// <remarks>
+/// Its pixels are outside the collected heap: a picture's take some megabytes and are dropped as soon as it is made,
+/// and on the heap of large objects they would soon call for a full collection, which stops the game for a frame.
+/// </remarks>
+internal sealed unsafe class ModelCanvas : IDisposable
 {
     private const float Empty = float.MaxValue;
 
@@ -13,8 +19,29 @@ internal sealed class ModelCanvas(int width, int height)
     private static readonly Vector3 Shade = new(0.66f, 0.62f, 0.73f);
     private static readonly Vector3 Light = new(1.12f, 1.1f, 1.05f);
 
-    private readonly Vector4[] colours = new Vector4[width * height];
-    private readonly float[] depths = [.. Enumerable.Repeat(Empty, width * height)];
+    private readonly int width;
+    private readonly int height;
+    private readonly int count;
+    private readonly Vector4* colourPixels;
+    private readonly float* depthPixels;
+
+    public ModelCanvas(int width, int height)
+    {
+        (this.width, this.height, count) = (width, height, width * height);
+        colourPixels = (Vector4*)NativeMemory.AllocZeroed((nuint)count, (nuint)sizeof(Vector4));
+        depthPixels = (float*)NativeMemory.Alloc((nuint)count, sizeof(float));
+        Depths.Fill(Empty);
+    }
+
+    private Span<Vector4> Colours => new(colourPixels, count);
+
+    private Span<float> Depths => new(depthPixels, count);
+
+    public void Dispose()
+    {
+        NativeMemory.Free(colourPixels);
+        NativeMemory.Free(depthPixels);
+    }
 
     /// <summary>Draws the mesh as large as fits. Its shadows show only where they fall on the mesh itself.</summary>
     public void Draw(Mesh mesh, Color tint, float margin)
@@ -41,20 +68,32 @@ internal sealed class ModelCanvas(int width, int height)
     /// <summary>Inks round the figure, and more thinly where one part stands before another.</summary>
     public void Outline(Color ink, float thickness)
     {
+        var colours = Colours;
+        var depths = Depths;
         var solidInk = Premultiplied(ink);
         var reach = Math.Max(1, (int)(thickness * 0.3f));
-        var distances = DistancesToFigure();
-        for (var i = 0; i < colours.Length; i++)
+        var distancePixels = (float*)NativeMemory.Alloc((nuint)count, sizeof(float));
+        try
         {
-            if (depths[i] == Empty)
-                colours[i] += solidInk * Math.Clamp(thickness - distances[i], 0, 1) * (1 - colours[i].W);
-            else if (LiesBehindEdge(i, reach, thickness * Overlap) || LiesBehindEdge(i, reach * width, thickness * Overlap))
-                colours[i] = Vector4.Lerp(colours[i], solidInk, 0.7f);
+            var distances = new Span<float>(distancePixels, count);
+            FindDistancesToFigure(distances);
+            for (var i = 0; i < colours.Length; i++)
+            {
+                if (depths[i] == Empty)
+                    colours[i] += solidInk * Math.Clamp(thickness - distances[i], 0, 1) * (1 - colours[i].W);
+                else if (LiesBehindEdge(i, reach, thickness * Overlap) || LiesBehindEdge(i, reach * width, thickness * Overlap))
+                    colours[i] = Vector4.Lerp(colours[i], solidInk, 0.7f);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(distancePixels);
         }
     }
 
     public Texture Shrunk(int samples)
     {
+        var colours = Colours;
         var texture = new Texture(width / samples, height / samples);
         for (var i = 0; i < texture.Width * texture.Height; i++)
         {
@@ -87,6 +126,8 @@ internal sealed class ModelCanvas(int width, int height)
         var min = Vector3.Max(Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)), Vector3.Zero);
         var max = Vector3.Min(Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)),
             new Vector3(width - 1, height - 1, 0));
+        var colours = Colours;
+        var depths = Depths;
         var (paintA, paintB, paintC) = (Premultiplied(a.Paint.Color), Premultiplied(b.Paint.Color), Premultiplied(c.Paint.Color));
         var solid = paintA.W + paintB.W + paintC.W == 3;
         for (var y = (int)min.Y; y <= max.Y; y++)
@@ -111,12 +152,14 @@ internal sealed class ModelCanvas(int width, int height)
 
     /// <summary>By the bend in depth rather than its slope, so that a steep surface is no edge.</summary>
     private bool LiesBehindEdge(int at, int step, float gap) =>
-        at >= step && at + step < depths.Length && 2 * depths[at] - depths[at - step] - depths[at + step] > gap;
+        at >= step && at + step < count && 2 * depthPixels[at] - depthPixels[at - step] - depthPixels[at + step] > gap;
 
     /// <summary>In pixels, nearly: two sweeps that each pass on the distances of the neighbours already seen.</summary>
-    private float[] DistancesToFigure()
+    private void FindDistancesToFigure(Span<float> distances)
     {
-        var distances = Array.ConvertAll(depths, depth => depth == Empty ? Empty : 0);
+        var depths = Depths;
+        for (var i = 0; i < distances.Length; i++)
+            distances[i] = depths[i] == Empty ? Empty : 0;
         foreach (var way in (int[])[1, -1])
         {
             for (var n = width + 1; n < distances.Length; n++)
@@ -127,6 +170,5 @@ internal sealed class ModelCanvas(int width, int height)
                 distances[i] = Math.Min(distances[i], Math.Min(straight, slanted));
             }
         }
-        return distances;
     }
 }

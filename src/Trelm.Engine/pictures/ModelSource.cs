@@ -11,7 +11,7 @@ internal sealed class ModelSource(Action<MeshBuilder> model, Portrait portrait) 
     public Texture Rasterise(int width, int height)
     {
         var samples = width * height <= SmallPicture ? 3 : 2;
-        var canvas = new ModelCanvas(width * samples, height * samples);
+        using var canvas = new ModelCanvas(width * samples, height * samples);
         var outline = portrait.OutlineWidth * Math.Min(width, height) * samples;
         canvas.Draw(Pose(), portrait.Tint, margin: outline + samples);
         canvas.Outline(portrait.Outline, outline);
