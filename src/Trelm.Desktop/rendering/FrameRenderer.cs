@@ -114,6 +114,7 @@ internal sealed class FrameRenderer
     {
         var screen = Run.Local<Screen>();
         cover.Find(ui, screen.Viewport);
+        // Still the last frame's: if it showed no world, the UI hid all of it.
         if (worldShown is not null && cover.Wallpaper is null && Camera.Main is not null)
             DrawWorld(Stage.Current, screen, CollectionsMarshal.AsSpan(hidBefore));
     }
