@@ -76,8 +76,7 @@ internal static class Showcase
             left += cardWidth + Gap;
             var hasCaption = item is not { Amount: "", NameKey: null };
             var size = Math.Min(cardWidth - 22, height * 0.68f);
-            var icon = item.IsFrame ? card.AddFramePicture("Icon", item.Picture, size) : card.AddImage("Icon", item.Picture, size);
-            icon.Center(0, hasCaption ? height * 0.12f : 4);
+            card.AddPrizePicture("Icon", item.Picture, size, item.IsFrame).Center(0, hasCaption ? height * 0.12f : 4);
             var caption = item.NameKey is { } key
                 ? card.AddLabel("Name", key, Lettering.Outlined(32) with { MinSize = 16 }, cardWidth, 76)
                 : card.AddText("Count", item.Amount, Lettering.Outlined(48) with { Wrap = false }, cardWidth - 20, 70);

@@ -40,29 +40,37 @@ internal static class Indicators
         parent.AddChip(name, Art.Kit("clock"), width, textName: textName);
 
     /// <summary>A reward's picture ("Icon") with its amount ("Count") at the foot.</summary>
-    public static RectNode AddReward(this Node parent, string name, Picture? picture, string amount, float size = 150)
+    /// <param name="isFrame">Whether the picture is a profile frame (see <see cref="AddPrizePicture"/>).</param>
+    public static RectNode AddReward(
+        this Node parent, string name, Picture? picture, string amount, float size = 150, bool isFrame = false)
     {
         var reward = parent.AddGroup(name, size, size);
-        reward.AddImage("Icon", picture, size * 0.86f).Center(0, size * 0.07f);
+        reward.AddPrizePicture("Icon", picture, size * 0.86f, isFrame).Center(0, size * 0.07f);
         var style = Lettering.Outlined(Math.Max(32, MathF.Round(size * 0.28f))) with { Wrap = false };
         reward.AddText("Count", amount, style, size * 1.1f, style.Size * 1.4f).Bottom(size * 0.1f);
         return reward;
     }
 
-    /// <summary>A profile frame as a prize: a bare rim would read as an empty box, so it holds the player's head.</summary>
-    public static RectNode AddFramePicture(this Node parent, string name, Picture? frame, float size)
+    /// <summary>
+    /// The picture of a prize, fitted into a square. A profile frame holds the player's head ("Wearer"), under its rim
+    /// ("Rim"): a bare rim would read as an empty box.
+    /// </summary>
+    public static RectNode AddPrizePicture(this Node parent, string name, Picture? picture, float size, bool isFrame)
     {
-        var picture = parent.AddGroup(name, size, size);
-        picture.AddImage("Wearer", null, size * HeadInFrame).With(new WearersHead());
-        picture.AddImage("Rim", frame, size);
-        return picture;
+        if (!isFrame)
+            return parent.AddImage(name, picture, size);
+        var framed = parent.AddGroup(name, size, size);
+        framed.AddImage("Wearer", null, size * HeadInFrame).With(new WearersHead());
+        framed.AddImage("Rim", picture, size);
+        return framed;
     }
 
     /// <summary>As <see cref="AddReward"/>, on a card.</summary>
     public static RectNode AddRewardTile(
-        this Node parent, string name, Picture? picture, string amount, float size = 180, Color? tone = null)
+        this Node parent, string name, Picture? picture, string amount, float size = 180, Color? tone = null,
+        bool isFrame = false)
     {
-        var tile = parent.AddReward(name, picture, amount, size * 0.8f);
+        var tile = parent.AddReward(name, picture, amount, size * 0.8f, isFrame);
         tile.Size = new(size);
         tile.At<RectNode>("Count").Bottom(size * 0.22f);
         return tile.With(new Image { Picture = Skins.Card(tone ?? Palette.Paper), RaycastTarget = false });

@@ -48,7 +48,7 @@ internal static class RaceLook
         if (withHead && prize.Head is not null)
             tiles.AddRewardTile("Head", Assets.Load<Picture>($"Head/{prize.Head}"), "", tile, Palette.Gold);
         if (prize.Frame is not null)
-            tiles.AddRewardTile("Frame", Assets.Load<Picture>($"Frame/{prize.Frame}"), "", tile, Palette.Blue);
+            tiles.AddRewardTile("Frame", Assets.Load<Picture>($"Frame/{prize.Frame}"), "", tile, Palette.Blue, isFrame: true);
         tiles.Size = new(tiles.Children.Count * tile * 1.06f, tile);
         return tiles;
     }

@@ -59,7 +59,7 @@ internal sealed class TravelGamePanel : IContentModule
         AddBoosters(prizes, 190);
         var portrait = AddExtra(page, "Ex");
         portrait.AddImage("Head", Assets.Load<Picture>("Head/" + TravelRace.WinnerHead), 190, 150);
-        portrait.AddFramePicture("Frame", Assets.Load<Picture>("Frame/" + TravelRace.WinnerFrame), 150);
+        portrait.AddPrizePicture("Frame", Assets.Load<Picture>("Frame/" + TravelRace.WinnerFrame), 150, isFrame: true);
         AddBoosters(AddExtra(page, "Ex2"), 140);
         page.AddButton("btn_Comfirm", Palette.Green, "确定", 460, 150);
     }

@@ -50,7 +50,7 @@ internal sealed class ResurrectionPanel : IContentModule
         var contents = card.At("Contents");
         contents.AddReward("Coins", Art.Item(0), "", 130);
         contents.AddReward("Boosters", Art.Item(4), "", 130);
-        contents.AddReward("Skin", Assets.Load<Picture>($"Skin/{skin}"), "x1", 130);
+        contents.AddReward("Skin", SkinCatalogue.PictureOf(skin), "x1", 130);
         card.AddPriceButton($"btn_{name}2", "", 230, 116, $"txt_{name}").Right(140, -34);
     }
 
