@@ -1,14 +1,23 @@
 namespace Trelm.Content;
 
-/// <summary>The template of <see cref="UI_DiffUpPanel"/>. Its code lays it over the booster bar, away from every vehicle.</summary>
+/// <summary>
+/// The template of <see cref="UI_DiffUpPanel"/>: a band across the whole canvas. Its code lays it over the booster bar,
+/// away from every vehicle, and makes it as high as the bar with its plus badges and counters.
+/// </summary>
 internal sealed class DiffUpPanel : IContentModule
 {
     private const float BannerY = 226;
 
+    private const float BandWidth = 1080;
+    private const float BandHeight = 260;
+
+    // The striped edges keep their height, and the red between them stretches.
+    private static readonly Insets BandEdges = new(0, 66, 0, 60);
+
     private static readonly AnimationClip Gone = new AnimationClip("animation", 0.1f).Hold("Band", Channel.ScaleY, 0);
 
     private static readonly AnimationClip Sweep = new AnimationClip("animation2", 2)
-        .Keys("Band", Channel.X, (0.35f, -1000), (0.75f, 0, Ease.OutCubic))
+        .Keys("Band", Channel.X, (0.35f, -1200), (0.75f, 0, Ease.OutCubic))
         .Keys("Band/Left", Channel.Scale, (0.6f, 0), (0.9f, 1, Ease.OutBack))
         .Keys("Band/Right", Channel.Scale, (0.7f, 0), (1, 1, Ease.OutBack))
         .Wave("Band/Left", Channel.RotateZ, 6, cycles: 5)
@@ -23,12 +32,12 @@ internal sealed class DiffUpPanel : IContentModule
     {
         var panel = Frames.NewPanel();
         var banner = panel.AddGroup("Banner", 0, 0).Center(0, BannerY);
-        var band = banner.AddImage("Band", Art.At("screens/overlays/art/warning"), 816, 136);
-        band.AddImage("Left", Art.At("screens/overlays/art/flame"), 170).Center(-410, 20);
-        band.AddImage("Right", Art.At("screens/overlays/art/flame"), 170).Center(410, 20);
+        var band = banner.AddImage("Band", Art.At("screens/overlays/art/warning").WithBorder(BandEdges), BandWidth, BandHeight);
+        band.AddImage("Left", Art.At("screens/overlays/art/flame"), 210).Center(-420, 6);
+        band.AddImage("Right", Art.At("screens/overlays/art/flame"), 210).Center(420, 6);
         banner.Add(new Animator { Clips = [Gone, Sweep] });
 
-        panel.AddText("text", "", Lettering.Headline(62) with { Wrap = false }, 660, 92).Center(0, BannerY + 2);
+        panel.AddText("text", "", Lettering.Headline(80) with { Wrap = false }, 600, 120).Center(0, BannerY + 2);
         panel.AddGroup("colorBG")
             .With(new Image { Picture = Art.At("screens/overlays/art/alarm"), RaycastTarget = false })
             .With(new Animator { Clips = [Glow] });

@@ -3,6 +3,9 @@ namespace Zeltar;
 /// <summary>The banner that announces a harder level. It closes itself after four seconds.</summary>
 public sealed class UI_DiffUpPanel : IView
 {
+    /// <summary>How far the band reaches past what it covers, in canvas units.</summary>
+    private const float BandMargin = 10;
+
     private Animator skeletonGraphic = null!;
     private Text text = null!;
     private Node colorBg = null!;
@@ -35,14 +38,32 @@ public sealed class UI_DiffUpPanel : IView
         text.TweenText(StringLocalization.getStr("难度飙升"), 0.6f).SetDelay(0.8f);
     }
 
-    // The booster bar is the one strip of every board that holds no vehicle, and the bar follows the board.
+    // The booster bar is the one strip of every board that holds no vehicle, and the bar follows the board. The band
+    // takes in all that the bar shows, its plus badges above and its counters below, and the advertisement's close
+    // button too where that stands against the counters: half under the band, it would look misplaced.
     private void LieOverTheBoosters()
     {
-        if (UIManager.GetView<UI_GamePanel>()?.transform.Find("Btns/Base_Btns") is not RectNode { ActiveInHierarchy: true } bar)
+        var hud = UIManager.GetView<UI_GamePanel>()?.transform;
+        if (hud?.Find("Btns/Base_Btns") is not RectNode { ActiveInHierarchy: true } bar)
             return;
-        var height = transform.ScreenToLocal(bar.ScreenRect.Center).Y - banner.AnchoredPosition.Y;
-        banner.AnchoredPosition += new Vector2(0, height);
-        text.Rect.AnchoredPosition += new Vector2(0, height);
+        var (low, high) = SpanOf(bar.Subtree().OfType<RectNode>());
+        if (hud.Find("Btns/Banner/btn_CloseBanner") is RectNode { ActiveInHierarchy: true } close
+            && SpanOf([close]) is var (closeLow, closeHigh) && closeHigh > low && closeLow < high)
+            (low, high) = (Math.Min(low, closeLow), Math.Max(high, closeHigh));
+
+        var band = banner.At<RectNode>("Band");
+        band.SizeDelta = band.SizeDelta with { Y = high - low + 2 * BandMargin };
+        var lift = (low + high) / 2 - banner.AnchoredPosition.Y;
+        banner.AnchoredPosition += new Vector2(0, lift);
+        text.Rect.AnchoredPosition += new Vector2(0, lift);
+    }
+
+    /// <summary>The lowest and highest points of the parts, in the panel's units.</summary>
+    private (float Low, float High) SpanOf(IEnumerable<RectNode> parts)
+    {
+        var heights = parts.SelectMany(part => (Vector2[])[part.ScreenRect.Min, part.ScreenRect.Max])
+            .Select(corner => transform.ScreenToLocal(corner).Y).ToList();
+        return (heights.Min(), heights.Max());
     }
 
     private void DelayOver()
