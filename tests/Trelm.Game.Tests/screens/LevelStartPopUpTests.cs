@@ -1,3 +1,5 @@
+using Trelm.Desktop;
+
 namespace Trelm.Game.Tests;
 
 /// <summary>What pops up over a level for a player who comes from the menu.</summary>
@@ -35,6 +37,27 @@ public sealed class LevelStartPopUpTests
     }
 
     [Theory]
+    [InlineData(6, 540, 960)]
+    [InlineData(41, 768, 1024)]
+    [InlineData(155, 500, 1080)]
+    public void TheBannerHidesTheWholeBoosterBarAndNoVehicleOrBay(int level, int width, int height)
+    {
+        using var game = LevelStart.At(level - 1);
+        Run.Local<Screen>().Resize(width, height);
+        game.StepUntil(() => game.Shows($"{Banner}/text") && game.Text($"{Banner}/text") == "Difficulty Up!");
+
+        var band = game.Node($"{Banner}/Band").ScreenRect;
+        Assert.All(game.Node("UI_GamePanel/Base_Btns").Subtree().OfType<RectNode>().Where(UiTree.IsVisible),
+            part => Assert.True(Holds(band, part.ScreenRect), $"{UiTree.PathOf(part)} sticks out"));
+        var close = game.Node("UI_GamePanel/btn_CloseBanner").ScreenRect;
+        Assert.True(Holds(band, close) || !band.Overlaps(close), "The band cuts through the advertisement's close button");
+        var board = LevelMgr.Level!.Info;
+        var vehicles = board.AllCars.Where(car => car.Node.ActiveInHierarchy).Select(car => car.Box);
+        Assert.DoesNotContain(vehicles.Concat(board.AllCarCheckPointPairs.Values.Select(bay => bay.point.Collider)),
+            box => Footprint(box).Overlaps(band));
+    }
+
+    [Theory]
     [InlineData("TipsBoosters", 4)]
     [InlineData("TipsBasics", 6)]
     public void ASetOfStepsClosesOnlyWhenAllHaveGrown(string set, int steps)
@@ -69,5 +92,20 @@ public sealed class LevelStartPopUpTests
             return seen.Contains(Card);
         });
         return seen;
+    }
+
+    // A pixel of slack, for a part as wide as the band.
+    private static bool Holds(Rect outer, Rect inner) => outer.Grow(1).Contains(inner.Min) && outer.Grow(1).Contains(inner.Max);
+
+    /// <summary>The part of the window that a box takes.</summary>
+    private static Rect Footprint(BoxCollider box)
+    {
+        var corners = (
+            from x in (float[])[-0.5f, 0.5f]
+            from y in (float[])[-0.5f, 0.5f]
+            from z in (float[])[-0.5f, 0.5f]
+            select Camera.Main!.WorldToScreen(Vector3.Transform(box.Center + new Vector3(x, y, z) * box.Size, box.Node.LocalToWorld))
+        ).ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }
