@@ -52,18 +52,18 @@ public sealed class UI_DiffUpPanel : IView
             (low, high) = (Math.Min(low, closeLow), Math.Max(high, closeHigh));
 
         var band = banner.At<RectNode>("Band");
-        band.SizeDelta = band.SizeDelta with { Y = high - low + 2 * BandMargin };
+        band.SizeDelta = band.SizeDelta with { Y = high - low };
         var lift = (low + high) / 2 - banner.AnchoredPosition.Y;
         banner.AnchoredPosition += new Vector2(0, lift);
         text.Rect.AnchoredPosition += new Vector2(0, lift);
     }
 
-    /// <summary>The lowest and highest points of the parts, in the panel's units.</summary>
+    /// <summary>The heights, in the panel's units, between which a band covers the parts.</summary>
     private (float Low, float High) SpanOf(IEnumerable<RectNode> parts)
     {
         var heights = parts.SelectMany(part => (Vector2[])[part.ScreenRect.Min, part.ScreenRect.Max])
             .Select(corner => transform.ScreenToLocal(corner).Y).ToList();
-        return (heights.Min(), heights.Max());
+        return (heights.Min() - BandMargin, heights.Max() + BandMargin);
     }
 
     private void DelayOver()
