@@ -14,6 +14,7 @@ public sealed class ProductNameTests
         (E_UIPanel.UI_ShopPanel, null, "Grid1/Name", "btn_Pack1"),
         (E_UIPanel.UI_ShopPanel, null, "Grid4/Name", "btn_Pack4"),
         (E_UIPanel.UI_ThanksgivingPanel, "Panel/btn_BuySkin", "SkinPanel/Windows/txt_Header", "SkinPanel/Windows/Btn_BuySkin"),
+        (E_UIPanel.UI_ChristmasPanel, "Panel/btn_BuySkin", "SkinPanel/Windows/txt_Header", "SkinPanel/Btn_BuySkin"),
     ];
 
     [Theory]
