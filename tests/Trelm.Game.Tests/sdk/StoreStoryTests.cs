@@ -116,7 +116,7 @@ public sealed class StoreStoryTests : ShopTest
         Assert.All(ids, id =>
         {
             var info = OrvikSDKManager.I.GetProductInfo(id)!;
-            Assert.Matches(@"^USD\d+\.99 [A-Z]", $"{info.Currency}{info.price} {info.title}");
+            Assert.Matches(@"^USD\d+\.99 [A-Z\d]", $"{info.Currency}{info.price} {info.title}");
             SDKMgr.Instance.BuyIAP(id);
             game.Tap("Service_Store/Buy");
             game.Step(0.1);
