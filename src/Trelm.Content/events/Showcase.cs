@@ -12,6 +12,9 @@ internal static class Showcase
     private const float RowHeight = 200;
     private const float SceneGives = 100;
 
+    // The middle of a name's box above a card's bottom: the box stands 20 clear of it, above the lip.
+    private const float NameUp = 58;
+
     // Wide enough for a name such as "Weihnachtsmarkt" at full size on one line.
     private const float NameWidth = 320;
 
@@ -76,11 +79,18 @@ internal static class Showcase
             left += cardWidth + Gap;
             var hasCaption = item is not { Amount: "", NameKey: null };
             var size = Math.Min(cardWidth - 22, height * 0.68f);
-            card.AddPrizePicture("Icon", item.Picture, size, item.IsFrame).Center(0, hasCaption ? height * 0.12f : 4);
-            var caption = item.NameKey is { } key
-                ? card.AddLabel("Name", key, Lettering.Outlined(32) with { MinSize = 16 }, cardWidth, 76)
-                : card.AddText("Count", item.Amount, Lettering.Outlined(48) with { Wrap = false }, cardWidth - 20, 70);
-            caption.Bottom(46);
+            var icon = card.AddPrizePicture("Icon", item.Picture, size, item.IsFrame);
+            icon.Center(0, hasCaption ? height * 0.12f : 4);
+            if (item.NameKey is { } key)
+            {
+                // Standing clear of the card's lip, a name of two lines pushes the picture up rather than cover it.
+                var style = Lettering.Outlined(32) with { MinSize = 16, Alignment = Alignment.Bottom };
+                var name = card.AddLabel("Name", key, style, cardWidth, 76).Bottom(NameUp);
+                var top = height * 0.12f + size / 2;
+                card.Add(new PictureOverName { Picture = icon, Name = name.Require<Text>(), Largest = size, Top = top });
+            }
+            else
+                card.AddText("Count", item.Amount, Lettering.Outlined(48) with { Wrap = false }, cardWidth - 20, 70).Bottom(46);
         }
     }
 

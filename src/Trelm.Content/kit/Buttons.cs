@@ -62,7 +62,7 @@ internal static class Buttons
     {
         var height = pill.Size.Y;
         var style = Lettering.On(pill.Require<PillFace>().Tone, MathF.Round(height * 0.39f));
-        pill.AddText(textName, value, style, 0, 0)
+        pill.AddText(textName, value, style, 0, 0).With(new CarriedText())
             .Stretch(new Insets(height * 0.2f, height * (0.13f - FaceRise), height * 0.2f, height * (0.13f + FaceRise)));
         return pill;
     }

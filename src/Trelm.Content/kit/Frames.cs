@@ -23,16 +23,16 @@ internal static class Frames
 
     /// <summary>
     /// Lays a ribbon over the window's top edge and returns the text on it, which is a child of the window.
-    /// Without a key the panel's code writes the text.
+    /// Without a key the panel's code writes the text. A long title widens the ribbon; see <see cref="RibbonFit"/>.
     /// </summary>
     public static RectNode AddTitle(this RectNode window, string name, string? key, Color? tone = null, float width = 700)
     {
         var color = tone ?? Palette.Amber;
         // A ribbon holds one line: two would each be half its size.
-        var (style, room) = (Lettering.On(color, 66) with { Wrap = false }, width - 170);
-        window.AddImage("Ribbon", Skins.Ribbon(color), width, 170).Top(22);
+        var (style, room) = (Lettering.On(color, 66) with { Wrap = false }, width - RibbonFit.Tails);
+        var ribbon = window.AddImage("Ribbon", Skins.Ribbon(color), width, 170).Top(22);
         var text = key is null ? window.AddText(name, "", style, room, 104) : window.AddLabel(name, key, style, room, 104);
-        return text.Top(2);
+        return text.With(new CarriedText()).With(new RibbonFit { Ribbon = ribbon, Width = width }).Top(2);
     }
 
     /// <summary>A raised card or list row.</summary>

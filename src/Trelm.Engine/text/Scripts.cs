@@ -7,6 +7,8 @@ internal static class Scripts
     private const string NeverEndsLine = "（「『【《〈([«“‘เแโใไ";
     private const string JapanesePauses = "、。！？：・を";
     private const string JapanesePhraseEnds = "はがにのとでてもへらばたるなくい";
+    // Russian prepositions and conjunctions of one letter belong to the word after them.
+    private const string RussianClingers = "вксуоиаяВКСУОИАЯ";
 
     public static bool IsThai(int c) => c is >= 0x0E00 and <= 0x0E7F;
 
@@ -26,7 +28,7 @@ internal static class Scripts
             return false;
         // A Thai number stays with the word that it counts.
         if (IsBlank(before))
-            return !(IsThai(after) && index > 1 && char.IsDigit(text[index - 2]));
+            return !(IsThai(after) && index > 1 && char.IsDigit(text[index - 2])) && !EndsInClinger(text, index - 1);
         if (before == '-' && char.IsLetter(after))
             return true;
         if (text.AsSpan().ContainsAnyInRange('ぁ', 'ヺ'))
@@ -34,6 +36,10 @@ internal static class Scripts
         // Korean sets its words apart with spaces.
         return (IsCjk(before) || IsCjk(after)) && !IsHangul(before) && !IsHangul(after);
     }
+
+    // Whether the word that ends where the blank at the index begins is a Russian word of one letter.
+    private static bool EndsInClinger(string text, int blank) =>
+        blank > 0 && RussianClingers.Contains(text[blank - 1]) && (blank == 1 || !char.IsLetter(text[blank - 2]));
 
     // A phrase ends in a particle or an ending, which are written in hiragana.
     private static bool StartsJapanesePhrase(char before, char after) =>

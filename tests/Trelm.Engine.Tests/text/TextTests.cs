@@ -7,6 +7,8 @@ public sealed class TextTests : UiTest
     [InlineData("Clear the car park", "Clear the c", "Clear the|car park")]
     [InlineData("one\n\ntwo ", "one two", "one||two")]
     [InlineData("Очистите парковку", "Очистите пар", "Очистите|парковку")]
+    [InlineData("Фургон с мороженым", "Фургон с моро", "Фургон|с мороженым")]
+    [InlineData("Мост и в город", "Мост и в го", "Мост|и в город")]
     [InlineData("停车场满了。清空", "停车场满了", "停车场满|了。清空")]
     [InlineData("世界旅行のレベル", "世界旅行のレベ", "世界旅行の|レベル")]
     [InlineData("주차장을 비우세요", "주차장을 비우", "주차장을|비우세요")]

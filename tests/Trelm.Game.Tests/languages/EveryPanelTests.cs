@@ -14,6 +14,9 @@ public sealed class EveryPanelTests
     private static readonly Dictionary<E_UIPanel, string[]> Tours = new()
     {
         [E_UIPanel.UI_AllSkinShopPanel] = ["ToggleMan", "ToggleEnvir"],
+        [E_UIPanel.UI_ChristmasPanel] = ["Panel/btn_BuySkin"],
+        [E_UIPanel.UI_ThanksgivingPanel] = ["Panel/btn_BuySkin"],
+        [E_UIPanel.UI_SettingPanel] = ["Window/btn_AccountOff"],
         [E_UIPanel.UI_FakePvPPanel] = ["btn_Comfirm1"],
         [E_UIPanel.UI_HundredPersonChallengePanel] = ["btn_Start"],
         [E_UIPanel.UI_TravelGamePanel] = ["btn_Play"],

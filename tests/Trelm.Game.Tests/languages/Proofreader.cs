@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Trelm.Content;
 using Trelm.Desktop;
 
 namespace Trelm.Game.Tests;
@@ -8,6 +9,9 @@ internal static partial class Proofreader
 {
     // The smallest letters that a player is asked to read, in canvas units, once shrunk to fit.
     private const float Floor = 32;
+
+    // How far the text on a ribbon or a pill may shrink to fit, as a share of its own size.
+    private const float Carried = 0.75f;
 
     public static IEnumerable<string> FaultsIn(RectNode panel) =>
         [.. MissingPictures(panel), .. Misplaced(panel), .. Texts(panel).SelectMany(FaultsOf)];
@@ -43,6 +47,10 @@ internal static partial class Proofreader
             yield return $"{Describe(text)} needs {text.Layout.Size:0} but has {text.Rect.Size:0}";
         if (DrawnSize(text) is > 0 and var size && size < Floor - 0.5f)
             yield return $"{Describe(text)} is drawn at {size:0}, under the floor of {Floor}";
+        // A layout sizes a box only while it is shown: a hidden box that one sizes is as it was built.
+        var sized = text.Node.ActiveInHierarchy || text.Node.Get<LayoutComponent>() is null;
+        if (text.Node.Get<CarriedText>() is not null && sized && ShareOfSize(text) is > 0 and var share && share < Carried - 0.005f)
+            yield return $"{Describe(text)} is drawn at {share:P0} of its size, under {Carried:P0}";
         if (Placeholder().IsMatch(text.Value) && text.Node.ActiveInHierarchy)
             yield return $"{Describe(text)} is not filled in";
         if (Fonts.Language is not ("zh" or "zh-Hant" or "ja") && Chinese().IsMatch(text.Value) && !IsLanguageName(text))
@@ -55,6 +63,9 @@ internal static partial class Proofreader
         var (box, onScreen) = (text.Rect.LocalRect, text.Rect.ScreenRect);
         return box.IsEmpty ? 0 : text.Layout.FontSize * onScreen.Height / box.Height / Run.Local<Screen>().PixelsPerUnit;
     }
+
+    /// <summary>How far the shrinking to fit leaves the letters, as a share of their style's size; 0 if it has no size.</summary>
+    private static float ShareOfSize(Text text) => text.Rect.LocalRect.IsEmpty ? 0 : text.Layout.FontSize / text.Style.Size;
 
     /// <summary>Those of hidden states too: a label that has never been shown is made to fetch its text.</summary>
     private static IEnumerable<Text> Texts(RectNode panel)

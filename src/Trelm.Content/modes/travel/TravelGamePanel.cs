@@ -82,9 +82,9 @@ internal sealed class TravelGamePanel : IContentModule
         page.AddTravelWindow("Window", "继续旅行", 940, close: null);
         page.AddImage("Quit", Art.Kit("close"), 112).Tappable().Center(472, 428);
         page.AddLabel("Text", "今日免费次数耗尽！", Lettering.OnCream(46), 860, 80).Center(0, 310);
-        AddOffer("Image1", -222, Palette.Blue, "ticket", "挑战一次").AddVideoButton("btn_AD", "免费", 350).Bottom(105);
+        AddOffer("Image1", -222, Palette.Blue, "ticket", "挑战一次").AddVideoButton("btn_AD", "免费", 376).Bottom(105);
         AddOffer("Image2", 222, Palette.Gold, "suitcase", "本站无限次挑战")
-            .AddPriceButton("btn_Coin", $"{TravelRace.StopPrice}", 350).WithIcon(Art.Coin).Bottom(105);
+            .AddPriceButton("btn_Coin", $"{TravelRace.StopPrice}", 376).WithIcon(Art.Coin).Bottom(105);
 
         RectNode AddOffer(string name, float x, Color tone, string picture, string key)
         {

@@ -16,9 +16,11 @@ internal sealed class GamePanel : IContentModule
         panel.AddImage("BtnSetting", Art.At("screens/hud/art/settings"), 108).Tappable().Pin(Alignment.TopLeft, 76, -TopRow);
         panel.AddImage("btn_Map", Art.At("screens/hud/art/map"), 108).Tappable().Pin(Alignment.TopLeft, 194, -TopRow);
         panel.AddImage("btn_NoAds", Art.Kit("no_ads"), 108).Tappable().Pin(Alignment.TopLeft, 312, -TopRow);
-        // One line: the panel's code widens the card for the longer name of a tour's level.
+        // One line, unless the panel's code breaks it: it widens the card for the longer name of a tour's level, and
+        // makes it taller where that name takes two lines.
         panel.AddCard("LevelBG", 324, 104, Palette.Blue).Top(TopRow)
-            .AddText("txt_level", "", Lettering.On(Palette.Blue, 54) with { Wrap = false }, 0, 0).Stretch(new(12, 4, 12, 16));
+            .AddText("txt_level", "", Lettering.On(Palette.Blue, 54) with { Wrap = false }, 0, 0).With(new CarriedText())
+            .Stretch(new(12, 4, 12, 16));
         AwardCard.Add(panel).Scaled(0.6f).Pin(Alignment.TopLeft, 100, -240);
 
         AddBar(panel.AddGroup("Btns", 0, 0));

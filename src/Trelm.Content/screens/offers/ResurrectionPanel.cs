@@ -32,8 +32,8 @@ internal sealed class ResurrectionPanel : IContentModule
         foreach (var name in Pictures)
             pictures.AddImage(name, Art.At("screens/offers/art/" + name), 600, 420);
         windows.AddText("txt_Desc", "", Lettering.OnCream(46), 780, 150).Center(0, 64);
-        windows.AddPriceButton("btn_Buy", "", 350, textName: "txt_CoinText").WithIcon(Art.Coin).Center(-190, ButtonY);
-        windows.AddVideoButton("btn_LookAD", "免费", 350).Center(190, ButtonY);
+        windows.AddPriceButton("btn_Buy", "", 380, textName: "txt_CoinText").WithIcon(Art.Coin).Center(-200, ButtonY);
+        windows.AddVideoButton("btn_LookAD", "免费", 380).Center(200, ButtonY);
 
         AddPack(windows, "ShouChong", Palette.Purple, "新手礼包", "gift", skin: "1009");
         AddPack(windows, "IceBreak", Palette.Teal, "道具礼包", "coin_bag", skin: "2003");

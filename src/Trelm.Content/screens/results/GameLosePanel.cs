@@ -34,7 +34,7 @@ internal sealed class GameLosePanel : IContentModule
         var title = panel.AddGroup("dh", 0, 0).Center(0, 510);
         title.AddImage("Bus", Picture("sad_bus"), 290).Center(0, 190);
         title.AddImage("Ribbon", Skins.Ribbon(Palette.Red), 760, 170)
-            .AddLabel("Text", "关卡失败", Lettering.On(Palette.Red, 70), 590, 104).Center(0, 20);
+            .AddLabel("Text", "关卡失败", Lettering.On(Palette.Red, 70), 590, 104).With(new CarriedText()).Center(0, 20);
         title.Add(new Animator { Clips = [Drop, Sulk] });
 
         var street = panel.AddImage("SkeletonGraphic (zhuangche)", Picture("street"), 860, 480).Center(0, 170);

@@ -27,7 +27,7 @@ internal sealed class GameWinPanel : IContentModule
         panel.AddBackdrop("Black", 0.86f);
         var windows = panel.AddGroup("Windows");
         AddCelebration(windows.AddGroup("dh"));
-        windows.AddLabel("Title", "胜利", Lettering.On(Palette.Red, 96), 660, 130).Center(0, TitleY + 24);
+        windows.AddLabel("Title", "胜利", Lettering.On(Palette.Red, 96), 660, 130).With(new CarriedText()).Center(0, TitleY + 24);
         windows.AddGroup("_Face", 0, 0).Center(0, PrizeY)
             .AddImage("Picture", Picture("cheer"), 860, 640).Center(0, 20).Bobbing(8);
         AwardCard.Add(windows).Center(0, PrizeY);
@@ -83,7 +83,8 @@ internal sealed class GameWinPanel : IContentModule
         video.AddImage("Film", Art.Kit("film"), 80).Center(-62, 48);
         video.AddText("mult", "", Lettering.On(Palette.Blue, 56), 130, 76).Center(52, 50);
         AddRewardButton(windows, "btn_Complete", Palette.Green, 200)
-            .AddLabel("Text", "领取奖励", Lettering.On(Palette.Green, 52) with { Wrap = false }, 300, 76).Center(0, 50);
+            .AddLabel("Text", "领取奖励", Lettering.On(Palette.Green, 52) with { Wrap = false }, 300, 76)
+            .With(new CarriedText()).Center(0, 50);
     }
 
     private static RectNode AddRewardButton(RectNode windows, string name, Color tone, float x)
@@ -91,7 +92,8 @@ internal sealed class GameWinPanel : IContentModule
         var button = windows.AddPill(name, tone, 376, 196).Center(x, -676);
         button.Require<Image>().PictureScale = 1.1f;
         button.AddImage("Coin", Art.Coin, 66).Center(-62, -22);
-        button.AddText("coinNum1", "", Lettering.On(tone, 56) with { Color = Color.Hex(0xFFE24A) }, 150, 76).Center(52, -20);
+        button.AddText("coinNum1", "", Lettering.On(tone, 56) with { Color = Color.Hex(0xFFE24A) }, 150, 76)
+            .With(new CarriedText()).Center(52, -20);
         return button;
     }
 }

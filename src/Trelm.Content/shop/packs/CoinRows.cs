@@ -24,8 +24,8 @@ internal static class CoinRows
         row.AddImage("Picture", Art.At("shop/art/coin_jar"), 230).Left(150, 14).Swaying(3);
         row.AddLabel("Name", "每日金币", Lettering.On(Palette.Green, 48).Left(), 330, 70).Left(445, 50);
         row.AddText("Count", $"+{PackShopView.FreeCoins}", Lettering.Headline(76).Left(), 330, 96).Left(445, -30);
-        row.AddButton("btn_Free", Palette.Amber, "免费拿", 310, 124).Right(180, 4).WithBadge(BadgeName.DailyCoin);
-        row.AddVideoButton("btn_AD", "免费拿", 310, 124).Right(180, 4);
+        row.AddButton("btn_Free", Palette.Amber, "免费拿", 330, 124).Right(180, 4).WithBadge(BadgeName.DailyCoin);
+        row.AddVideoButton("btn_AD", "免费拿", 330, 124).Right(180, 4);
     }
 
     public static void AddCoinPacks(Node content, float width)
@@ -45,7 +45,7 @@ internal static class CoinRows
 
             // The whole card is the button; this only looks like one.
             card.AddImage("Price", Skins.Pill(Palette.Amber), wide - 32, 108).Bottom(74).Require<Image>().PictureScale = 0.77f;
-            card.AddText("Text", price, Lettering.On(Palette.Amber, 42), wide - 70, 70).Bottom(82);
+            card.AddText("Text", price, Lettering.On(Palette.Amber, 42), wide - 70, 70).With(new CarriedText()).Bottom(82);
         }
     }
 }

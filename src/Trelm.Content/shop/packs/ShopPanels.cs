@@ -52,5 +52,6 @@ internal sealed class ShopPanels : IContentModule
     }
 
     private static void AddHeading(Node content, string name, string key, Color tone) =>
-        content.AddImage(name, Skins.Ribbon(tone), 620, 120).AddLabel("Text", key, Lettering.On(tone, 52), 440, 76).Center(0, 14);
+        content.AddImage(name, Skins.Ribbon(tone), 620, 120).AddLabel("Text", key, Lettering.On(tone, 52), 440, 76)
+            .With(new CarriedText()).Center(0, 14);
 }

@@ -12,9 +12,9 @@ internal static class SkinCell
         AddGround(cell, "bg_off", Color.Hex(0xF1EEF8), Color.Hex(0xCFCBE4))
             .AddImage("Lock", Art.Kit("lock"), 60).Pin(Alignment.TopRight, -52, -52);
         AddGround(cell, "bg_on", Palette.Paper, Color.Hex(0x8FD8FF));
-        cell.AddImage("imgIcon", Art.Kit("bus"), 216).Top(128);
-        // Room for a name of two lines at the smallest size.
-        cell.AddText("txtName", "", Lettering.OnCream(38), 300, 78).Top(280);
+        cell.AddImage("imgIcon", Art.Kit("bus"), 200).Top(120);
+        // Room for a name of two lines, clear of the niche above and of the foot below.
+        cell.AddText("txtName", "", Lettering.OnCream(38), 300, 84).Top(272);
 
         var hint = Lettering.OnCream(34) with { Color = Color.Hex(0x5B4E8C) };
         cell.AddText("txtState", "", hint, Foot.X, Foot.Y - 14).AtFoot();
@@ -46,7 +46,7 @@ internal static class SkinCell
     private static RectNode AddGround(Node cell, string name, Color card, Color niche)
     {
         var ground = cell.AddCard(name, Size.X, Size.Y, card);
-        ground.AddPlate("Niche", niche, Size.X - 32, 222, radius: 26).Top(127).AddGlow(220);
+        ground.AddPlate("Niche", niche, Size.X - 32, 206, radius: 26).Top(119).AddGlow(204);
         return ground;
     }
 }

@@ -10,6 +10,11 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
     private const float TourCardWidth = 432;
     private const float TourCardShift = -32;
 
+    // Rather than shrink under three quarters of its size on one line, a tour's level name puts the tour on a line
+    // of its own, in a taller card.
+    private const float TourCardTallHeight = 124;
+    private const float SmallestShare = 0.75f;
+
     /// <summary>The point of the board scene at whose height on the screen the booster bar stands.</summary>
     private static readonly Vector3 BarPoint = new(0, 0, -13.5f);
 
@@ -30,7 +35,7 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
     private Node item_Award = null!;
     private Text txt_level = null!;
     private RectNode levelCard = null!;
-    private float levelCardWidth;
+    private Vector2 levelCardSize;
 
     private static DataManager Data => DataManager.Instance;
 
@@ -91,7 +96,7 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
         item_Award = transform.At("item_Award");
         txt_level = transform.At<Text>("LevelBG/txt_level");
         levelCard = transform.At<RectNode>("LevelBG");
-        levelCardWidth = levelCard.Size.X;
+        levelCardSize = levelCard.Size;
         boosters =
         [
             new(E_RewardAd.Tool_RefreshCar, Base_Btns.At("RefreshCar"), () => Data.fun1Num),
@@ -116,12 +121,20 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
 
     private void ShowLevelName()
     {
-        var level = StringLocalization.getStr("关卡");
-        levelCard.Size = levelCard.Size with { X = LevelMgr.isTravelLevel ? TourCardWidth : levelCardWidth };
-        levelCard.AnchoredPosition = levelCard.AnchoredPosition with { X = LevelMgr.isTravelLevel ? TourCardShift : 0 };
-        txt_level.Value = LevelMgr.isTravelLevel
-            ? $"{StringLocalization.getStr("环球旅行")}-{level}{Data.TravelPVP_Info.currentTravelIndex}"
-            : $"{level}{DataMgr.PlayerData.level + 1}";
+        var (level, touring) = (StringLocalization.getStr("关卡"), LevelMgr.isTravelLevel);
+        levelCard.Size = touring ? levelCardSize with { X = TourCardWidth } : levelCardSize;
+        levelCard.AnchoredPosition = levelCard.AnchoredPosition with { X = touring ? TourCardShift : 0 };
+        if (!touring)
+        {
+            txt_level.Value = $"{level}{DataMgr.PlayerData.level + 1}";
+            return;
+        }
+        var (tour, stop) = (StringLocalization.getStr("环球旅行"), $"{level}{Data.TravelPVP_Info.currentTravelIndex}");
+        txt_level.Value = $"{tour}-{stop}";
+        if (txt_level.PreferredWidth * SmallestShare <= txt_level.Rect.Size.X)
+            return;
+        txt_level.Value = $"{tour}\n{stop}";
+        levelCard.Size = levelCard.Size with { Y = TourCardTallHeight };
     }
 
     private void ShowOverseas()

@@ -55,7 +55,11 @@ internal sealed class SeasonalOffers : IContentModule
         window.AddPriceButton("btn_Buy", "USD1.99", 360, 112, "txt_price").Top(1092);
         window.AddCard("btn_Done", 360, 100, Palette.Green).Top(1092).Hidden()
             .AddLabel("Text", "已购买", Lettering.On(Palette.Green, 44), 320, 70).Center(0, 5);
-        window.AddButton("btn_Free", Palette.Green, "免费", 360, 112).Top(1432).AddImage("Lock", Art.Kit("lock"), 90).Left(14, 14);
+        var free = window.AddButton("btn_Free", Palette.Green, "免费", 360, 112).Top(1432);
+        free.AddImage("Lock", Art.Kit("lock"), 90).Left(14, 14);
+        // The lock reaches 59 into the pill, where a long caption such as "Бесплатно" would begin.
+        var caption = free.At<RectNode>("Text");
+        caption.OffsetMin += new Vector2(46, 0);
         window.AddCloseButton("BtnClose");
         return panel;
     }
