@@ -61,6 +61,9 @@ internal static class SoundRow
                 Start(new Node("Car").Add(new SoundPlayer()), table.Single(row => row.key == E_Audio.Drive).clip!, loop: true);
         });
         yield return new("  peak of 20 clips at once", Levels.Decibels(pileUp.Max(Math.Abs)), "dBFS") { AtMost = -1 };
+
+        foreach (var figure in PlayedSoundRows.Measure())
+            yield return figure;
     }
 
     /// <summary>Milliseconds from the music's cue, and from a first cue of Win, to their first samples out of the mixer.</summary>
