@@ -71,7 +71,7 @@ public sealed class LoudnessMeter
     /// </summary>
     public static double TruePeak(ReadOnlySpan<float> samples)
     {
-        const int Factor = 4, Reach = 12;
+        const int Factor = 4, Reach = 16;
         var taps = new double[Factor, 2 * Reach];
         for (var phase = 0; phase < Factor; phase++)
         {
@@ -81,6 +81,11 @@ public sealed class LoudnessMeter
                 var window = 0.5 + 0.5 * Math.Cos(Math.PI * x / Reach);
                 taps[phase, tap] = (x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x)) * window;
             }
+
+            // Each phase passes a steady level unchanged.
+            var sum = Enumerable.Range(0, 2 * Reach).Sum(tap => taps[phase, tap]);
+            for (var tap = 0; tap < 2 * Reach; tap++)
+                taps[phase, tap] /= sum;
         }
 
         var frames = samples.Length / 2;

@@ -30,11 +30,12 @@ public class LoudnessMeterTests
     [Fact]
     public void TheTruePeakIsFoundBetweenSamples()
     {
-        // A quarter of the rate, sampled halfway between its crests: every sample is at 0.707.
-        var samples = Enumerable.Range(0, 4000)
-            .Select(i => (float)Math.Sin(Math.PI / 2 * (i / 2) + Math.PI / 4)).ToArray();
+        // A quarter of the rate, sampled halfway between its crests: every sample is at 0.707, but where it fades in and out.
+        var samples = Enumerable.Range(0, 8000)
+            .Select(i => (float)(Math.Sin(Math.PI / 2 * (i / 2) + Math.PI / 4) * Math.Min(1, Math.Min(i, 8000 - i) / 1000.0)))
+            .ToArray();
         Assert.Equal(-3.01, Levels.Decibels(samples.Max(Math.Abs)), 0.01);
-        Assert.Equal(0.0, LoudnessMeter.TruePeak(samples), 0.2);
+        Assert.Equal(0.0, LoudnessMeter.TruePeak(samples), 0.02);
     }
 
     private static float[] Sine(double hertz, double seconds, bool left, bool right)
