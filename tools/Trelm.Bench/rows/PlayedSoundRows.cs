@@ -56,14 +56,17 @@ internal static class PlayedSoundRows
         return (tape.Take(), winAt, win.Seconds);
     }
 
-    /// <summary>The short-term loudness of so many vehicles that set off one after another, once all of them drive.</summary>
+    /// <summary>
+    /// The short-term loudness of so many vehicles that set off one after another, once all of them drive. They set off
+    /// a whole number of the motor's turns apart, where the same motor would hum in phase.
+    /// </summary>
     private static double Driving(Player player, Tape tape, int vehicles)
     {
         var cars = Enumerable.Range(0, vehicles).Select(_ => new Node("Car")).ToList();
         foreach (var car in cars)
         {
             AudioMgr.Instance.PlayAudio(E_Audio.Drive, car);
-            player.Step(0.3);
+            player.Step(0.25);
         }
         tape.Take();
         tape.IsRecording = true;
