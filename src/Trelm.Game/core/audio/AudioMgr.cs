@@ -59,7 +59,7 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
         if (!TryGetClip(e, out var clip))
             return;
         m_Audio.PlayOneShot(clip);
-        if (e is E_Audio.Win or E_Audio.Lose)
+        if (e is E_Audio.Win or E_Audio.Lose && !m_Audio.Mute)
             duckedUntil = Time.Unscaled + clip.Seconds;
     }
 
