@@ -120,7 +120,7 @@ public sealed class LoudnessMeter
             yield return steps.AsSpan(first, length).ToArray().Average();
     }
 
-    /// <summary>A second-order filter, its coefficients worked out for the mixer's rate from where it turns and how sharply.</summary>
+    /// <summary>A second-order filter, worked out for the mixer's rate from where it turns and how sharply.</summary>
     private sealed class Biquad(double b0, double b1, double b2, double a1, double a2)
     {
         private double x1, x2, y1, y2;

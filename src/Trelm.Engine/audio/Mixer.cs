@@ -16,7 +16,7 @@ public sealed class Mixer
     /// <summary>A one-shot that starts again within 30 ms of itself would only sound louder, so it is heard once.</summary>
     private const int Doubling = 30 * SampleRate / 1000;
 
-    /// <summary>How long what a clip that takes over has sounded is remembered: the span that the ear sums loudness over.</summary>
+    /// <summary>How long the ear sums loudness over, and so how long a clip that takes over remembers its run.</summary>
     private const float RunSeconds = 0.4f;
 
     private readonly Lock gate = new();

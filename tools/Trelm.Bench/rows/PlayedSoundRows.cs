@@ -18,15 +18,18 @@ internal static class PlayedSoundRows
             var meter = new LoudnessMeter(samples);
             yield return new($"Sound in play, {name}: integrated", meter.Integrated, "LUFS") { AtLeast = -16, AtMost = -14 };
             yield return new("  true peak", LoudnessMeter.TruePeak(samples), "dBTP") { AtMost = -1 };
-            var (win, before) = (meter.MomentaryMax(winAt, winAt + winSeconds), meter.MomentaryMax(winAt - BeforeWinSeconds, winAt));
-            yield return new("  its win, momentary maximum over that of the 2 s before", win - before, "LU") { AtLeast = 3 };
+            var over = meter.MomentaryMax(winAt, winAt + winSeconds) - meter.MomentaryMax(winAt - BeforeWinSeconds, winAt);
+            yield return new($"  the win of level {index + 1}: momentary maximum over the 2 s before", over, "LU")
+            {
+                AtLeast = 3,
+            };
         }
 
         var tape = new Tape();
         using var player = Start(new Save(level: 30), tape);
         tape.IsRecording = true;
         player.Step(MenuSeconds);
-        yield return new($"  the menu, {MenuSeconds} s: integrated", new LoudnessMeter(tape.Take()).Integrated, "LUFS")
+        yield return new($"Sound of the menu, {MenuSeconds} s: integrated", new LoudnessMeter(tape.Take()).Integrated, "LUFS")
         {
             AtLeast = -23,
             AtMost = -19,
@@ -37,7 +40,7 @@ internal static class PlayedSoundRows
         yield return new("  three vehicles driving at once over one, short-term", three - one, "LU") { AtMost = 3 };
     }
 
-    /// <summary>The recording from the level's start to the end of its win, and when the win began and how long it lasts.</summary>
+    /// <summary>The recording from the level's start to the end of its win, and when the win began and how long it is.</summary>
     private static (float[] Samples, double WinAt, double WinSeconds) PlayLevel(int index)
     {
         var tape = new Tape();

@@ -11,7 +11,7 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
     /// <summary>The most a volume moves in a second: a jump would be heard as a step, and the music ducks in 150 ms.</summary>
     private const float GlidePerSecond = 3;
 
-    /// <summary>Each vehicle's motor runs at a pitch of its own, so that several never hum in phase, which would add up.</summary>
+    /// <summary>Each vehicle's motor runs at a pitch of its own, so that several never hum in phase and add up.</summary>
     private static readonly float[] DrivePitches = [1, 1.06f, 0.95f, 1.03f, 0.97f];
 
     private readonly Dictionary<Node, SoundPlayer> audioTargetPairs = [];
