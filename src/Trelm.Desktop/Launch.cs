@@ -5,7 +5,7 @@ namespace Trelm.Desktop;
 /// <summary>A game started as the command line asks: its run and, unless it is headless, its window.</summary>
 internal sealed class Launch : IDisposable
 {
-    /// <param name="sound">Gives a run with a window its sound; by default the sound device, if there is one.</param>
+    /// <param name="sound">Gives the run its sound; by default a run with a window has the sound device, if there is one.</param>
     public Launch(LaunchOptions options, Action<Run>? sound = null)
     {
         NativeHeap.Tune();
@@ -66,8 +66,7 @@ internal sealed class Launch : IDisposable
         {
             if ((window?.PixelSize ?? options.Size) is var (width, height))
                 Run.Local<Screen>().Resize(width, height);
-            if (window is not null)
-                sound?.Invoke(run);
+            sound?.Invoke(run);
         }
     }
 }

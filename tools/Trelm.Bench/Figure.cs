@@ -7,7 +7,10 @@ internal sealed record Figure(string What, double Value, string Unit)
 
     public double? AtLeast { get; init; }
 
-    public bool Misses => Value > AtMost || Value < AtLeast;
+    /// <summary>Judged as printed, so that a figure made to lie on its bound does not miss it by a rounding error.</summary>
+    public bool Misses => Printed > AtMost || Printed < AtLeast;
+
+    private double Printed => Math.Round(Value, 2);
 
     private string Target => (AtLeast, AtMost) switch
     {

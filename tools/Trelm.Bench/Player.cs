@@ -32,6 +32,9 @@ internal sealed class Player : Driver, IDisposable
     /// <summary>Each frame takes at least its sixtieth of a second, so other threads have the time they have in play.</summary>
     public bool KeepsPace { get; set; }
 
+    /// <summary>Runs after each frame, as a recording of its sound does.</summary>
+    public Action? Stepped { get; set; }
+
     public override void StepFrame()
     {
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
@@ -42,6 +45,7 @@ internal sealed class Player : Driver, IDisposable
         var whole = Stopwatch.GetElapsedTime(start);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         timed?.Add(new Frame(whole.TotalMilliseconds, logic.TotalMilliseconds, bytes, Window?.Triangles ?? 0));
+        Stepped?.Invoke();
         if (KeepsPace && TimeSpan.FromSeconds(FrameLoop.FrameSeconds) - whole is { Ticks: > 0 } spare)
             Thread.Sleep(spare);
     }
@@ -93,10 +97,13 @@ internal sealed class Player : Driver, IDisposable
         StepUntil(() => LevelMgr.Level is { IsPlaying: true });
     }
 
-    public void Win()
+    public void Win() => Win(thinkSeconds: 0);
+
+    /// <param name="thinkSeconds">How long at least passes between two taps.</param>
+    public void Win(double thinkSeconds)
     {
         StepUntil(() => Time.Scale > 0);
-        if (Autoplay() != AutoplayResult.Won)
+        if (Autoplay(thinkSeconds) != AutoplayResult.Won)
             throw new DriveException($"level {LevelMgr.LevelNumber} is stuck under {string.Join(", ", Panels)}");
     }
 

@@ -17,9 +17,11 @@ public partial class Driver
     public void Tap(VehicleView vehicle) => Click(new Vector2(vehicle.X, vehicle.Y));
 
     /// <summary>Plays the running level by real taps and without boosters, until it is won or cannot be.</summary>
-    public AutoplayResult Autoplay()
+    /// <param name="thinkSeconds">How long at least passes between two taps, as a player takes to think.</param>
+    public AutoplayResult Autoplay(double thinkSeconds = 0)
     {
         Run.MakeCurrent();
-        return new Autoplay(this, LevelMgr.Level ?? throw new DriveException("no level is running")).Play();
+        var board = LevelMgr.Level ?? throw new DriveException("no level is running");
+        return new Autoplay(this, board, thinkSeconds).Play();
     }
 }

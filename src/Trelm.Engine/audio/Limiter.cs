@@ -12,8 +12,8 @@ namespace Trelm.Engine;
 /// </remarks>
 internal sealed class Limiter
 {
-    /// <summary>-1 dBFS.</summary>
-    public const float Ceiling = 0.891f;
+    /// <summary>-1.2 dBFS, so that the wave between the samples stays under -1 dB too.</summary>
+    public const float Ceiling = 0.871f;
 
     /// <summary>1 ms, in frames.</summary>
     private const int Ahead = Mixer.SampleRate / 1000;

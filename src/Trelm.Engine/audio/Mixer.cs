@@ -5,10 +5,10 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
-    /// <summary>-6 dB on the sum, so that a few effects at once stay clear of the limiter.</summary>
-    public const float MasterGain = 0.5f;
+    /// <summary>The sum as it is: the limiter takes the rare pile-up, which is over within milliseconds.</summary>
+    public const float MasterGain = 1;
 
-    /// <summary>The loudest sample that leaves the mixer: -1 dBFS.</summary>
+    /// <summary>The loudest sample that leaves the mixer: -1.2 dBFS.</summary>
     public const float Ceiling = Limiter.Ceiling;
 
     private const int MostVoices = 48;
@@ -16,7 +16,12 @@ public sealed class Mixer
     /// <summary>A one-shot that starts again within 30 ms of itself would only sound louder, so it is heard once.</summary>
     private const int Doubling = 30 * SampleRate / 1000;
 
+    /// <summary>How long the ear sums loudness over, and so how long a clip that takes over remembers its run.</summary>
+    private const float RunSeconds = 0.4f;
+
     private readonly Lock gate = new();
+    /// <summary>For each clip that takes over, when it last began, and the power it has sounded at since, fading.</summary>
+    private readonly Dictionary<SoundClip, (long At, float Heard)> runs = [];
     private readonly List<Voice> voices = new(2 * MostVoices);
     private readonly Limiter limiter = new();
 
@@ -49,6 +54,8 @@ public sealed class Mixer
         {
             if (voice.IsOneShot && !MakeRoomFor(voice))
                 return;
+            if (voice.IsOneShot && voice.Clip.TakesOver)
+                TakeOver(voice);
             voice.StartedAt = clock;
             voices.Add(voice);
         }
@@ -61,6 +68,21 @@ public sealed class Mixer
             foreach (var voice in voices)
                 voice.IsStopped |= voice.Player == player && (oneShotsToo || !voice.IsOneShot);
         }
+    }
+
+    /// <summary>
+    /// Fades out the voices of the same clip, and shares one sounding's power out over a run: each takes what the ones
+    /// before have left of it, as what they sounded fades from the ear. The quicker the run, the softer each.
+    /// </summary>
+    private void TakeOver(Voice oneShot)
+    {
+        foreach (var voice in voices)
+            voice.IsStopped |= voice.IsOneShot && voice.Clip == oneShot.Clip;
+        var (at, heard) = runs.GetValueOrDefault(oneShot.Clip);
+        heard *= float.Exp(-(clock - at) / (RunSeconds * SampleRate));
+        var power = Math.Max(1 - heard, 0);
+        runs[oneShot.Clip] = (clock, heard + power);
+        oneShot.Share = float.Sqrt(power);
     }
 
     private bool MakeRoomFor(Voice oneShot)

@@ -10,6 +10,11 @@ public sealed class SoundClip(string name, float seconds, Action<Synth> compose,
 
     public float Seconds => seconds;
 
+    /// <summary>
+    /// Whether a one-shot of it fades out the one still sounding, so that a quick run of them is no louder than one.
+    /// </summary>
+    public bool TakesOver { get; init; }
+
     /// <summary>Interleaved stereo at <see cref="Mixer.SampleRate"/>. The first ask starts the work in the background.</summary>
     public Task<float[]> Samples
     {

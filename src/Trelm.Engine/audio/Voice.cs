@@ -8,7 +8,9 @@ internal sealed class Voice(SoundPlayer player, SoundClip clip, bool mayLoop)
 
     private readonly Task<float[]> synthesis = clip.Samples;
     private double frame;
-    private float gain = mayLoop ? 0 : player.Gain;
+
+    /// <summary>Below 0 until it first sounds: a loop then fades in, and a one-shot starts at once.</summary>
+    private float gain = -1;
 
     public SoundPlayer Player => player;
 
@@ -21,6 +23,9 @@ internal sealed class Voice(SoundPlayer player, SoundClip clip, bool mayLoop)
 
     public bool IsStopped { get; set; }
 
+    /// <summary>The part of its player's volume that it sounds at.</summary>
+    public float Share { get; set; } = 1;
+
     /// <summary>Adds itself to the output; false once it has ended.</summary>
     public bool MixInto(Span<float> output)
     {
@@ -30,7 +35,9 @@ internal sealed class Voice(SoundPlayer player, SoundClip clip, bool mayLoop)
         var frames = samples.Length / 2;
         var loops = mayLoop && player.Loop;
         var held = IsStopped || player.IsPaused;
-        var wanted = held ? 0 : player.Gain;
+        var wanted = held ? 0 : player.Gain * Share;
+        if (gain < 0)
+            gain = mayLoop ? 0 : wanted;
         var (left, right) = (Math.Min(1 - player.Pan, 1), Math.Min(1 + player.Pan, 1));
         var pitch = Math.Max(player.Pitch, 0);
         for (var i = 0; i < output.Length; i += 2, frame += pitch)

@@ -57,6 +57,25 @@ public class MixerTests : EngineTest
         Assert.Equal(heardTwice, !once.SequenceEqual(twice));
     }
 
+    [Theory]
+    [InlineData(false, 5, 10)]
+    [InlineData(true, -0.5, 3)]
+    public void AQuickRunOfAClipThatTakesOverAddsLittleToOne(bool takesOver, double leastOver, double mostOver)
+    {
+        var plop = new SoundClip("Plop", 0.14f, synth =>
+        {
+            synth.Note(new Instrument(0.003f, 0.05f, new Overtone(1, 1, 0.04f)), 0, 1000, 0.05f, 1);
+            synth.Master(loudness: -18);
+        })
+        { TakesOver = takesOver };
+        // Awaited, it would go on in a frame that never comes.
+        SpinWait.SpinUntil(() => plop.Samples.IsCompleted);
+        var one = Render(new Mixer(), () => player.PlayOneShot(plop), 0.66);
+        float[] run = [.. Enumerable.Range(0, 11).SelectMany(_ => Render(mixer, () => player.PlayOneShot(plop), 0.06))];
+        var over = new LoudnessMeter(run).Momentary.Max() - new LoudnessMeter(one).Momentary.Max();
+        Assert.InRange(over, leastOver, mostOver);
+    }
+
     [Fact]
     public void WhenEveryVoiceIsTakenTheOldestOneShotMakesWay()
     {

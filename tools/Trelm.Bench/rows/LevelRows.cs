@@ -5,7 +5,7 @@ namespace Trelm.Benchmarks;
 /// <summary>The level with the most vehicles, played from its first tap to its win.</summary>
 internal static class LevelRows
 {
-    private static int Index =>
+    internal static int Index =>
         Enumerable.Range(0, LevelList.Main.Count).MaxBy(index => LevelList.Main.Plan(index).Vehicles.Count());
 
     public static IEnumerable<Figure> Busiest()

@@ -27,6 +27,7 @@ internal static class SoundRow
         Task.WaitAll([.. effects.Append(bgm).Select(clip => clip.Samples)]);
         var common = Math.Round(Loudness.Effects + Levels.Decibels(Mixer.MasterGain));
         var loudest = new List<double>();
+        var throughSmallSpeaker = new Dictionary<string, double>();
         foreach (var clip in effects)
         {
             var output = Render(clip.Seconds + 0.1, player =>
@@ -37,6 +38,7 @@ internal static class SoundRow
                     player.PlayOneShot(clip);
             });
             loudest.Add(Levels.LoudestRms(output, 0.1));
+            throughSmallSpeaker[clip.Name] = Levels.LoudestRms(SmallSpeaker(output), 0.1);
             var offset = Loudness.Of(clip.Name) - Loudness.Effects;
             yield return new($"  {clip.Name}{(offset == 0 ? "" : $" ({offset:+0;-0})")}: loudest 100 ms RMS", loudest[^1], "dB")
             {
@@ -44,6 +46,9 @@ internal static class SoundRow
                 AtMost = common + Spread,
             };
         }
+
+        var small = throughSmallSpeaker[nameof(E_Audio.BeCrash)] - Median([.. throughSmallSpeaker.Values]);
+        yield return new("  BeCrash on a small speaker, against the median effect", small, "dB") { AtLeast = -6, AtMost = 6 };
 
         var windows = Windows(Render(bgm.Seconds, player => Start(player, bgm, loop: true)), 0.05);
         yield return new("  music: median 50 ms RMS", Bench.Percentile(windows, 0.5), "dB");
@@ -61,6 +66,9 @@ internal static class SoundRow
                 Start(new Node("Car").Add(new SoundPlayer()), table.Single(row => row.key == E_Audio.Drive).clip!, loop: true);
         });
         yield return new("  peak of 20 clips at once", Levels.Decibels(pileUp.Max(Math.Abs)), "dBFS") { AtMost = -1 };
+
+        foreach (var figure in PlayedSoundRows.Measure())
+            yield return figure;
     }
 
     /// <summary>Milliseconds from the music's cue, and from a first cue of Win, to their first samples out of the mixer.</summary>
@@ -118,6 +126,28 @@ internal static class SoundRow
         foreach (var player in World.FindComponents<SoundPlayer>().ToList())
             player.Node.Destroy();
         return output;
+    }
+
+    /// <summary>What a phone-sized speaker gives out: nothing much under 600 Hz, as a second-order high-pass.</summary>
+    private static float[] SmallSpeaker(float[] samples)
+    {
+        const double Hertz = 600, Q = 0.7071;
+        var w = Math.Tau * Hertz / Mixer.SampleRate;
+        var alpha = Math.Sin(w) / (2 * Q);
+        var a0 = 1 + alpha;
+        var (b0, b1, a1, a2) = ((1 + Math.Cos(w)) / 2 / a0, -(1 + Math.Cos(w)) / a0, -2 * Math.Cos(w) / a0, (1 - alpha) / a0);
+        var filtered = new float[samples.Length];
+        for (var channel = 0; channel < 2; channel++)
+        {
+            var (x1, x2, y1, y2) = (0.0, 0.0, 0.0, 0.0);
+            for (var i = channel; i < samples.Length; i += 2)
+            {
+                var y = b0 * samples[i] + b1 * x1 + b0 * x2 - a1 * y1 - a2 * y2;
+                (x2, x1, y2, y1) = (x1, samples[i], y1, y);
+                filtered[i] = (float)y;
+            }
+        }
+        return filtered;
     }
 
     private static double[] Windows(float[] samples, double seconds)

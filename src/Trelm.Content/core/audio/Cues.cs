@@ -6,8 +6,8 @@ public static class Cues
     /// <summary>A spill, and a run of chinks as the coins reach the counter.</summary>
     public static readonly SoundClip Coins = Sounds.Clip(nameof(Coins), 2.2f, synth =>
     {
-        synth.Tune(Instruments.Chime, 0, 0.05f, "E6 G6 C7", 0.8f);
-        synth.Tune(Instruments.Chime, 1.1f, 0.06f, "G6 C7 G6 D7 C7 E7 G7", 0.6f, pan: 0.4f);
+        synth.Tune(Instruments.Glass, 0, 0.05f, "E6 G6 C7", 0.8f);
+        synth.Tune(Instruments.Glass, 1.1f, 0.06f, "G6 C7 G6 D7 C7 E7 G7", 0.6f, pan: 0.4f);
     });
 
     public static readonly SoundClip Gift = Sounds.Clip(nameof(Gift), 1, synth =>
@@ -30,8 +30,8 @@ public static class Cues
 
     public static readonly SoundClip Thaw = Sounds.Clip(nameof(Thaw), 0.7f, synth =>
     {
-        synth.Noise(0, 0.002f, 0.09f, (2500, 8000), 1);
-        synth.Tune(Instruments.Chime, 0.03f, 0.045f, "E7 A6 D7 G6", 0.4f);
+        synth.Noise(0, 0.002f, 0.09f, (2000, 4500), 1);
+        synth.Tune(Instruments.Glass, 0.03f, 0.045f, "E7 A6 D7 G6", 0.4f);
     });
 
     public static readonly SoundClip Tick = Sounds.Clip(nameof(Tick), 0.08f,

@@ -23,6 +23,12 @@ internal static class Instruments
     /// <summary>Attack and release are equally long, so a note held for a whole loop joins itself at an even level.</summary>
     public static readonly Instrument Hum = new(0.25f, 0.25f, new(1, 1), new(2, 0.7f), new(3, 0.35f), new(4, 0.15f));
 
-    /// <summary>A hum whose overtones are nearly as strong as its fundamental, so that a small speaker still carries it.</summary>
-    public static readonly Instrument Growl = new(0.25f, 0.25f, new(1, 1), new(2, 0.9f), new(3, 0.7f), new(4, 0.5f));
+    /// <summary>
+    /// A hum carried by its overtones, its fundamental 6 dB under the first of them: it purrs on a small speaker and
+    /// leaves the low end to the music.
+    /// </summary>
+    public static readonly Instrument Growl = new(0.25f, 0.25f, new(1, 0.45f), new(2, 0.9f), new(3, 0.7f), new(4, 0.5f));
+
+    /// <summary>A chime whose overtones are soft, for tunes high enough that they would be shrill.</summary>
+    public static readonly Instrument Glass = new(0.003f, 0.4f, new(1, 1, 0.45f), new(2, 0.08f, 0.2f), new(3.01f, 0.02f, 0.08f));
 }

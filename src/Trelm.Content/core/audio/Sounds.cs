@@ -10,7 +10,7 @@ public sealed class Sounds : IContentModule
         Effect(E_Audio.Lose, 2, Sigh),
         Effect(E_Audio.SeatMax, 0.9f, AllAboard),
         Effect(E_Audio.BeCrash, 0.35f, Bump),
-        Effect(E_Audio.InSeat, 0.14f, Plop),
+        Effect(E_Audio.InSeat, 0.14f, Plop, takesOver: true),
         Effect(E_Audio.Drive, 1, Motor, seamless: true),
         Effect(E_Audio.Plane, 1, Rotor, seamless: true),
         new(E_Audio.BGM, Music.Clip),
@@ -23,11 +23,14 @@ public sealed class Sounds : IContentModule
     public static void Prepare() =>
         SoundClip.Prepare([Music.Clip, .. Table.Select(row => row.clip!).Where(clip => clip != Music.Clip), .. Cues.All]);
 
-    internal static SoundClip Clip(string name, float seconds, Action<Synth> compose, bool seamless = false) =>
-        new(name, seconds, compose + (synth => synth.Master(Loudness.Of(name))), seamless);
+    internal static SoundClip Clip(
+        string name, float seconds, Action<Synth> compose, bool seamless = false, bool takesOver = false) =>
+        new(name, seconds, compose + (synth => synth.Master(Loudness.Of(name))), seamless) { TakesOver = takesOver };
 
-    private static AudioItem Effect(E_Audio key, float seconds, Action<Synth> compose, bool seamless = false) =>
-        new(key, Clip(key.ToString(), seconds, compose, seamless));
+    /// <param name="takesOver">For a sound that comes in quick runs, which then add up to no more than one.</param>
+    private static AudioItem Effect(
+        E_Audio key, float seconds, Action<Synth> compose, bool seamless = false, bool takesOver = false) =>
+        new(key, Clip(key.ToString(), seconds, compose, seamless, takesOver));
 
     private static void Click(Synth synth)
     {
@@ -44,30 +47,36 @@ public sealed class Sounds : IContentModule
         synth.Reverb(0.3f, 0.7f);
     }
 
+    // The knock at 1-3 kHz is what a small speaker carries of it.
     private static void Bump(Synth synth)
     {
-        synth.Note(Instruments.Thud, 0, 210, 0.08f, 1, glide: 0.5f);
+        synth.Note(Instruments.Thud, 0, 210, 0.08f, 0.8f, glide: 0.5f);
         synth.Noise(0, 0.002f, 0.05f, (300, 1800), 0.5f);
+        synth.Noise(0.015f, 0.001f, 0.04f, (1000, 3000), 0.9f, pan: 0.3f);
+        synth.Note(Instruments.Bubble, 0.015f, 1400, 0.015f, 0.35f, pan: -0.3f, glide: 0.8f);
         synth.Note(Instruments.Thud, 0.11f, 260, 0.06f, 0.3f, glide: 0.7f);
     }
 
+    // Chimes an octave over the marimba, and a light low end, carry it over the rest of the game.
     private static void Fanfare(Synth synth)
     {
         const float Step = 0.11f;
         synth.Tune(Instruments.Marimba, 0, Step, "C5 E5 G5 C6 - G5 C6 - - - - -", 1, pan: -0.2f);
-        synth.Tune(Instruments.Chime, 0, Step, ". . . E6 - . E6 - G6 - C7 - -", 0.35f, pan: 0.3f);
-        synth.Tune(Instruments.Pluck, 0, Step, "C4 - - G4 - - E4 - - - - -", 0.5f);
-        synth.Tune(Instruments.Bass, 0, Step, "C3 - - G2 - - C3 - - - - -", 0.6f);
+        synth.Tune(Instruments.Chime, 0, Step, ". E6 G6 C7 - G6 C7 - - - - -", 0.55f, pan: 0.4f);
+        synth.Tune(Instruments.Glass, 6 * Step, Step, "E7 - - - - - -", 0.3f, pan: -0.4f);
+        synth.Tune(Instruments.Pluck, 0, Step, "C4 - - G4 - - E4 - - - - -", 0.3f);
+        synth.Tune(Instruments.Bass, 0, Step, "C3 - - G2 - - C3 - - - - -", 0.35f);
         synth.Reverb(0.4f, 1.2f);
     }
 
+    // Light under the melody, as the low middle would make it muddy.
     private static void Sigh(Synth synth)
     {
         const float Step = 0.22f;
         synth.Tune(Instruments.Marimba, 0, Step, "E5 C5 B4 A4 - - -", 1);
-        synth.Tune(Instruments.Pluck, 0, Step, "C4 - D4 C4 - - -", 0.4f, pan: -0.3f);
-        synth.Tune(Instruments.Bass, 0, Step, "A2 - E2 A2 - - -", 0.5f);
-        synth.Reverb(0.35f, 1.1f);
+        synth.Tune(Instruments.Pluck, 0, Step, "C4 - D4 C4 - - -", 0.22f, pan: -0.3f);
+        synth.Tune(Instruments.Bass, 0, Step, "A2 - E2 A2 - - -", 0.35f);
+        synth.Reverb(0.25f, 0.9f);
     }
 
     // The hums of the loops are whole numbers of hertz, so that they meet themselves in phase after one second.

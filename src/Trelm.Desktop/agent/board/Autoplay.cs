@@ -12,13 +12,15 @@ public enum AutoplayResult
 }
 
 /// <summary>Plays the running level from wherever it stands, by real taps in the order that the solver gives.</summary>
-internal sealed class Autoplay(Driver driver, MainLevelComponent board)
+internal sealed class Autoplay(Driver driver, MainLevelComponent board, double thinkSeconds)
 {
     /// <summary>Longer than a turn of a turntable or a belt.</summary>
     private const double PatienceSeconds = 60;
 
     /// <summary>The cards that a level can open with and that stay until tapped.</summary>
     private static readonly E_UIPanel[] TipCards = [E_UIPanel.UI_LevelGuideTipsPanel, E_UIPanel.UI_EasterTipsPanel];
+
+    private double lastTap = double.NegativeInfinity;
 
     private MainLevelInfo Info => board.Info;
 
@@ -87,12 +89,15 @@ internal sealed class Autoplay(Driver driver, MainLevelComponent board)
         // Vehicles of one colour fill in order of arrival, so a short drive must not overtake a long one.
         if (!Info.AllCarCheckPointPairs.Values.Any(bay => bay.IsFree)
             || Info.AllCars.Exists(other => other.Type == car.Type && IsDriving(other))
-            || car.IsMoving || car.Node.IsTweening())
+            || car.IsMoving || car.Node.IsTweening() || Time.Unscaled - lastTap < thinkSeconds)
         {
             return false;
         }
         if (VehicleView.Of(car, Info) is { Blocked: false } view && !RaycastUtil.PointerIsOverUI(new Vector2(view.X, view.Y)))
+        {
+            lastTap = Time.Unscaled;
             driver.Tap(view);
+        }
         return car.IsInstantiate;
     }
 

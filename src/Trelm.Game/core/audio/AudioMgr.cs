@@ -5,17 +5,41 @@ namespace Zeltar;
 /// <summary>Plays the music, one-shot effects and the looped sounds of moving objects. An id without a clip is silent.</summary>
 public sealed class AudioMgr : MonoSingleton<AudioMgr>
 {
+    /// <summary>-6 dB on the music while the win or the loss is heard, so that the ending stands out.</summary>
+    private const float Ducked = 0.5f;
+
+    /// <summary>The most a volume moves in a second: a jump would be heard as a step, and the music ducks in 150 ms.</summary>
+    private const float GlidePerSecond = 3;
+
+    /// <summary>Each vehicle's motor runs at a pitch of its own, so that several never hum in phase and add up.</summary>
+    private static readonly float[] DrivePitches = [1, 1.06f, 0.95f, 1.03f, 0.97f];
+
     private readonly Dictionary<Node, SoundPlayer> audioTargetPairs = [];
     private readonly Template audioPrefab = new("AudioTarget", () => new Node("AudioTarget").Add<SoundPlayer>().Node);
     private SO_AudioData audioData = new();
+    private SoundClip? drive;
+    private float duckedUntil = float.NegativeInfinity;
+    private int drivesStarted;
 
     public SoundPlayer m_Audio { get; } = new();
 
     public SoundPlayer m_Music { get; } = new() { Loop = true };
 
+    private int Driving
+    {
+        get
+        {
+            var count = 0;
+            foreach (var player in audioTargetPairs.Values)
+                count += IsDrive(player) && player.IsPlaying ? 1 : 0;
+            return count;
+        }
+    }
+
     public void Init()
     {
         audioData = Assets.Load<SO_AudioData>(ConfigAddress.Audio);
+        TryGetClip(E_Audio.Drive, out drive);
         new Node("Audio", Node).Add(m_Audio);
         new Node("Music", Node).Add(m_Music);
         ApplyMuteSettings();
@@ -29,11 +53,14 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
         return clip is not null;
     }
 
-    /// <summary>One-shots overlap.</summary>
+    /// <summary>One-shots overlap. The music steps back under the win and the loss.</summary>
     public void PlayAudioOneShot(E_Audio e)
     {
-        if (TryGetClip(e, out var clip))
-            m_Audio.PlayOneShot(clip);
+        if (!TryGetClip(e, out var clip))
+            return;
+        m_Audio.PlayOneShot(clip);
+        if (e is E_Audio.Win or E_Audio.Lose && !m_Audio.Mute)
+            duckedUntil = Time.Unscaled + clip.Seconds;
     }
 
     public void PlayAudio(E_Audio e) => Play(m_Audio, e);
@@ -55,6 +82,15 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
             player.Clip = clip;
         player.Loop = true;
         player.Mute = m_Audio.Mute;
+        if (IsDrive(player))
+        {
+            player.Volume = DriveVolume(Driving + (player.IsPlaying ? 0 : 1));
+            player.Pitch = DrivePitches[drivesStarted++ % DrivePitches.Length];
+        }
+        else
+        {
+            (player.Volume, player.Pitch) = (1, 1);
+        }
         player.Play();
     }
 
@@ -95,6 +131,25 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
         m_Music.Play();
         ApplyMuteSettings();
     }
+
+    protected override void OnUpdate()
+    {
+        var most = GlidePerSecond * Time.UnscaledDelta;
+        m_Music.Volume = Glide(m_Music.Volume, Time.Unscaled < duckedUntil ? Ducked : 1, most);
+        var driveVolume = DriveVolume(Driving);
+        foreach (var player in audioTargetPairs.Values)
+        {
+            if (IsDrive(player))
+                player.Volume = Glide(player.Volume, driveVolume, most);
+        }
+    }
+
+    /// <summary>Vehicles driving at once add up to little more than one: each is heard at 1/√n.</summary>
+    private static float DriveVolume(int driving) => 1 / float.Sqrt(Math.Max(driving, 1));
+
+    private bool IsDrive(SoundPlayer player) => drive is not null && player.Clip == drive;
+
+    private static float Glide(float from, float to, float most) => from + Math.Clamp(to - from, -most, most);
 
     private void Play(SoundPlayer player, E_Audio e)
     {

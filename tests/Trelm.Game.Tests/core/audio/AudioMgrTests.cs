@@ -33,6 +33,43 @@ public sealed class AudioMgrTests : IDisposable
         Assert.Empty(Loops);
     }
 
+    [Theory]
+    [InlineData(E_Audio.Win)]
+    [InlineData(E_Audio.Lose)]
+    public void TheMusicGlidesUnderTheEndingAndBack(E_Audio ending)
+    {
+        Audio.PlayAudioOneShot(ending);
+        var volumes = Enumerable.Range(0, TestGame.FramesIn(4)).Select(_ =>
+        {
+            game.StepFrame();
+            return Audio.m_Music.Volume;
+        }).Prepend(1).ToList();
+        Assert.InRange(Levels.Decibels(volumes.Min()), -6.1, -4);
+        Assert.Equal(1, volumes[^1]);
+        Assert.All(volumes.Zip(volumes.Skip(1)), pair => Assert.InRange(Math.Abs(pair.First - pair.Second), 0, 0.06));
+    }
+
+    [Fact]
+    public void VehiclesDrivingAtOnceShareTheLoudnessOfOne()
+    {
+        var cars = Enumerable.Range(0, 3).Select(_ => new Node("Car")).ToList();
+        foreach (var car in cars)
+            Audio.PlayAudio(E_Audio.Drive, car);
+        Audio.PlayAudio(E_Audio.Plane, new Node("Plane"));
+        game.Step(0.5);
+        var drives = Loops.Where(player => player.Clip!.Name == "Drive").ToList();
+        Assert.All(drives, player => Assert.Equal(1 / Math.Sqrt(3), player.Volume, 0.001));
+        Assert.Equal(3, drives.Select(player => player.Pitch).Distinct().Count());
+        Assert.Equal(1, Loops.Single(player => player.Clip!.Name == "Plane").Volume);
+
+        Audio.Kill(cars[0]);
+        Audio.Kill(cars[1]);
+        game.StepFrame();
+        Assert.InRange(Loops.Single(player => player.Clip!.Name == "Drive").Volume, 0.58, 0.7);
+        game.Step(0.5);
+        Assert.Equal(1, Loops.Single(player => player.Clip!.Name == "Drive").Volume);
+    }
+
     [Fact]
     public void TheMusicRestsDuringASubGameAndComesBackWithTheStoredMutes()
     {

@@ -17,9 +17,11 @@ public class SoundsTests
         Assert.All(table.Select(row => row.clip!).Concat(Cues.All), clip =>
         {
             var samples = clip.Samples.Result;
-            Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.5f);
+            // Well under the limiter's ceiling, so that a clip alone leaves the mixer as it was made.
+            Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.7f);
+            // An offset may put a clip on the bound, which it must not miss by a rounding error.
             if (clip != music)
-                Assert.InRange(Levels.LoudestRms(samples, 0.1), Loudness.Effects - 3, Loudness.Effects + 3);
+                Assert.InRange(Levels.LoudestRms(samples, 0.1), Loudness.Effects - 3.01, Loudness.Effects + 3.01);
 
             // A click shows as a sharp kink, here where the last sample meets the first.
             var left = samples.Where((_, index) => index % 2 == 0).ToArray();
