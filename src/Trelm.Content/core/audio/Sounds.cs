@@ -52,7 +52,7 @@ public sealed class Sounds : IContentModule
     {
         synth.Note(Instruments.Thud, 0, 210, 0.08f, 0.8f, glide: 0.5f);
         synth.Noise(0, 0.002f, 0.05f, (300, 1800), 0.5f);
-        synth.Noise(0.015f, 0.001f, 0.04f, (1000, 3000), 0.9f, pan: 0.3f);
+        synth.Noise(0.015f, 0.001f, 0.04f, (1000, 3000), 1.2f, pan: 0.3f);
         synth.Note(Instruments.Bubble, 0.015f, 1400, 0.015f, 0.35f, pan: -0.3f, glide: 0.8f);
         synth.Note(Instruments.Thud, 0.11f, 260, 0.06f, 0.3f, glide: 0.7f);
     }
@@ -69,13 +69,14 @@ public sealed class Sounds : IContentModule
         synth.Reverb(0.4f, 1.2f);
     }
 
-    // Light under the melody, as the low middle would make it muddy.
+    // Light under the melody and doubled an octave over it, as the low middle would make it muddy.
     private static void Sigh(Synth synth)
     {
         const float Step = 0.22f;
         synth.Tune(Instruments.Marimba, 0, Step, "E5 C5 B4 A4 - - -", 1);
-        synth.Tune(Instruments.Pluck, 0, Step, "C4 - D4 C4 - - -", 0.22f, pan: -0.3f);
-        synth.Tune(Instruments.Bass, 0, Step, "A2 - E2 A2 - - -", 0.35f);
+        synth.Tune(Instruments.Glass, 0, Step, "E6 C6 B5 A5 - - -", 0.4f, pan: 0.3f);
+        synth.Tune(Instruments.Pluck, 0, Step, "C5 - D5 C5 - - -", 0.18f, pan: -0.3f);
+        synth.Tune(Instruments.Bass, 0, Step, "A2 - E2 A2 - - -", 0.26f);
         synth.Reverb(0.25f, 0.9f);
     }
 
