@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
 using Xunit.Abstractions;
 
 namespace Trelm.Game.Tests;
@@ -42,6 +43,51 @@ public sealed class KillTests(ITestOutputHelper output)
             + $"{lives.Count(life => life.LeftOrderOpen)} kills left one open; "
             + $"{lives.Count(life => life.Lost > TimeSpan.Zero)} lost a deed, at most {longestLoss.TotalMilliseconds:F0} ms");
         Assert.True(asked is null || longestLoss <= TimeSpan.FromSeconds(1), $"A kill lost {longestLoss}.");
+    }
+
+    [Fact]
+    public void AGameKilledBetweenAWinAndTheMenuPaysTheWinsRewardOnceAtTheNextStart()
+    {
+        var lives = new ConcurrentBag<(bool Won, bool LeftOwed, bool TookVideo)>();
+        LongRun.ForSeeds(0, (int)Math.Ceiling((LongRun.Setting("KILLS") ?? KillsPerSave) / (double)KillsPerSave), seed =>
+        {
+            var dice = new Random(seed);
+            using var data = Quiet(wins: 3, ("homepage_return", "1_3_5"))
+                .With((DataKey.BuyRemoveAdsForever, 1), (DataKey.Evaluate, """{"isEvaluate":true}"""))
+                .MakeFolder();
+            DoomedWinner? last = null;
+            var (level, coins) = (3, 0);
+            for (var life = 0; life <= KillsPerSave; life++)
+            {
+                var (_, storedCoins) = Progress(data);
+                using var game = ChildProcess.Headless(data.Path);
+                game.Commands("step 12", "focus off", "focus on");
+                var (nextLevel, nextCoins) = Progress(data);
+                if (last is not null)
+                {
+                    var won = nextLevel == level + 1;
+                    Assert.True(won || nextLevel == level, $"Level {level} became {nextLevel}.");
+                    Assert.Contains(nextCoins - coins, won ? last.Rewards : [0]);
+                    lives.Add((won, won && storedCoins == coins, last.TookVideo));
+                }
+                (level, coins) = (nextLevel, nextCoins);
+                last = new DoomedWinner(game, dice);
+                if (life < KillsPerSave)
+                    last.PlayUntilKilled();
+            }
+        });
+
+        output.WriteLine($"{lives.Count} kills after a win, {lives.Count(life => life.TookVideo)} of them after a video; "
+            + $"{lives.Count(life => life.Won)} had stored the win, {lives.Count(life => life.LeftOwed)} before its reward "
+            + "was paid, and every one was paid once");
+    }
+
+    /// <summary>The stored level and balance.</summary>
+    private static (int Level, int Coins) Progress(TempFolder data)
+    {
+        var prefs = data.Json(PreferenceStore.FileName)!;
+        var player = JsonNode.Parse((string)prefs[ConstData.PlayerDataJson]!)!;
+        return ((int)player["level"]!, (int?)prefs[DataKey.Gamecoin] ?? 0);
     }
 
     private static void KillWhileStarting(TempFolder data, Random dice)
