@@ -40,6 +40,8 @@ internal static class WinReward
         if (Owed <= 0)
             return;
         await Wait.Until(() => UIManager.IsOpen(E_UIPanel.UI_MainPanel) && UIManager.IsOpen(E_UIPanel.UI_CoinEffectPanel));
+        if (Owed <= 0)
+            return;
         EventDispatcher.Custom.DispatchEvent(EventRef.ShowCoinEffect);
         await Wait.Seconds(CoinFlightSeconds);
         Pay();
