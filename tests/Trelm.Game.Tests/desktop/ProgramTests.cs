@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Trelm.Desktop;
 
 namespace Trelm.Game.Tests;
@@ -32,12 +33,42 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(2, refusal.ExitCode);
     }
 
-    [Fact]
-    public void ABadSettingsFileGetsOneLine()
+    [Theory]
+    [InlineData("{ oops")]
+    [InlineData("""{"scoreServer":"no such host!!"}""")]
+    [InlineData("""{"webServer":"http://evil/../x"}""")]
+    public void ABadSettingsFileGetsOneLine(string text)
     {
-        File.WriteAllText(Path.Combine(data.Path, "settings.json"), "{ oops");
+        File.WriteAllText(Path.Combine(data.Path, "settings.json"), text);
 
         AssertRefused(2, "settings.json");
+    }
+
+    [Fact]
+    public void ANegativeCountInTheEditedPreferencesBecomesZeroAndTheRestStays()
+    {
+        var prefs = new JsonObject
+        {
+            [DataKey.Gamecoin] = -5, [DataKey.FuncNum1] = -2, [DataKey.FuncNum2] = 3, [DataKey.FuncNum3] = -1,
+            [ConstData.PlayerDataJson] = """{"level":7}""", ["playerName"] = "Ada",
+        };
+        File.WriteAllText(Path.Combine(data.Path, PreferenceStore.FileName), prefs.ToJsonString());
+
+        using var game = ChildProcess.Game(null, data, "--drive", "--headless");
+        game.Command("step 3");
+        var coins = game.Command($"nodes {LevelSteps.CoinCounter}")["nodes"]![0]!["text"];
+        game.CloseInput();
+        var (exitCode, errors) = game.WaitForExit();
+
+        Assert.Equal((0, "0"), (exitCode, (string?)coins));
+        Assert.Equal([DataKey.Gamecoin, DataKey.FuncNum1, DataKey.FuncNum3],
+            errors.Split('\n').Where(line => line.Contains(PreferenceStore.FileName))
+                .Select(line => prefs.Select(pref => pref.Key).Single(key => line.Contains($"\"{key}\""))));
+        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(data.Path, PreferenceStore.FileName)))!;
+        Assert.Equal([0, 0, 3, 0], [.. new[] { DataKey.Gamecoin, DataKey.FuncNum1, DataKey.FuncNum2, DataKey.FuncNum3 }
+            .Select(key => (int)saved[key]!)]);
+        Assert.Equal(7, (int)JsonNode.Parse((string)saved[ConstData.PlayerDataJson]!)!["level"]!);
+        Assert.Equal("Ada", (string?)saved["playerName"]);
     }
 
     [Fact]
