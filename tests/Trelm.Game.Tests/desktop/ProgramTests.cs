@@ -47,11 +47,10 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void ANegativeCountInTheEditedPreferencesBecomesZeroAndTheRestStays()
     {
-        var prefs = new JsonObject
-        {
-            [DataKey.Gamecoin] = -5, [DataKey.FuncNum1] = -2, [DataKey.FuncNum2] = 3, [DataKey.FuncNum3] = -1,
-            [ConstData.PlayerDataJson] = """{"level":7}""", ["playerName"] = "Ada",
-        };
+        string[] counts = [DataKey.Gamecoin, DataKey.FuncNum1, DataKey.FuncNum2, DataKey.FuncNum3];
+        var prefs = new JsonObject { [ConstData.PlayerDataJson] = """{"level":7}""", ["playerName"] = "Ada" };
+        foreach (var (key, count) in counts.Zip([-5, -2, 3, -1]))
+            prefs[key] = count;
         File.WriteAllText(Path.Combine(data.Path, PreferenceStore.FileName), prefs.ToJsonString());
 
         using var game = ChildProcess.Game(null, data, "--drive", "--headless");
@@ -61,12 +60,11 @@ public sealed class ProgramTests : IDisposable
         var (exitCode, errors) = game.WaitForExit();
 
         Assert.Equal((0, "0"), (exitCode, (string?)coins));
+        var notices = errors.Split('\n').Where(line => line.Contains(PreferenceStore.FileName));
         Assert.Equal([DataKey.Gamecoin, DataKey.FuncNum1, DataKey.FuncNum3],
-            errors.Split('\n').Where(line => line.Contains(PreferenceStore.FileName))
-                .Select(line => prefs.Select(pref => pref.Key).Single(key => line.Contains($"\"{key}\""))));
+            notices.Select(line => counts.Single(key => line.Contains($"\"{key}\""))));
         var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(data.Path, PreferenceStore.FileName)))!;
-        Assert.Equal([0, 0, 3, 0], [.. new[] { DataKey.Gamecoin, DataKey.FuncNum1, DataKey.FuncNum2, DataKey.FuncNum3 }
-            .Select(key => (int)saved[key]!)]);
+        Assert.Equal([0, 0, 3, 0], counts.Select(key => (int)saved[key]!));
         Assert.Equal(7, (int)JsonNode.Parse((string)saved[ConstData.PlayerDataJson]!)!["level"]!);
         Assert.Equal("Ada", (string?)saved["playerName"]);
     }
