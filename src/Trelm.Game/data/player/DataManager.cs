@@ -98,7 +98,7 @@ public partial class DataManager : MonoSingleton<DataManager>
         var stored = Store.GetInt(key, 0);
         if (stored < 0)
         {
-            Log.Notice($"{PreferenceStore.FileName}: \"{key}\" was {stored}, below zero, and is now 0");
+            Log.Notice($"{Run.Current.Data.PathOf(PreferenceStore.FileName)}: \"{key}\" was {stored}, below zero, and is now 0");
             Store.SetInt(key, 0);
         }
         return new(Math.Max(stored, 0), (_, count) => Store.SetInt(key, count));
