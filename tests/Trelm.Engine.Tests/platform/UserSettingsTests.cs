@@ -22,7 +22,10 @@ public sealed class UserSettingsTests : EngineTest
     [InlineData("""{"off\nline":true}""", "unknown key \"off\\nline\"")]
     [InlineData("""{"scoreServer":"no such host!!"}""", "\"scoreServer\" must be a host")]
     [InlineData("""{"webServer":"http://evil/../x"}""", "\"webServer\" must be a host")]
-    [InlineData("""{"scoreServer":"https://example.org"}""", "\"scoreServer\" must be a host")]
+    [InlineData("""{"scoreServer":"ftp://example.org"}""", "\"scoreServer\" must be a host")]
+    [InlineData("""{"scoreServer":"https://example.org/scores"}""", "\"scoreServer\" must be a host")]
+    [InlineData("""{"scoreServer":"https://user@example.org"}""", "\"scoreServer\" must be a host")]
+    [InlineData("""{"scoreServer":"http://example.org?x=1"}""", "\"scoreServer\" must be a host")]
     [InlineData("""{"scoreServer":"example.org/scores"}""", "\"scoreServer\" must be a host")]
     [InlineData("""{"scoreServer":"user@example.org"}""", "\"scoreServer\" must be a host")]
     [InlineData("""{"scoreServer":"example.org:"}""", "\"scoreServer\" must be a host")]
@@ -46,6 +49,17 @@ public sealed class UserSettingsTests : EngineTest
     public void AServerIsAHostWithOrWithoutAPort(string host)
     {
         var settings = Load($$"""{"scoreServer":"{{host}}","webServer":"{{host}}"}""");
+
+        Assert.Equal((host, host), (settings.ScoreServer, settings.WebServer));
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1", "127.0.0.1")]
+    [InlineData("https://Scores.example.org:8999/", "scores.example.org:8999")]
+    [InlineData("https://[::1]:8999", "[::1]:8999")]
+    public void AnAddressOfABareHostIsTakenAsItsHost(string address, string host)
+    {
+        var settings = Load($$"""{"scoreServer":"{{address}}","webServer":"{{address}}"}""");
 
         Assert.Equal((host, host), (settings.ScoreServer, settings.WebServer));
     }
