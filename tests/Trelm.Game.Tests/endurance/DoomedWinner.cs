@@ -10,6 +10,9 @@ internal sealed class DoomedWinner(ChildProcess game, Random dice)
 {
     public const int BaseReward = 20;
 
+    /// <summary>What a win feeds a piggy bank that is saving.</summary>
+    public const int PiggyFeed = 100;
+
     private const string Panel = "UI_GameWinPanel";
     private const double Frame = 0.05;
 

@@ -48,29 +48,32 @@ public sealed class KillTests(ITestOutputHelper output)
     [Fact]
     public void AGameKilledBetweenAWinAndTheMenuPaysTheWinsRewardOnceAtTheNextStart()
     {
-        var lives = new ConcurrentBag<(bool Won, bool LeftOwed, bool TookVideo)>();
+        var lives = new ConcurrentBag<(bool Won, bool LeftOwed, bool TookVideo, bool Saving)>();
         LongRun.ForSeeds(0, (int)Math.Ceiling((LongRun.Setting("KILLS") ?? KillsPerSave) / (double)KillsPerSave), seed =>
         {
             var dice = new Random(seed);
-            using var data = Quiet(wins: 3, ("homepage_return", "1_3_5"))
-                .With((DataKey.BuyRemoveAdsForever, 1), (DataKey.Evaluate, """{"isEvaluate":true}"""))
+            var saving = seed % 2 == 0;
+            using var data = Quiet(wins: 3, ("homepage_return", "1_3_5"), ("Version_test1", saving ? "2" : "1"))
+                .With((DataKey.BuyRemoveAdsForever, 1), (DataKey.Evaluate, """{"isEvaluate":true}"""),
+                    (DataKey.PiggyBank, """{"isStartPiggybank":true}"""))
                 .MakeFolder();
             DoomedWinner? last = null;
-            var (level, coins) = (3, 0);
+            var (level, coins, piggy) = (3, 0, 0);
             for (var life = 0; life <= KillsPerSave; life++)
             {
-                var (_, storedCoins) = Progress(data);
+                var (_, storedCoins, _) = Progress(data);
                 using var game = ChildProcess.Headless(data.Path);
                 game.Commands("step 12", "focus off", "focus on");
-                var (nextLevel, nextCoins) = Progress(data);
+                var (nextLevel, nextCoins, nextPiggy) = Progress(data);
                 if (last is not null)
                 {
                     var won = nextLevel == level + 1;
                     Assert.True(won || nextLevel == level, $"Level {level} became {nextLevel}.");
                     Assert.Contains(nextCoins - coins, won ? last.Rewards : [0]);
-                    lives.Add((won, won && storedCoins == coins, last.TookVideo));
+                    Assert.Equal(won && saving ? DoomedWinner.PiggyFeed : 0, nextPiggy - piggy);
+                    lives.Add((won, won && storedCoins == coins, last.TookVideo, saving));
                 }
-                (level, coins) = (nextLevel, nextCoins);
+                (level, coins, piggy) = (nextLevel, nextCoins, nextPiggy);
                 last = new DoomedWinner(game, dice);
                 if (life < KillsPerSave)
                     last.PlayUntilKilled();
@@ -79,15 +82,17 @@ public sealed class KillTests(ITestOutputHelper output)
 
         output.WriteLine($"{lives.Count} kills after a win, {lives.Count(life => life.TookVideo)} of them after a video; "
             + $"{lives.Count(life => life.Won)} had stored the win, {lives.Count(life => life.LeftOwed)} before its reward "
-            + "was paid, and every one was paid once");
+            + $"was paid, and every one was paid once, with one feed of the piggy bank in the {lives.Count(life => life.Saving)} "
+            + "that were saving");
     }
 
-    /// <summary>The stored level and balance.</summary>
-    private static (int Level, int Coins) Progress(TempFolder data)
+    /// <summary>The stored level, balance and piggy bank.</summary>
+    private static (int Level, int Coins, int Piggy) Progress(TempFolder data)
     {
         var prefs = data.Json(PreferenceStore.FileName)!;
         var player = JsonNode.Parse((string)prefs[ConstData.PlayerDataJson]!)!;
-        return ((int)player["level"]!, (int?)prefs[DataKey.Gamecoin] ?? 0);
+        var bank = JsonNode.Parse((string)prefs[DataKey.PiggyBank]!)!;
+        return ((int)player["level"]!, (int?)prefs[DataKey.Gamecoin] ?? 0, (int?)bank["currentCoin"] ?? 0);
     }
 
     private static void KillWhileStarting(TempFolder data, Random dice)

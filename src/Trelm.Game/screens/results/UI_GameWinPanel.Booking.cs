@@ -23,7 +23,7 @@ public sealed partial class UI_GameWinPanel
         {
             player.level++;
             player.SaveData();
-            WinReward.Owe(onlineCoin);
+            WinReward.OweWin(onlineCoin);
         });
 
         UnLockActivity();

@@ -131,7 +131,7 @@ public sealed partial class UI_GameWinPanel : IView
     {
         if (isclick)
             return;
-        WinReward.OweNow(coin - onlineCoin);
+        WinReward.OweMore(coin - onlineCoin);
         Collect();
     }
 
@@ -140,9 +140,13 @@ public sealed partial class UI_GameWinPanel : IView
         if (isclick)
             return;
         isclick = true;
-        piggy.GetPiggyCoin();
+        piggy.SendCoins();
         EventDispatcher.Custom.DispatchEvent(EventRef.ShowCoinEffect);
-        Timers.After(WinReward.CoinFlightSeconds, WinReward.Pay);
+        Timers.After(WinReward.CoinFlightSeconds, () =>
+        {
+            WinReward.Pay();
+            piggy.Land();
+        });
         Timers.After(LeaveSeconds, () => CheckOnlinehomepage_return_Async().Forget());
     }
 

@@ -80,16 +80,21 @@ public sealed class WinPanelTests
         Assert.False(game.Shows(prompt));
     }
 
-    /// <summary>What the player did on the win screen before closing the window; the base reward is 20.</summary>
+    /// <summary>
+    /// What the player did on the win screen before closing the window. The base reward is 20, and a win feeds a piggy
+    /// bank that is saving with 100.
+    /// </summary>
     [Theory]
-    [InlineData("nothing", 20)]
-    [InlineData("asked for a video", 20)]
-    [InlineData("watched the video", 100)]
-    [InlineData("took the reward", 20)]
-    [InlineData("saw its coins land", 20)]
-    public void AWinsRewardLeftUnpaidByAClosedWindowIsPaidOnceOnTheNextStart(string done, int paid)
+    [InlineData("nothing", 20, true)]
+    [InlineData("asked for a video", 20, false)]
+    [InlineData("watched the video", 100, true)]
+    [InlineData("took the reward", 20, true)]
+    [InlineData("took the reward", 20, false)]
+    [InlineData("saw its coins land", 20, true)]
+    public void AWinsRewardLeftUnpaidByAClosedWindowIsPaidOnceOnTheNextStart(string done, int paid, bool saving)
     {
-        using var game = Playing(new GameSetup { Level = 2, Coins = 0 });
+        using var game = Playing(new GameSetup { Level = 2, Coins = 0, Remote = { ["Version_test1"] = saving ? "2" : "1" } }
+            .With((DataKey.PiggyBank, """{"isStartPiggybank":true}""")));
         game.Win();
         if (done is "asked for a video" or "watched the video")
             AskForVideoAt(game, 0);
@@ -104,7 +109,8 @@ public sealed class WinPanelTests
         {
             game.ComeBack();
             game.Step(2);
-            Assert.Equal((next, $"{paid}"), (DataMgr.PlayerData.level, game.Text(CoinCounter)));
+            Assert.Equal((next, $"{paid}", saving ? 100 : 0),
+                (DataMgr.PlayerData.level, game.Text(CoinCounter), DataManager.Instance.piggybankInfo.currentCoin));
             var rewards = game.Events.Where(sent => sent.Id == "item_get" && (string?)sent.Data?["item_system"] == "PassLevel");
             Assert.Equal([paid], rewards.Select(sent => (int)sent.Data!["item_number"]!));
         }
