@@ -82,8 +82,8 @@ public sealed class KillTests(ITestOutputHelper output)
 
         output.WriteLine($"{lives.Count} kills after a win, {lives.Count(life => life.TookVideo)} of them after a video; "
             + $"{lives.Count(life => life.Won)} had stored the win, {lives.Count(life => life.LeftOwed)} before its reward "
-            + $"was paid, and every one was paid once, with one feed of the piggy bank in the {lives.Count(life => life.Saving)} "
-            + "that were saving");
+            + $"was paid, and every one was paid once; {lives.Count(life => life.Saving)} were saving in the piggy bank, "
+            + $"{lives.Count(life => life.Saving && life.LeftOwed)} of them before its feed, and it took one feed a win");
     }
 
     /// <summary>The stored level, balance and piggy bank.</summary>

@@ -58,5 +58,8 @@ internal static class WinReward
         EventDispatcher.Custom.DispatchEvent(EventRef.ShowCoinEffect);
         await Wait.Seconds(CoinFlightSeconds);
         Pay();
+        // The menu's piggy bank shows the feeds it has just taken.
+        if (UIManager.IsOpen(E_UIPanel.UI_MainPanel))
+            UIManager.GetView<UI_MainPanel>()?.ShowOverseas();
     }
 }

@@ -109,8 +109,8 @@ public sealed class WinPanelTests
         {
             game.ComeBack();
             game.Step(2);
-            Assert.Equal((next, $"{paid}", saving ? 100 : 0),
-                (DataMgr.PlayerData.level, game.Text(CoinCounter), DataManager.Instance.piggybankInfo.currentCoin));
+            Assert.Equal((next, $"{paid}", saving ? "100/1000" : "0/1000"),
+                (DataMgr.PlayerData.level, game.Text(CoinCounter), game.Text("UI_MainPanel/Btn_PiggyBank/countText")));
             var rewards = game.Events.Where(sent => sent.Id == "item_get" && (string?)sent.Data?["item_system"] == "PassLevel");
             Assert.Equal([paid], rewards.Select(sent => (int)sent.Data!["item_number"]!));
         }
