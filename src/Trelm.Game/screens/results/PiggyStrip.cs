@@ -33,7 +33,7 @@ internal sealed class PiggyStrip(Node strip)
         OnPiggyCoinChanged(Bank.currentCoin);
     }
 
-    /// <summary>Feeds the bank once for each of <paramref name="wins"/> if it is saving, writing it each time.</summary>
+    /// <summary>Feeds the bank once for each of <paramref name="wins"/> if it is saving.</summary>
     public static void Feed(int wins)
     {
         if (!IsSaving)
