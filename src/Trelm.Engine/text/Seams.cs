@@ -11,10 +11,10 @@ internal enum Seam
     /// <summary>Between two Han characters, which is inside a word as often as not.</summary>
     InWord,
 
-    /// <summary>After a Japanese particle or ending: between phrases, but inside a clause.</summary>
-    Phrase,
+    /// <summary>After a Japanese particle or ending, between phrases but inside a clause; or after a compound's hyphen.</summary>
+    Within,
 
-    /// <summary>At a space or a break mark, after a hyphen between words, or after a pause such as a comma.</summary>
+    /// <summary>At a space or a break mark, or after a pause such as a comma.</summary>
     Clean,
 }
 
@@ -40,7 +40,8 @@ internal static class Seams
         ["en"] = ["a", "an"],
         ["ru"] = ["в", "к", "с", "у", "о", "и", "а", "я", "не", "ни", "на", "за", "по", "от", "до", "из", "об", "во",
             "со", "ко", "но", "без", "для", "под", "над", "при", "про"],
-        ["de"] = ["um", "zu", "zum", "zur", "am", "im", "an", "in", "auf", "bei", "mit", "von", "vom", "für"],
+        // Of German, only words that cannot end a clause as the particle of a verb does ("nimmt … mit").
+        ["de"] = ["um", "zum", "zur", "am", "im", "beim", "vom", "für"],
         ["es"] = ["a", "al", "de", "del", "el", "la", "las", "los", "lo", "un", "una", "y", "e", "o", "u", "en", "con",
             "por", "para", "sin", "tu", "tus", "su", "sus", "mi"],
         ["fr"] = ["à", "au", "aux", "de", "du", "des", "le", "la", "les", "un", "une", "en", "et", "ou", "ton", "ta",
@@ -67,7 +68,7 @@ internal static class Seams
         if (Scripts.IsBlank(before))
             return WordsPart(text, index, language) ? Seam.Clean : Seam.Poor;
         if (before is '-' or '‐')
-            return HyphenParts(text, index, language) ? Seam.Clean : Seam.Poor;
+            return HyphenParts(text, index, language) ? Seam.Within : Seam.Poor;
         if (text.AsSpan().ContainsAnyInRange('ぁ', 'ヺ'))
             return Japanese(before, after);
         // Korean sets its words apart with spaces.
@@ -86,7 +87,7 @@ internal static class Seams
             return Seam.Clean;
         // A phrase ends in a particle or an ending, which are written in hiragana.
         var endsPhrase = before == 'を' || (JapanesePhraseEnds.Contains(before) && after is not (>= 'ぁ' and <= 'ゖ'));
-        return endsPhrase ? Seam.Phrase : Seam.Poor;
+        return endsPhrase ? Seam.Within : Seam.Poor;
     }
 
     // Whether a line may end at the blanks before the index: not after a word that clings to the next, and not between

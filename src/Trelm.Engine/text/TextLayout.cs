@@ -7,6 +7,7 @@ public sealed class TextLayout
     private const float Tolerance = 0.5f;
     private const float BalanceEms = 0.5f;
     private const float OneLineShare = 0.9f;
+    private const int LabelWords = 4;
 
     private readonly float lineEms;
 
@@ -35,8 +36,9 @@ public sealed class TextLayout
             if (!breaks.CutsWord || !strict)
                 break;
         }
-        // A label that one break would set in two lines stays on one where it needs to shrink only a little for that.
-        if (Lines.Count == 2 && !Overflows && style.MinSize > 0 && !shaped.Plain.Contains('\n'))
+        // A label of a few words that one break would set in two lines stays on one where it needs to shrink only a
+        // little for that.
+        if (Lines.Count == 2 && !Overflows && style.MinSize > 0 && IsLabel(shaped))
         {
             var line = shaped.Break(float.PositiveInfinity);
             var size = MathF.Floor((box.X + Tolerance) / line.Lines[0].Width);
@@ -99,6 +101,9 @@ public sealed class TextLayout
         }
         return lines;
     }
+
+    private static bool IsLabel(ShapedText shaped) =>
+        !shaped.Plain.Contains('\n') && shaped.Seams.Count(seam => seam >= Seam.InWord) < LabelWords;
 
     private int CharacterAt(int glyph) => glyph < Shaped.Glyphs.Count ? Shaped.Glyphs[glyph].Index : Shaped.Plain.Length;
 }

@@ -120,6 +120,9 @@ public class LevelRaceTests
     public void ALostRaceSaysHowManyLevelsMore(int won, string says)
     {
         using var game = Racing(won: won);
+        game.ComeBack(TimeSpan.FromMinutes(120));
+        Open(game);
+        game.WaitFor($"{Panel}/btn_Get");
         game.ComeBack(TimeSpan.FromDays(1));
         Open(game);
         Assert.Contains(says, game.Text($"{Result}/txt_Lose"));
