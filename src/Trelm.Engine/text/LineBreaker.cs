@@ -8,11 +8,12 @@ namespace Trelm.Engine;
 internal static class LineBreaker
 {
     private const int LoneWordCost = 2;
+    private const int LooseSeamCost = 2;
     private const int PoorSeamCost = 4;
 
     public static LineBreaks Break(ShapedText text, float width, bool shunLoneWords, bool strict)
     {
-        var least = strict ? Seam.InWord : Seam.Poor;
+        var least = strict ? Seam.Loose : Seam.Poor;
         var filled = Fill(text, width, least);
         return filled.CutsWord ? filled : Best(text, width, shunLoneWords, least) ?? filled;
     }
@@ -102,6 +103,7 @@ internal static class LineBreaker
     {
         Seam.Clean => 0,
         Seam.Poor => PoorSeamCost,
+        Seam.Loose => LooseSeamCost,
         _ => 1,
     };
 

@@ -8,6 +8,9 @@ internal enum Seam
     /// <summary>Where the script allows an end but the language does not; taken only where a word would be cut.</summary>
     Poor,
 
+    /// <summary>After a word that had better stay with the next, such as an article.</summary>
+    Loose,
+
     /// <summary>Between two Han characters, which is inside a word as often as not.</summary>
     InWord,
 
@@ -33,23 +36,34 @@ internal static class Seams
     // A Han text this short is a name or a single word, as on a button or a sign: it shrinks rather than breaks.
     private const int LongestHanWord = 4;
 
-    // Short words that belong to the word after them: articles, prepositions, conjunctions, negations, and Korean
-    // words that qualify the next one. A line does not end on them.
+    // Short words that belong to the word after them: prepositions, conjunctions, negations, and Korean words that
+    // qualify the next one. A line does not end on them.
     private static readonly Dictionary<string, HashSet<string>> Clingers = new()
     {
         ["en"] = ["a", "an"],
         ["ru"] = ["в", "к", "с", "у", "о", "и", "а", "я", "не", "ни", "на", "за", "по", "от", "до", "из", "об", "во",
-            "со", "ко", "но", "без", "для", "под", "над", "при", "про"],
+            "со", "ко", "но"],
         // Of German, only words that cannot end a clause as the particle of a verb does ("nimmt … mit").
-        ["de"] = ["um", "zum", "zur", "am", "im", "beim", "vom", "für"],
-        ["es"] = ["a", "al", "de", "del", "el", "la", "las", "los", "lo", "un", "una", "y", "e", "o", "u", "en", "con",
-            "por", "para", "sin", "tu", "tus", "su", "sus", "mi"],
-        ["fr"] = ["à", "au", "aux", "de", "du", "des", "le", "la", "les", "un", "une", "en", "et", "ou", "ton", "ta",
-            "tes", "son", "sa", "ses", "ce", "par", "pour"],
-        ["pt"] = ["a", "à", "ao", "aos", "às", "as", "o", "os", "de", "do", "da", "dos", "das", "e", "em", "no", "na", "nos",
-            "nas", "num", "numa", "um", "uma", "com", "por", "para", "sem", "teu", "tua", "teus", "tuas"],
+        ["de"] = ["um", "zum", "zur", "am", "im", "beim", "vom"],
+        ["es"] = ["a", "de", "y", "e", "o", "u", "en"],
+        ["fr"] = ["à", "de", "en", "et", "ou"],
+        ["pt"] = ["a", "à", "o", "de", "e", "em"],
         ["id"] = ["di", "ke", "si", "sang"],
         ["ko"] = ["더", "가장", "새", "한", "두", "세", "네", "각", "모든", "첫", "이", "그", "저", "약", "총", "매"],
+    };
+
+    // Articles, possessives and longer prepositions: a line had better not end on them, but may where that saves a
+    // line or a size.
+    private static readonly Dictionary<string, HashSet<string>> LooseClingers = new()
+    {
+        ["ru"] = ["без", "для", "под", "над", "при", "про"],
+        ["de"] = ["für"],
+        ["es"] = ["al", "del", "el", "la", "las", "los", "lo", "un", "una", "con", "por", "para", "sin", "tu", "tus", "su",
+            "sus", "mi"],
+        ["fr"] = ["au", "aux", "du", "des", "le", "la", "les", "un", "une", "ton", "ta", "tes", "son", "sa", "ses", "ce",
+            "par", "pour"],
+        ["pt"] = ["ao", "aos", "às", "as", "os", "do", "da", "dos", "das", "no", "na", "nos", "nas", "num", "numa", "um",
+            "uma", "com", "por", "para", "sem", "teu", "tua", "teus", "tuas"],
     };
 
     // The pronouns that Portuguese hangs on a verb with a hyphen, as in "compra-o".
@@ -66,7 +80,8 @@ internal static class Seams
         if (Scripts.IsBlank(after) || after == '\n' || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
             return Seam.None;
         if (Scripts.IsBlank(before))
-            return WordsPart(text, index, language) ? Seam.Clean : Seam.Poor;
+            return !WordsPart(text, index, language) ? Seam.Poor
+                : IsClinger(WordBefore(text, index), language, LooseClingers) ? Seam.Loose : Seam.Clean;
         if (before is '-' or '‐')
             return HyphenParts(text, index, language) ? Seam.Within : Seam.Poor;
         if (text.AsSpan().ContainsAnyInRange('ぁ', 'ヺ'))
@@ -98,7 +113,7 @@ internal static class Seams
         if (last.Length == 0 || IsClinger(last, language))
             return false;
         // "7 levels": a number counts the word after it.
-        if (char.IsDigit(last[^1]) && char.IsLetter(next[0]) && !IsClinger(next, language))
+        if (char.IsDigit(last[^1]) && char.IsLetter(next[0]) && !IsAnyClinger(next, language))
             return false;
         // "Level 6", "Prix : 6": a number that ends its phrase names the word before it.
         var number = next.TrimEnd(Pauses.ToCharArray());
@@ -106,7 +121,7 @@ internal static class Seams
             return true;
         var rest = SkipBlanks(text, index + next.Length);
         return !(number.Length < next.Length || rest >= text.Length || text[rest] == '\n'
-            || IsClinger(WordFrom(text, rest), language));
+            || IsAnyClinger(WordFrom(text, rest), language));
     }
 
     // A hyphen ends a line only between two words: not in "e-mail", nor before the pronoun of "compra-o".
@@ -122,9 +137,12 @@ internal static class Seams
         return (left.Length >= 2 || left.Length == 1 && char.IsDigit(left[0])) && right.Length >= 2 && !hangs;
     }
 
-    private static bool IsClinger(string word, string language) =>
-        Clingers.TryGetValue(language.Split('-')[0], out var words)
+    private static bool IsClinger(string word, string language, Dictionary<string, HashSet<string>>? lists = null) =>
+        (lists ?? Clingers).TryGetValue(language.Split('-')[0], out var words)
         && words.Contains(word.TrimStart(NeverEndsLine.ToCharArray()).ToLowerInvariant());
+
+    private static bool IsAnyClinger(string word, string language) =>
+        IsClinger(word, language) || IsClinger(word, language, LooseClingers);
 
     private static bool IsNumeral(char c) => char.IsDigit(c) || HanNumerals.Contains(c);
 

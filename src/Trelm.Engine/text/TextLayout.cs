@@ -7,6 +7,9 @@ public sealed class TextLayout
     private const float Tolerance = 0.5f;
     private const float BalanceEms = 0.5f;
     private const float OneLineShare = 0.9f;
+
+    // Below this a label is small already, and two lines read better than one smaller still.
+    private const float SmallestOneLine = 36;
     private const int LabelWords = 4;
 
     private readonly float lineEms;
@@ -37,12 +40,12 @@ public sealed class TextLayout
                 break;
         }
         // A label of a few words that one break would set in two lines stays on one where it needs to shrink only a
-        // little for that.
+        // little for that, and stays large.
         if (Lines.Count == 2 && !Overflows && style.MinSize > 0 && IsLabel(shaped))
         {
             var line = shaped.Break(float.PositiveInfinity);
             var size = MathF.Floor((box.X + Tolerance) / line.Lines[0].Width);
-            if (size >= FontSize * OneLineShare && size >= smallest)
+            if (size >= style.Size * OneLineShare && size >= Math.Max(smallest, SmallestOneLine))
             {
                 (FontSize, breaks, Lines) = (size, line, line.Lines);
                 Size = new Vector2(Lines[0].Width, FirstLineEms) * FontSize;
@@ -103,7 +106,7 @@ public sealed class TextLayout
     }
 
     private static bool IsLabel(ShapedText shaped) =>
-        !shaped.Plain.Contains('\n') && shaped.Seams.Count(seam => seam >= Seam.InWord) < LabelWords;
+        !shaped.Plain.Contains('\n') && shaped.Seams.Count(seam => seam >= Seam.Loose) < LabelWords;
 
     private int CharacterAt(int glyph) => glyph < Shaped.Glyphs.Count ? Shaped.Glyphs[glyph].Index : Shaped.Plain.Length;
 }

@@ -18,7 +18,7 @@ public sealed class TextTests : UiTest
     [InlineData("zh", "开走门口的车，下一辆就会从车库驶出", "开走门口的车，下一辆就", "开走门口的车，|下一辆就会从车库驶出")]
     [InlineData("fr", "Une récompense en plus à chaque palier !", "Une récompense en plus à", "Une récompense en plus|à chaque palier !")]
     [InlineData("de", "Tippe ein Fahrzeug an, um es zum VIP-Platz zu fliegen", "Tippe ein Fahrzeug an, um e",
-        "Tippe ein Fahrzeug an,|um es zum VIP-Platz zu fliegen")]
+        "Tippe ein Fahrzeug an,|um es zum VIP-Platz|zu fliegen")]
     [InlineData("es", "Camión de helados", "Camión de he", "Camión|de helados")]
     [InlineData("ko", "코인을 모두 받고 더 큰 저금통을 채워요", "코인을 모두 받고 더 큰 저", "코인을 모두 받고 더 큰|저금통을 채워요")]
     [InlineData("zh-Hant", "已造訪：中央車站、中心廣場、大劇院、水族館、博物館、湖濱、古橋、動物園、觀景台", "水族館、博物館、湖濱、",
