@@ -34,11 +34,12 @@ internal sealed record LevelRecording(int Number, bool Travel, float[] Samples, 
         var tape = new Tape();
         using var player = PlayedSoundRows.Start(new Save(travel ? 0 : index), tape);
         var winAt = double.NaN;
-        player.Stepped += () =>
+        player.Stepped = () =>
         {
-            // The win is cued in the frame just recorded, and so sounds from the start of the next.
+            // Cued in the frame just played, the win sounds from the start of that frame's sound, still to be recorded.
             if (LevelMgr.IsOver && double.IsNaN(winAt))
                 winAt = tape.Seconds + Mixer.DelayFrames / (double)Mixer.SampleRate;
+            tape.Roll();
         };
         if (travel)
             player.EnterTravelLevel(index);

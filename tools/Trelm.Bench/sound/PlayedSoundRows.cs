@@ -19,10 +19,14 @@ internal static class PlayedSoundRows
         .. Enumerable.Range(0, LevelList.Travel.Count).Where(index => index % 5 == 0).Select(index => (index, true)),
     ];
 
+    /// <summary>A level that is played twice at once among the others, on a busy machine, to be compared.</summary>
+    private const int Twice = 119;
+
     /// <param name="wavs">Where the recordings are written, if anywhere.</param>
     public static IEnumerable<Figure> Measure(DirectoryInfo? wavs)
     {
-        var levels = LevelRecording.PlayAll(Recorded);
+        var played = LevelRecording.PlayAll([(Twice, false), (Twice, false), .. Recorded]);
+        var (once, again, levels) = (played[0], played[1], played[2..]);
         var judged = levels.AsParallel().Select(level =>
         {
             var meter = new LoudnessMeter(level.Samples);
@@ -44,6 +48,10 @@ internal static class PlayedSoundRows
         yield return Highest("  integrated", judged, level => level.Integrated, "LUFS") with { AtMost = -14 };
         yield return Lowest("  true peak", judged, level => level.Peak, "dBTP");
         yield return Highest("  true peak", judged, level => level.Peak, "dBTP") with { AtMost = -1 };
+        var differ = once.Samples.Length == again.Samples.Length
+            ? once.Samples.Where((sample, i) => sample != again.Samples[i]).Count()
+            : Math.Max(once.Samples.Length, again.Samples.Length);
+        yield return new($"  {once.Name}, recorded twice at once: samples that differ", differ, "") { AtMost = 0 };
 
         var tape = new Tape();
         using var player = Start(new Save(level: 30), tape);
