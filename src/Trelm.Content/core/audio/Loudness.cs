@@ -10,7 +10,10 @@ public static class Loudness
 
     public const float Music = -17f;
 
-    /// <summary>The reward stands out; what is heard often or for long stays back.</summary>
+    /// <summary>
+    /// The reward stands out, half a decibel more than any other may, over the vehicle that fills just before it; what
+    /// is heard often or for long stays back.
+    /// </summary>
     private static readonly Dictionary<string, float> Offsets = new()
     {
         [nameof(E_Audio.Win)] = 3.5f,

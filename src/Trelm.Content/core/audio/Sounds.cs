@@ -51,7 +51,7 @@ public sealed class Sounds : IContentModule
         synth.Reverb(0.3f, 0.7f);
     }
 
-    // The knock at 1-3 kHz is what a small speaker carries of it.
+    // A wooden knock at 850 Hz and a click at 1-3 kHz are what a small speaker carries of it, over a light thud.
     private static void Bump(Synth synth)
     {
         synth.Note(Instruments.Thud, 0, 240, 0.08f, 0.6f, glide: 0.55f);

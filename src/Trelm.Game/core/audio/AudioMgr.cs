@@ -98,7 +98,10 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
         player.Play();
     }
 
-    /// <summary>The last passenger is on his way: the motors fade well down until the level ends, and the win takes over.</summary>
+    /// <summary>
+    /// The last passenger is on his way: until the level ends, the motors fade well down and the music steps back, so
+    /// that the fanfare that follows is the loudest moment of the level.
+    /// </summary>
     public void GiveWayToWin() => ending = true;
 
     public void Kill(Node objTarget)
@@ -110,7 +113,7 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
         PoolMgr.Instance.PushObj(audioPrefab.Name, player.Node);
     }
 
-    /// <summary>Also ends the motors' giving way, as the level it was for is over.</summary>
+    /// <summary>Also ends the giving way to the win, as the level it was for is over.</summary>
     public void Clear()
     {
         foreach (var objTarget in audioTargetPairs.Keys.ToArray())
