@@ -9,8 +9,8 @@ internal static partial class Proofreader
     // How near letters may come to another control's picture or text, or to the edge of what holds them, in canvas units.
     private const float Clearance = 4;
 
-    // What shines behind or around a prize is no control's picture.
-    private static readonly Picture[] Ornaments = [Skins.Rays, Skins.Glow, Art.Kit("sparkle")];
+    // What shines behind or around a prize, or lights the wheel's sector, is no control's picture.
+    private static readonly Picture[] Ornaments = [Skins.Rays, Skins.Glow, Art.Kit("sparkle"), WheelFace.Highlight];
 
     private static readonly ConditionalWeakTable<Picture, Silhouette> Silhouettes = [];
 
@@ -53,10 +53,15 @@ internal static partial class Proofreader
     // A list slides under the rows and buttons pinned over it.
     private static bool SameList(Node one, Node other) => one.GetInParents<ScrollView>() == other.GetInParents<ScrollView>();
 
-    // A count or a name is laid across the foot of the picture beside it, and a line may strike a price through.
+    // A count, a name or a sticker is laid across a picture of its own control, down to or past its foot; a line may
+    // strike a price through.
     private static bool IsCaptionOn(Text text, int at, Drawn picture) =>
         UiTree.Ancestors(picture.Node).Contains(text.Node)
-        || picture.At < at && picture.Node.Parent == text.Node.Parent && picture.HasBelowItsMiddle(text.Rect.ScreenRect.Center);
+        || picture.At < at && UiTree.Ancestors(picture.Node).Contains(ControlOf(text)) && picture.HasUnderItsTop(text.Rect.ScreenRect.Center);
+
+    // The button that a text is on, or else the group that it is in.
+    private static Node ControlOf(Text text) =>
+        UiTree.Ancestors(text.Node).FirstOrDefault(node => node.Get<Button>() is not null) ?? text.Node.Parent!;
 
     /// <summary>Points of a text's letters in window pixels, as drawn, turned with the text where it is turned.</summary>
     private sealed record Letters(Vector2[] Body, Vector2[] Room)
@@ -109,9 +114,9 @@ internal static partial class Proofreader
         /// <summary>Whether it draws under any of the points.</summary>
         public bool Reaches(Vector2[] points) => points.Any(IsInked);
 
-        /// <summary>Whether the point lies under the picture's middle, between its sides.</summary>
-        public bool HasBelowItsMiddle(Vector2 pixel) =>
-            Node.ScreenToLocal(pixel) is var local && local.X >= Area.Min.X && local.X <= Area.Max.X && local.Y < Area.Center.Y;
+        /// <summary>Whether the point lies between the picture's sides, and not above it.</summary>
+        public bool HasUnderItsTop(Vector2 pixel) =>
+            Node.ScreenToLocal(pixel) is var local && local.X >= Area.Min.X && local.X <= Area.Max.X && local.Y < Area.Max.Y;
 
         private bool IsInked(Vector2 pixel)
         {
