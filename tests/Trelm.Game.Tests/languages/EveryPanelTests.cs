@@ -94,7 +94,7 @@ public sealed class EveryPanelTests
         Assert.All(Locale.All, locale =>
         {
             Localization.SelectedLocale = locale;
-            Assert.Empty(Proofreader.FaultsIn(game.Node("UI_GamePanel")).Where(IsNew));
+            Assert.DoesNotContain(Proofreader.FaultsIn(game.Node("UI_GamePanel")), IsNew);
         });
     }
 
