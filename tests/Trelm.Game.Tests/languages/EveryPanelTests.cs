@@ -38,26 +38,6 @@ public sealed class EveryPanelTests
         [E_UIPanel.UI_LevelGuideTipsPanel] = 5,
     };
 
-    // Texts that still come near an edge or a neighbour in some language, each to be given room; no other may.
-    private static readonly string[] StillCrowded =
-    [
-        "UI_AllSkinShopPanel/Windows/PopUp/SkintScrollRect/SkintScrollContent/Cell[1]/btn_Condition/ConditionText",
-        "UI_AwardCollectiblePanel/window/Street/Hint",
-        "UI_ChristmasPanel/SkinPanel/Windows/Goods/Item2/Name",
-        "UI_GamePanel/Btns/Base_Btns/CallCar/Name",
-        "UI_GamePanel/Btns/Base_Btns/RefreshCar/Name",
-        "UI_GamePanel/Btns/Base_Btns/RefreshPeople/Name",
-        "UI_IceBreakingGiftPanel/Windows/Scene/Once/Text",
-        "UI_MainPanel/Groups/Left/Btn_DailyAD/textname",
-        "UI_MainPanel/Groups/Left/Btn_HundredPerson/textname",
-        "UI_MainPanel/Groups/Right/Btn_Activity/textname",
-        "UI_MainShopPanel/Windows/Scroll View/Viewport/Content/Grid/Boast/Text",
-        "UI_NoAdsShopPanel/Windows/Forever/Boast/Text",
-        "UI_ShopPanel/Windows/Scroll View/Viewport/Content/Grid5/btn_Free/Text",
-        "UI_ShopPanel/Windows/Scroll View/Viewport/Content/P2/btn_Coin6/Skin/Text",
-        "UI_SummerBeachSalePanel/window/Bundle/Boast/Text",
-    ];
-
     public static IReadOnlyList<int> LanguageCodes { get; } = [0, 1, 2, 3, 5, 6, 9, 10, 11, 13, 22, 26];
 
     // A phone, a tall phone and a tablet, which fit the canvas by its width, its height and between.
@@ -79,7 +59,7 @@ public sealed class EveryPanelTests
         Run.Local<Screen>().Resize(width, height);
         var panels = Enum.GetValues<E_UIPanel>().Where(panel => Assets.Exists(UIManager.AddressOf(panel))).ToList();
 
-        var faults = panels.SelectMany(panel => LookOver(game, panel)).Distinct().Where(IsNew).ToList();
+        var faults = panels.SelectMany(panel => LookOver(game, panel)).Distinct().ToList();
 
         Assert.True(faults.Count == 0, $"In {Localization.SelectedLocale.Name} at {width}x{height}:\n{string.Join('\n', faults)}");
         Assert.True(panels.Count >= PanelCount, $"Only {panels.Count} panels have a template.");
@@ -94,12 +74,9 @@ public sealed class EveryPanelTests
         Assert.All(Locale.All, locale =>
         {
             Localization.SelectedLocale = locale;
-            Assert.DoesNotContain(Proofreader.FaultsIn(game.Node("UI_GamePanel")), IsNew);
+            Assert.Empty(Proofreader.FaultsIn(game.Node("UI_GamePanel")));
         });
     }
-
-    private static bool IsNew(string fault) =>
-        !StillCrowded.Any(text => fault.StartsWith($"{text} \"", StringComparison.Ordinal) && fault.Contains("\" stands ", StringComparison.Ordinal));
 
     private static List<string> LookOver(TestGame game, E_UIPanel panel)
     {
