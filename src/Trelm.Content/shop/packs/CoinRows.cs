@@ -22,7 +22,7 @@ internal static class CoinRows
         var row = content.AddCard("Grid5", width, 230, Palette.Green);
         row.AddRays(220, Color.White).Left(150, 6);
         row.AddImage("Picture", Art.At("shop/art/coin_jar"), 230).Left(150, 14).Swaying(3);
-        row.AddLabel("Name", "每日金币", Lettering.On(Palette.Green, 48).Left(), 320, 70).Left(435, 50);
+        row.AddLabel("Name", "每日金币", Lettering.On(Palette.Green, 48).Left(), 330, 70).Left(430, 50);
         row.AddText("Count", $"+{PackShopView.FreeCoins}", Lettering.Headline(76).Left(), 330, 96).Left(445, -30);
         // Its dot sits out on the corner, clear of a long word.
         var free = row.AddButton("btn_Free", Palette.Amber, "免费拿", 330, 124).Right(180, 4).WithBadge(BadgeName.DailyCoin);
