@@ -6,6 +6,9 @@ internal static class Indicators
     // As the profile's grid shows a frame: a head of 96 units in one of 150.
     private const float HeadInFrame = 0.64f;
 
+    // How much wider a price tag's seal stands than the text that it holds.
+    private const float SealReach = 1.12f;
+
     /// <summary>
     /// A groove with a bar in it; set the <see cref="Image.FillAmount"/> of the child <paramref name="fillName"/>.
     /// </summary>
@@ -81,7 +84,8 @@ internal static class Indicators
     /// </summary>
     public static RectNode AddPriceTag(this Node parent, string name, string key, float size = 170, Color? tone = null)
     {
-        var seal = parent.AddImage(name, Skins.Seal(tone ?? Palette.Red), size).Tilted(12);
+        // The letters keep to the seal's round middle, clear of its points.
+        var seal = parent.AddImage(name, Skins.Seal(tone ?? Palette.Red), size * SealReach).Tilted(12);
         var style = Lettering.On(tone ?? Palette.Red, MathF.Max(32, MathF.Round(size * 0.27f))) with { MinSize = 20 };
         seal.AddLabel("Text", key, style, size * 0.86f, size * 0.62f);
         return seal;

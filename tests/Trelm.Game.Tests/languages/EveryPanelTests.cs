@@ -1,4 +1,5 @@
 using Trelm.Content;
+using Trelm.Desktop;
 
 namespace Trelm.Game.Tests;
 
@@ -39,21 +40,28 @@ public sealed class EveryPanelTests
 
     public static IReadOnlyList<int> LanguageCodes { get; } = [0, 1, 2, 3, 5, 6, 9, 10, 11, 13, 22, 26];
 
+    // A phone, a tall phone and a tablet, which fit the canvas by its width, its height and between.
+    private static readonly (int Width, int Height)[] Sizes = [(540, 960), (500, 1080), (768, 1024)];
+
     public static TheoryData<int> EachLanguage => [.. LanguageCodes];
 
+    public static IEnumerable<object[]> EachLanguageAndSize =>
+        from language in LanguageCodes from size in Sizes select new object[] { language, size.Width, size.Height };
+
     [Theory]
-    [MemberData(nameof(EachLanguage))]
-    public void EveryPanelOpensAndReadsWell(int language)
+    [MemberData(nameof(EachLanguageAndSize))]
+    public void EveryPanelOpensAndReadsWell(int language, int width, int height)
     {
         // At the end of a country, where the journey lists the most places.
         var setup = Quiet(wins: 142) with { Now = BusyMonday };
         setup.Prefs[DataKey.Language] = language;
         using var game = setup.OnMenu();
+        Run.Local<Screen>().Resize(width, height);
         var panels = Enum.GetValues<E_UIPanel>().Where(panel => Assets.Exists(UIManager.AddressOf(panel))).ToList();
 
         var faults = panels.SelectMany(panel => LookOver(game, panel)).Distinct().ToList();
 
-        Assert.True(faults.Count == 0, $"In {Localization.SelectedLocale.Name}:\n{string.Join('\n', faults)}");
+        Assert.True(faults.Count == 0, $"In {Localization.SelectedLocale.Name} at {width}x{height}:\n{string.Join('\n', faults)}");
         Assert.True(panels.Count >= PanelCount, $"Only {panels.Count} panels have a template.");
     }
 

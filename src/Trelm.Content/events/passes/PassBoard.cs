@@ -75,7 +75,7 @@ internal static class PassBoard
     public static void AddTierReward(this Node parent, string imageName, string countName)
     {
         parent.AddImage(imageName, null, 116).Center(-72, 6);
-        parent.AddText(countName, "", Lettering.Outlined(50) with { Wrap = false }, 146, 70).Center(62, 14);
+        parent.AddText(countName, "", Lettering.Outlined(50) with { Wrap = false }, 146, 70).Center(62, 6);
     }
 
     /// <summary>"others": what the last tier shows in place of a reward.</summary>

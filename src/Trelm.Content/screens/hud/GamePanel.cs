@@ -4,7 +4,7 @@ namespace Trelm.Content;
 internal sealed class GamePanel : IContentModule
 {
     private const float TopRow = 76;
-    private static readonly Vector2 Tile = new(204, 168);
+    private static readonly Vector2 Tile = new(216, 168);
 
     public void Register(AssetCatalog catalog) => catalog.AddTemplate("Panel/UI_GamePanel", Build);
 
@@ -34,7 +34,7 @@ internal sealed class GamePanel : IContentModule
     private static void AddBar(RectNode bar)
     {
         // In a travel level the advertisement begins 195 units below the bar's origin.
-        var row = bar.AddGroup("Base_Btns", 1080, Tile.Y).Center(0, -58).AsRow(80);
+        var row = bar.AddGroup("Base_Btns", 1080, Tile.Y).Center(0, -58).AsRow(64);
         AddBooster(row, "RefreshCar", 1, "刷新");
         AddBooster(row, "CallCar", 2, "消除");
         AddBooster(row, "RefreshPeople", 3, "排序");
@@ -51,7 +51,8 @@ internal sealed class GamePanel : IContentModule
     private static void AddBooster(Node row, string name, int item, string caption)
     {
         var button = AddTile(row, name, Palette.Blue, Art.Item(item));
-        button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 192, 50).Bottom(38);
+        // High enough that a long name keeps clear of the tile's rounded foot.
+        button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 192, 50).Bottom(46);
         button.AddPlate("CountPlate", Palette.Navy, 112, 46, radius: 23).Bottom(-12);
         button.AddText("UsedCount", "", Lettering.On(Palette.Navy, 32), 104, 44).Bottom(-11);
 

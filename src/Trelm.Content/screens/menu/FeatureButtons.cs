@@ -3,7 +3,7 @@ namespace Trelm.Content;
 /// <summary>The menu's illustrated buttons: a picture on a coloured badge, over a streamer that names or explains it.</summary>
 internal static class FeatureButtons
 {
-    private const float StreamerWidth = 236;
+    private const float StreamerWidth = 244;
     public const float StreamerHeight = 54;
     private const float StreamerY = 26;
 
@@ -83,7 +83,7 @@ internal static class FeatureButtons
     private static RectNode AddCaption(Node button, string name)
     {
         var style = Lettering.On(Palette.Navy, 32) with { MinSize = 20, Wrap = false };
-        return button.AddText(name, "", style, StreamerWidth - 8, StreamerHeight).Bottom(StreamerY + 3);
+        return button.AddText(name, "", style, StreamerWidth - 16, StreamerHeight).Bottom(StreamerY + 1);
     }
 
     private static RectNode AddLock(Node parent, string name) => parent.AddImage(name, Art.Kit("lock"), 72);

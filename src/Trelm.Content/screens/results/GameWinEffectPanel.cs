@@ -4,7 +4,7 @@ namespace Trelm.Content;
 internal sealed class GameWinEffectPanel : IContentModule
 {
     private static readonly AnimationClip Party = new AnimationClip("animation", 3.5f)
-        .Keys("Bunting", Channel.Y, (0, 260), (0.5f, 0, Ease.OutBack))
+        .Keys("Sky/Bunting", Channel.Y, (0, 260), (0.5f, 0, Ease.OutBack))
         .Keys("Cheer", Channel.Scale, (0, 0), (0.35f, 1.05f, Ease.OutBack), (0.8f, 0.9f, Ease.InOutCubic))
         .Wave("Cheer", Channel.RotateZ, 3, cycles: 3);
 
@@ -60,7 +60,9 @@ internal sealed class GameWinEffectPanel : IContentModule
         }
 
         var stage = panel.AddGroup("Stage");
-        stage.AddImage("Bunting", Art.At("screens/results/art/bunting"), 1080, 190).Center(0, 880);
+        // It hangs from the top of the window, which a tall one puts above the canvas. The animation moves it from
+        // where it rests in a holder, which alone follows the window's edge.
+        stage.AddGroup("Sky", 1080, 190).Top(80).AddImage("Bunting", Art.At("screens/results/art/bunting"), 1080, 190);
         var cheer = stage.AddGroup("Cheer", 0, 0).Center(0, 745);
         cheer.AddRays(760);
         cheer.AddLabel("Text", "太棒了", Lettering.Headline(132) with { Wrap = false }, 820, 190);

@@ -22,9 +22,11 @@ internal static class CoinRows
         var row = content.AddCard("Grid5", width, 230, Palette.Green);
         row.AddRays(220, Color.White).Left(150, 6);
         row.AddImage("Picture", Art.At("shop/art/coin_jar"), 230).Left(150, 14).Swaying(3);
-        row.AddLabel("Name", "每日金币", Lettering.On(Palette.Green, 48).Left(), 330, 70).Left(445, 50);
+        row.AddLabel("Name", "每日金币", Lettering.On(Palette.Green, 48).Left(), 330, 70).Left(430, 50);
         row.AddText("Count", $"+{PackShopView.FreeCoins}", Lettering.Headline(76).Left(), 330, 96).Left(445, -30);
-        row.AddButton("btn_Free", Palette.Amber, "免费拿", 330, 124).Right(180, 4).WithBadge(BadgeName.DailyCoin);
+        // Its dot sits out on the corner, clear of a long word.
+        var free = row.AddButton("btn_Free", Palette.Amber, "免费拿", 330, 124).Right(180, 4).WithBadge(BadgeName.DailyCoin);
+        free.At<RectNode>("RedDot").Pin(Alignment.TopRight, -6, -8);
         row.AddVideoButton("btn_AD", "免费拿", 330, 124).Right(180, 4);
     }
 
@@ -39,7 +41,7 @@ internal static class CoinRows
             niche.AddRays(270, Color.White);
             niche.AddImage("Picture", Art.At(picture), 170 + index * 18).Center(0, 22);
             if (skin is not null)
-                PackRows.AddBonusSkin(card, skin, 140).Pin(Alignment.TopRight, -62, -46);
+                AddBonusSkin(card, skin);
             var count = card.AddText("Count", "", Lettering.Outlined(58), wide - 40, 76).Top(264);
             card.Add(new SetIAPItem { packName = SetIAPItem.IAPPackName.coinpack1 + index, coinText = count.Require<Text>() });
 
@@ -47,5 +49,13 @@ internal static class CoinRows
             card.AddImage("Price", Skins.Pill(Palette.Amber), wide - 32, 108).Bottom(74).Require<Image>().PictureScale = 0.77f;
             card.AddText("Text", price, Lettering.On(Palette.Amber, 42), wide - 70, 70).With(new CarriedText()).Bottom(82);
         }
+    }
+
+    // On the card's corner; its word ends short of the card's edge and runs leftwards, over the picture, as it needs.
+    private static void AddBonusSkin(RectNode card, string skin)
+    {
+        var label = PackRows.AddBonusSkin(card, skin, 140).Pin(Alignment.TopRight, -62, -46).At<RectNode>("Text");
+        label.Require<Text>().Style = label.Require<Text>().Style.Right();
+        label.AnchoredPosition += new Vector2(-38, 0);
     }
 }

@@ -45,8 +45,10 @@ internal sealed class SkinPage : IContentModule
         cell.SetParent(content);
         cell.AddPriceButton("btnCoinUnlock", "", SkinCell.Foot.X, SkinCell.Foot.Y).WithIcon(Art.Coin).AtFoot();
         var condition = cell.AddPill("btn_Condition", Palette.Purple, SkinCell.Foot.X, SkinCell.Foot.Y).WithValue("", "ConditionText");
-        // Two lines of Thai stand taller than the face; the pill's rim has room for them.
-        condition.At<RectNode>("ConditionText").OffsetMax += new Vector2(0, 8);
+        // Two lines of Thai stand taller than the face: the box grows into the pill's rim and lip alike, so that two
+        // lines of any language keep clear of its rounded ends.
+        var text = condition.At<RectNode>("ConditionText");
+        (text.OffsetMin, text.OffsetMax) = (text.OffsetMin - new Vector2(0, 3), text.OffsetMax + new Vector2(0, 3));
         condition.AtFoot();
     }
 

@@ -1,3 +1,5 @@
+using Trelm.Desktop;
+
 namespace Trelm.Game.Tests;
 
 public class PiggyBankTests() : EverydayEventTest("Btn_PiggyBank", "UI_PiggyBankPanel")
@@ -75,6 +77,25 @@ public class PiggyBankTests() : EverydayEventTest("Btn_PiggyBank", "UI_PiggyBank
         game.Step(0.5);
 
         Assert.True(Bank.isStartPiggybank && !game.Shows(tips));
+    }
+
+    [Fact]
+    public void TheRulesTakeTheTapThatTheirHintAsksForOnlyOnceItStandsWhole()
+    {
+        const string tips = "UI_PiggyBankTipsPanel";
+        using var game = Quiet(4).OnMenu();
+        game.Show(E_UIPanel.UI_PiggyBankTipsPanel);
+        game.Step(1);
+        game.Tap($"{tips}/Tips");
+        Assert.True(game.Shows(tips));
+
+        game.Step(1);
+        // The hint's line, which pulses within it, in canvas units.
+        var line = game.Node($"{tips}/Tips/6").ScreenRect.Size / Run.Local<Screen>().PixelsPerUnit;
+        Assert.Equal((900, 90), (MathF.Round(line.X), MathF.Round(line.Y)));
+        game.Tap($"{tips}/Tips");
+        game.Step(0.5);
+        Assert.False(game.Shows(tips));
     }
 
     private static GameSetup Saved(int tier, int coins)

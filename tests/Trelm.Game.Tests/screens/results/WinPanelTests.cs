@@ -1,3 +1,4 @@
+using Trelm.Desktop;
 using static Trelm.Game.Tests.LevelSteps;
 
 namespace Trelm.Game.Tests;
@@ -125,5 +126,23 @@ public sealed class WinPanelTests
         game.Step(0.1);
         game.Tap($"{Panel}/btn_Double");
         Time.Scale = 1;
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(500, 1080)]
+    [InlineData(768, 1024)]
+    public void TheBuntingHangsFromTheTopOfTheWindow(int width, int height)
+    {
+        using var game = Playing(new GameSetup { Level = 2 });
+        var screen = Run.Local<Screen>();
+        screen.Resize(width, height);
+        EventMgr.Instance.EventTrigger(E_Event.GameWin);
+        game.WaitFor("UI_GameWinEffectPanel/Bunting");
+        game.Step(1);
+
+        // Its cord runs a little above the edge, so that no gap shows over it.
+        var top = game.Node("UI_GameWinEffectPanel/Sky/Bunting").ScreenRect.Y / screen.PixelsPerUnit;
+        Assert.InRange(top, -20, 0);
     }
 }
