@@ -35,8 +35,8 @@ internal static class Station
     private static readonly NameBoardFit.Board[] NameBoards =
     [
         new(NameBoard(0, NameFace), 3.2f, 1, default),
-        new(NameBoard(WideBoard, NameFace), 3.1f + WideBoard, 1, default),
-        new(NameBoard(WideBoard, TwoLineFace), 3.1f + WideBoard, 2, Vector3.Transform(
+        new(NameBoard(WideBoard, NameFace), 3.2f + WideBoard, 1, default),
+        new(NameBoard(WideBoard, TwoLineFace), 3.2f + WideBoard, 2, Vector3.Transform(
             new Vector3(0, 0, (TwoLineFace - NameFace) / 2), Rotations.Euler(-BoardTilt, 0, 0))),
     ];
 
