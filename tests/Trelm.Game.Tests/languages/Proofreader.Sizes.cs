@@ -62,7 +62,8 @@ internal static partial class Proofreader
     /// <summary>What is written on a button, a badge or a sign shrinks no further than what a ribbon carries.</summary>
     private static IEnumerable<string> ShrunkOnButtons(RectNode panel) =>
         from text in Texts(panel)
-        where text.Node.ActiveInHierarchy && text.Node.Get<CarriedText>() is null && IsOnButton(text)
+        where text.Node.Get<CarriedText>() is null && IsOnButton(text)
+        where text.Node.ActiveInHierarchy || text.Node.Get<LayoutComponent>() is null
         where ShareOfSize(text) is > 0 and var share && share < Carried - 0.005f
         select $"{Describe(text)} is drawn at {ShareOfSize(text):P0} of its size on a button, under {Carried:P0}";
 
