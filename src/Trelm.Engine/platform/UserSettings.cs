@@ -51,8 +51,8 @@ public sealed record UserSettings
         {
             "remote" => settings with { Remote = Texts(member) },
             "developerCode" => settings with { DeveloperCode = TextIfAny(member) },
-            "scoreServer" => settings with { ScoreServer = TextIfAny(member) },
-            "webServer" => settings with { WebServer = TextIfAny(member) },
+            "scoreServer" => settings with { ScoreServer = HostIfAny(member) },
+            "webServer" => settings with { WebServer = HostIfAny(member) },
             "offline" => settings with { Offline = Switch(member) },
             _ => throw new FormatException(
                 $"unknown key {Quoted(member)}; the keys are remote, developerCode, scoreServer, webServer and offline"),
@@ -77,6 +77,39 @@ public sealed record UserSettings
         : throw new FormatException($"{Quoted(member)} must be a text in double quotes");
 
     private static string? TextIfAny(JsonProperty member) => Text(member) is { Length: > 0 } text ? text : null;
+
+    /// <summary>
+    /// A host name or address, with or without a port: all that goes into the web address of the server, so that a
+    /// path or a stray character there could only make a wrong one. An http or https address of a bare host is taken
+    /// as its host.
+    /// </summary>
+    private static string? HostIfAny(JsonProperty member)
+    {
+        if (TextIfAny(member) is not { } text)
+            return null;
+        var host = HostOfAddress(text) ?? text;
+        var portAt = host.LastIndexOf(':') > host.LastIndexOf(']') ? host.LastIndexOf(':') : host.Length;
+        var port = host[Math.Min(portAt + 1, host.Length)..];
+        if (Uri.CheckHostName(host[..portAt]) != UriHostNameType.Unknown && (portAt == host.Length || IsPort(port)))
+            return host;
+        throw new FormatException(
+            $"{Quoted(member)} must be a host or an http or https address of one, such as \"127.0.0.1\" or " +
+            $"\"https://example.org:8999\", not {RecordJson.Write(text)}");
+    }
+
+    /// <summary>The host and port of an http or https address with nothing after them; null for any other text.</summary>
+    private static string? HostOfAddress(string text)
+    {
+        var scheme = text.IndexOf("://", StringComparison.Ordinal);
+        if (scheme < 0 || !Uri.TryCreate(text, UriKind.Absolute, out var address))
+            return null;
+        var bare = address.Scheme is "http" or "https" && address.UserInfo.Length == 0 && address.Query.Length == 0
+            && address.Fragment.Length == 0 && text[(scheme + 3)..].TrimEnd('/').IndexOf('/') < 0;
+        return bare ? address.Authority : "/";
+    }
+
+    private static bool IsPort(string text) =>
+        text.Length is > 0 and <= 5 && text.All(char.IsAsciiDigit) && int.Parse(text) is > 0 and <= ushort.MaxValue;
 
     private static bool Switch(JsonProperty member) => member.Value.ValueKind is JsonValueKind.True or JsonValueKind.False
         ? member.Value.GetBoolean()

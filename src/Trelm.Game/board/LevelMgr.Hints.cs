@@ -11,8 +11,13 @@ public sealed partial class LevelMgr
     /// </summary>
     private static readonly int[] GuideTipLevels = [3, 7, 15, 120, 155];
 
+    /// <summary>What a level's start may open over it. It belongs to that level, and goes when the player leaves.</summary>
+    private static readonly E_UIPanel[] StartPopUps =
+        [E_UIPanel.UI_ShowEasterPanel, E_UIPanel.UI_EasterTipsPanel, E_UIPanel.UI_DiffUpPanel, E_UIPanel.UI_LevelGuideTipsPanel];
+
     public bool currentLevelHasGarage;
     private float lastgarageTipsTime;
+    private TimerHandle? guideTip;
 
     /// <summary>Queues the pop-ups that go with the start of a main level.</summary>
     public void ShowLevelPanel()
@@ -33,7 +38,15 @@ public sealed partial class LevelMgr
             var remind = data.dailyFirstTimeEnterLevel && easterIsOn && easter.isStartActivity;
             Queue(remind ? E_UIPanel.UI_ShowEasterPanel : E_UIPanel.UI_DiffUpPanel);
         }
-        Timers.After(GuideTipDelay, ShowGuideTip);
+        guideTip?.Cancel();
+        guideTip = Timers.After(GuideTipDelay, ShowGuideTip);
+    }
+
+    /// <summary>Closes what the level's start has opened, and calls off what it has yet to open.</summary>
+    public void HideLevelPanels()
+    {
+        guideTip?.Cancel();
+        UIManager.HidePopUps(StartPopUps);
     }
 
     /// <summary>Restarts the interval after which the garage hint may show.</summary>

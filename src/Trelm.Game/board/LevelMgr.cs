@@ -101,7 +101,11 @@ public sealed partial class LevelMgr : MonoSingleton<LevelMgr>
         AudioMgr.Instance.Clear();
     }
 
-    public void CloseMainLevel() => Level = null;
+    public void CloseMainLevel()
+    {
+        HideLevelPanels();
+        Level = null;
+    }
 
     private static void Prepare(bool travel)
     {

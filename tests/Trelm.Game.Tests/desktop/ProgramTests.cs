@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Trelm.Desktop;
 
 namespace Trelm.Game.Tests;
@@ -32,12 +33,40 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(2, refusal.ExitCode);
     }
 
-    [Fact]
-    public void ABadSettingsFileGetsOneLine()
+    [Theory]
+    [InlineData("{ oops")]
+    [InlineData("""{"scoreServer":"no such host!!"}""")]
+    [InlineData("""{"webServer":"http://evil/../x"}""")]
+    public void ABadSettingsFileGetsOneLine(string text)
     {
-        File.WriteAllText(Path.Combine(data.Path, "settings.json"), "{ oops");
+        File.WriteAllText(Path.Combine(data.Path, "settings.json"), text);
 
         AssertRefused(2, "settings.json");
+    }
+
+    [Fact]
+    public void ANegativeCountInTheEditedPreferencesBecomesZeroAndTheRestStays()
+    {
+        string[] counts = [DataKey.Gamecoin, DataKey.FuncNum1, DataKey.FuncNum2, DataKey.FuncNum3];
+        var prefs = new JsonObject { [ConstData.PlayerDataJson] = """{"level":7}""", ["playerName"] = "Ada" };
+        foreach (var (key, count) in counts.Zip([-5, -2, 3, -1]))
+            prefs[key] = count;
+        File.WriteAllText(Path.Combine(data.Path, PreferenceStore.FileName), prefs.ToJsonString());
+
+        using var game = ChildProcess.Game(null, data, "--drive", "--headless");
+        game.Command("step 3");
+        var coins = game.Command($"nodes {LevelSteps.CoinCounter}")["nodes"]![0]!["text"];
+        game.CloseInput();
+        var (exitCode, errors) = game.WaitForExit();
+
+        Assert.Equal((0, "0"), (exitCode, (string?)coins));
+        var notices = errors.Split('\n').Where(line => line.Contains(PreferenceStore.FileName));
+        Assert.Equal([DataKey.Gamecoin, DataKey.FuncNum1, DataKey.FuncNum3],
+            notices.Select(line => counts.Single(key => line.Contains($"\"{key}\""))));
+        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(data.Path, PreferenceStore.FileName)))!;
+        Assert.Equal([0, 0, 3, 0], counts.Select(key => (int)saved[key]!));
+        Assert.Equal(7, (int)JsonNode.Parse((string)saved[ConstData.PlayerDataJson]!)!["level"]!);
+        Assert.Equal("Ada", (string?)saved["playerName"]);
     }
 
     [Fact]

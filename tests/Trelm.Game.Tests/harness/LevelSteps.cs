@@ -47,6 +47,14 @@ public static class LevelSteps
         game.Step(4);
     }
 
+    /// <summary>Leaves the level by the settings' home button, and returns as the tap is made.</summary>
+    public static void GoHome(this TestGame game)
+    {
+        game.Tap("UI_GamePanel/BtnSetting");
+        game.Step(0.3);
+        game.Tap("UI_SettingPanel/btn_BackMain");
+    }
+
     /// <summary>Wins a level of one vehicle by real taps, and runs until the league table appears.</summary>
     public static void WinALevel(this TestGame game, string button = "UI_MainPanel/Btn_Play")
     {

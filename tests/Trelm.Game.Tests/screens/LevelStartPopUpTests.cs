@@ -58,6 +58,31 @@ public sealed class LevelStartPopUpTests
     }
 
     [Theory]
+    [InlineData(0)] // the banner still to speak, and the tip card to come
+    [InlineData(1)]
+    [InlineData(2.5)] // the tip card queued behind the banner
+    public void WhatALevelsStartOpensStaysInTheLevel(double seconds)
+    {
+        using var game = Quiet(7).OnMenu();
+        game.ClosePopUps();
+        game.Play();
+        game.Step(seconds);
+        Assert.Contains(Banner, game.Panels);
+        game.GoHome();
+        game.StepUntil(() => game.Shows("UI_MainPanel") && !game.Shows("UI_PreLoadingPanel"));
+
+        string[] levelPopUps = [Banner, Card, Hunt, HuntRules];
+        var seen = new HashSet<string>();
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            seen.UnionWith(game.Panels.Intersect(levelPopUps));
+            game.Step(1 / 60.0);
+        }
+        Assert.Empty(seen);
+        Assert.DoesNotContain($"{UIManager.currentView}", levelPopUps);
+    }
+
+    [Theory]
     [InlineData("TipsBoosters", 4)]
     [InlineData("TipsBasics", 6)]
     public void ASetOfStepsClosesOnlyWhenAllHaveGrown(string set, int steps)

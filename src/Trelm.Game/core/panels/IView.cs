@@ -6,6 +6,8 @@ namespace Zeltar;
 /// </summary>
 public abstract class IView
 {
+    private readonly List<TimerHandle> showTimers = [];
+
     public Node m_obj { get; set; } = null!;
 
     public RectNode transform { get; private set; } = null!;
@@ -21,6 +23,7 @@ public abstract class IView
     public void Show(bool immediate, object?[] args)
     {
         StopTicking();
+        CallOffTimers();
         if (!immediate)
             OpenAnim();
         OnShow(args);
@@ -29,6 +32,7 @@ public abstract class IView
     public void Hide()
     {
         StopTicking();
+        CallOffTimers();
         CloseAnim();
         OnHide();
     }
@@ -69,9 +73,25 @@ public abstract class IView
         MonoMgr.Instance.AddUpdateListener(Update);
     }
 
+    /// <summary>
+    /// A one-shot timer of this show: the next hide or show calls it off, so that it cannot act on a later one.
+    /// </summary>
+    protected TimerHandle AfterShowing(float seconds, Action action)
+    {
+        var timer = Timers.After(seconds, action);
+        showTimers.Add(timer);
+        return timer;
+    }
+
     protected void StopTicking()
     {
         MonoMgr.Instance.Remove(Update);
         MonoMgr.Instance.RemoveUpdateListener(Update);
+    }
+
+    private void CallOffTimers()
+    {
+        showTimers.ForEach(timer => timer.Cancel());
+        showTimers.Clear();
     }
 }

@@ -7,6 +7,9 @@ internal sealed class PopupQueue
 
     private readonly Queue<(E_UIPanel Panel, object?[] Args)> viewQueue = [];
 
+    /// <summary>The show of <see cref="Current"/> while it waits out the gap.</summary>
+    private TimerHandle? opening;
+
     public E_UIPanel Current { get; private set; } = E_UIPanel.None;
 
     public void Request(E_UIPanel panel, E_UITrans layer, object?[] args)
@@ -25,6 +28,23 @@ internal sealed class PopupQueue
             return;
         }
         Current = next.Panel;
-        Timers.After(GapSeconds, () => UIManager.ShowView(next.Panel, E_UITrans.Min, next.Args));
+        opening = Timers.After(GapSeconds, () =>
+        {
+            opening = null;
+            UIManager.ShowView(next.Panel, E_UITrans.Min, next.Args);
+        });
+    }
+
+    /// <summary>Drops the panels from the queue, and one of them whose turn has come but which has yet to open.</summary>
+    public void Withdraw(IReadOnlyCollection<E_UIPanel> panels)
+    {
+        var staying = viewQueue.Where(waiting => !panels.Contains(waiting.Panel)).ToList();
+        viewQueue.Clear();
+        staying.ForEach(viewQueue.Enqueue);
+        if (opening is null || !panels.Contains(Current))
+            return;
+        opening.Cancel();
+        opening = null;
+        Advance();
     }
 }

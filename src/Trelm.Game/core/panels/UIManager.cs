@@ -50,6 +50,14 @@ public static partial class UIManager
         Run.Local<CoveringPanels>().AddOrRemoveCurrentShowList(viewName, add: false);
     }
 
+    /// <summary>Calls off pop-ups of the queue: those still to come, and those open or loading.</summary>
+    public static void HidePopUps(IReadOnlyCollection<E_UIPanel> popUps)
+    {
+        Run.Local<PopupQueue>().Withdraw(popUps);
+        foreach (var popUp in popUps.Where(popUp => IsOpen(popUp) || Run.Local<Loading>().Contains(popUp)))
+            HideView(popUp);
+    }
+
     public static bool IsOpen(E_UIPanel viewName) => m_UIViewMap.GetValueOrDefault(viewName) is { IsOpen: true };
 
     /// <summary>Null for a panel that was never loaded.</summary>

@@ -92,8 +92,17 @@ public partial class DataManager : MonoSingleton<DataManager>
         fun3Num = StoredCounter(DataKey.FuncNum3);
     }
 
-    private static BindableProperty<int> StoredCounter(string key) =>
-        new(Store.GetInt(key, 0), (_, count) => Store.SetInt(key, count));
+    /// <summary>A count that a hand edit has put below zero is set to zero, and the player is told.</summary>
+    private static BindableProperty<int> StoredCounter(string key)
+    {
+        var stored = Store.GetInt(key, 0);
+        if (stored < 0)
+        {
+            Log.Notice($"{Run.Current.Data.PathOf(PreferenceStore.FileName)}: \"{key}\" was {stored}, below zero, and is now 0");
+            Store.SetInt(key, 0);
+        }
+        return new(Math.Max(stored, 0), (_, count) => Store.SetInt(key, count));
+    }
 
     /// <summary>A bound copy of a record's field: every set is copied back, and then the record is saved.</summary>
     private static BindableProperty<T> Mirror<T>(T value, Action<T> copy, Action save) => new(value, (_, now) =>

@@ -14,8 +14,8 @@ public sealed class UI_ShowEasterPanel : EventView
     {
         sg.Play("animation1", loop: false);
         sg.Speed = 0;
-        Timers.After(StillSeconds, Hatch);
-        Timers.After(ShownSeconds, Close);
+        AfterShowing(StillSeconds, Hatch);
+        AfterShowing(ShownSeconds, Close);
     }
 
     private void Hatch()

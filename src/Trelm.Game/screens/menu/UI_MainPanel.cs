@@ -25,6 +25,7 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
     private Image img_Head = null!;
     private Image img_frame = null!;
     private Node img_Limited = null!;
+    private TimerHandle? popUpStep;
 
     private static DataManager Data => DataManager.Instance;
 
@@ -43,14 +44,18 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
         TickTwiceASecond();
         pages.ShowDefaultPanel().Forget();
         pages.TakesInput = false;
-        Timers.After(PopupDelay, () =>
+        popUpStep = AfterShowing(PopupDelay, () =>
         {
             popups.ShowFristTimeOpen();
             pages.TakesInput = true;
         });
     }
 
-    public override void OnHide() => MenuPages.HideDefaultPanel();
+    public override void OnHide()
+    {
+        MenuPages.HideDefaultPanel();
+        pages.TakesInput = true;
+    }
 
     public override void Update() => features.Tick();
 
@@ -86,8 +91,9 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
         beat.AppendInterval(1).SetTarget(button).SetLoops(Tween.Forever);
     }
 
-    private static void Play()
+    private void Play()
     {
+        popUpStep?.Cancel();
         LevelMgr.PrepareMainLevel(DataMgr.PlayerData.level);
         GameMgr.Instance.PlayTransition(() =>
         {
@@ -100,7 +106,11 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
     {
         pages = new MenuPages(transform);
         features = new MenuButtons(transform.At("Groups/Left"), transform.At("Groups/Right"));
-        startText = transform.At("Btn_Play").Children[0].Require<Text>();
+        // The pager takes no presses before the pop-up step, but the play button does: one who plays at once leaves
+        // the menu before anything has popped up over it, and the step is called off.
+        var play = transform.At("Btn_Play");
+        play.GetOrAdd<CanvasGroup>().IgnoresParentBlocking = true;
+        startText = play.Children[0].Require<Text>();
         txt_name = transform.At<Text>("Btn_Head/txt_name");
         img_Head = transform.At<Image>("Btn_Head");
         img_frame = transform.At<Image>("Btn_Head/img_frame");

@@ -24,8 +24,8 @@ public sealed class UI_DiffUpPanel : IView
         skeletonGraphic.Node.SetActive(false);
         text.Value = "";
         colorBg.SetActive(true);
-        Timers.After(2, Announce);
-        Timers.After(4, DelayOver);
+        AfterShowing(2, Announce);
+        AfterShowing(4, DelayOver);
     }
 
     public override void OnHide() { }
