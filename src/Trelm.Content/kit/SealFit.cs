@@ -10,13 +10,15 @@ internal sealed class SealFit : LayoutComponent
     public const float TextHeight = 0.62f;
 
     private const float Shrink = 0.75f;
-    private const float Largest = 1.4f;
     private const float Step = 0.02f;
 
     private (string Value, TextStyle Style)? fitted;
 
     /// <summary>The seal's own size, which it keeps while its text fits into it.</summary>
     public float Size { get; init; }
+
+    /// <summary>How far it may grow, as a share of its own size.</summary>
+    public float Largest { get; set; } = 1.4f;
 
     public override void Apply()
     {
