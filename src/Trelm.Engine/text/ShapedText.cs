@@ -10,9 +10,12 @@ internal sealed class ShapedText
 
     private readonly List<Glyph> glyphs = [];
     private readonly Color?[] colors;
+    private readonly string language;
+    private Seam[]? seams;
 
     public ShapedText(string text, FontRole role, bool markup, string language)
     {
+        this.language = language;
         text = text.ReplaceLineEndings("\n").Replace('\t', ' ');
         (Plain, colors) = markup ? Markup.Parse(text) : (text, []);
         // Line ends stay in the glyphs as spaces, which keeps glyphs and characters in step.
@@ -39,40 +42,15 @@ internal sealed class ShapedText
 
     public Color? ColorOf(Glyph glyph) => glyph.Index < colors.Length ? colors[glyph.Index] : null;
 
-    /// <summary>Breaks the text into lines of at most the given ems.</summary>
-    public List<TextLine> Break(float width)
-    {
-        var lines = new List<TextLine>();
-        int start = 0, lastBreak = 0;
-        var used = 0f;
-        for (var i = 0; i < glyphs.Count; i++)
-        {
-            var index = glyphs[i].Index;
-            var startsCluster = i > start && index != glyphs[i - 1].Index;
-            if (startsCluster && Scripts.MayBreakBefore(Plain, index))
-                lastBreak = i;
-            used += glyphs[i].Advance;
-            if (Plain[index] == '\n')
-                EndLine(i, next: i + 1, cutsWord: false);
-            else if (used <= width || !startsCluster || Scripts.IsBlank(Plain[index]))
-                continue;
-            else if (lastBreak > start)
-                EndLine(lastBreak, next: lastBreak, cutsWord: false);
-            else
-                EndLine(i, next: i, cutsWord: true);
-            i = start - 1;
-        }
-        EndLine(glyphs.Count, glyphs.Count, cutsWord: false);
-        return lines;
+    /// <summary>Where a line may end before each glyph, by the rules of the text's language.</summary>
+    public IReadOnlyList<Seam> Seams => seams ??= [.. glyphs.Select((glyph, i) =>
+        i > 0 && glyph.Index != glyphs[i - 1].Index ? Engine.Seams.Before(Plain, glyph.Index, language) : Seam.None)];
 
-        void EndLine(int end, int next, bool cutsWord)
-        {
-            while (end > start && Scripts.IsBlank(Plain[glyphs[end - 1].Index]))
-                end--;
-            lines.Add(new TextLine(start, end, glyphs[start..end].Sum(glyph => glyph.Advance), cutsWord));
-            (start, used) = (next, 0);
-        }
-    }
+    /// <summary>Breaks the text into the fewest lines of at most the given ems, ending them at the best seams.</summary>
+    /// <param name="shunLoneWords">Whether a last line of a single word counts against a layout.</param>
+    /// <param name="strict">Whether lines keep to the language's rules, even if a word must be cut for that.</param>
+    public LineBreaks Break(float width, bool shunLoneWords = false, bool strict = true) =>
+        LineBreaker.Break(this, width, shunLoneWords, strict) with { Strict = strict };
 
     // A round stroke makes an ordinary bold face chunky; dense scripts would clog.
     private Glyph Fatten(Glyph glyph) => Scripts.IsCjk(Plain[glyph.Index]) || Scripts.IsThai(Plain[glyph.Index])
@@ -86,3 +64,10 @@ internal sealed class ShapedText
 
 /// <summary>The glyphs from Start up to End, and their width in ems.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width, bool CutsWord);
+
+/// <summary>A text's lines, and how much their ends cost: one for each line that ends at a poor seam.</summary>
+internal sealed record LineBreaks(List<TextLine> Lines, int Cost, bool Strict = true)
+{
+    public int Count => Lines.Count;
+    public bool CutsWord => Lines.Exists(line => line.CutsWord);
+}

@@ -6,6 +6,11 @@ public sealed class TextLayout
     private const float FirstLineEms = 1.1f;
     private const float Tolerance = 0.5f;
     private const float BalanceEms = 0.5f;
+    private const float OneLineShare = 0.9f;
+
+    // Below this a label is small already, and two lines read better than one smaller still.
+    private const float SmallestOneLine = 36;
+    private const int LabelWords = 4;
 
     private readonly float lineEms;
 
@@ -16,18 +21,39 @@ public sealed class TextLayout
         // Thai stacks vowels and tone marks above and below its letters.
         lineEms = (shaped.Plain.Any(c => Scripts.IsThai(c)) ? 1.38f : 1.22f) * style.LineSpacing;
         var smallest = style.MinSize > 0 ? Math.Min(style.MinSize, style.Size) : style.Size;
-        for (FontSize = style.Size; ; FontSize = Math.Max(FontSize - 1, smallest))
+        var centred = style.Alignment.Fraction().X == 0.5f;
+        LineBreaks breaks;
+        // The language's rules give way only where keeping them, even at the smallest size, would cut a word.
+        for (var strict = true; ; strict = false)
         {
-            Lines = shaped.Break(style.Wrap ? (box.X + Tolerance) / FontSize : float.PositiveInfinity);
-            Size = new Vector2(Lines.Max(line => line.Width), FirstLineEms + (Lines.Count - 1) * lineEms) * FontSize;
-            Overflows = shaped.Plain.Length > 0
-                && (Size.X > box.X + Tolerance || Size.Y > box.Y + Tolerance || Lines.Any(line => line.CutsWord));
-            if (!Overflows || FontSize <= smallest)
+            for (FontSize = style.Size; ; FontSize = Math.Max(FontSize - 1, smallest))
+            {
+                breaks = shaped.Break(style.Wrap ? (box.X + Tolerance) / FontSize : float.PositiveInfinity, centred, strict);
+                Lines = breaks.Lines;
+                Size = new Vector2(Lines.Max(line => line.Width), FirstLineEms + (Lines.Count - 1) * lineEms) * FontSize;
+                Overflows = shaped.Plain.Length > 0
+                    && (Size.X > box.X + Tolerance || Size.Y > box.Y + Tolerance || breaks.CutsWord);
+                if (!Overflows || FontSize <= smallest)
+                    break;
+            }
+            if (!breaks.CutsWord || !strict)
                 break;
         }
-        if (Lines.Count > 1 && !Overflows && style.Alignment.Fraction().X == 0.5f)
+        // A label of a few words that one break would set in two lines stays on one where it needs to shrink only a
+        // little for that, and stays large.
+        if (Lines.Count == 2 && !Overflows && style.MinSize > 0 && IsLabel(shaped))
         {
-            Lines = Balanced(shaped, Lines);
+            var line = shaped.Break(float.PositiveInfinity);
+            var size = MathF.Floor((box.X + Tolerance) / line.Lines[0].Width);
+            if (size >= style.Size * OneLineShare && size >= Math.Max(smallest, SmallestOneLine))
+            {
+                (FontSize, breaks, Lines) = (size, line, line.Lines);
+                Size = new Vector2(Lines[0].Width, FirstLineEms) * FontSize;
+            }
+        }
+        if (Lines.Count > 1 && !Overflows && centred)
+        {
+            Lines = Balanced(shaped, breaks);
             Size = Size with { X = Lines.Max(line => line.Width) * FontSize };
         }
     }
@@ -62,21 +88,25 @@ public sealed class TextLayout
         return LineOrigin(0).X + ems * FontSize;
     }
 
-    // The narrowest block of as many lines, so that centred text does not end on a lone word.
-    private static List<TextLine> Balanced(ShapedText shaped, List<TextLine> lines)
+    // The narrowest block of as many lines that end at seams as good, so that centred text does not end on a lone word.
+    private static List<TextLine> Balanced(ShapedText shaped, LineBreaks breaks)
     {
-        var (tooNarrow, enough) = (0f, lines.Max(line => line.Width));
+        var (tooNarrow, enough) = (0f, breaks.Lines.Max(line => line.Width));
+        var lines = breaks.Lines;
         while (enough - tooNarrow > BalanceEms)
         {
             var width = (tooNarrow + enough) / 2;
-            var trial = shaped.Break(width);
-            if (trial.Count == lines.Count && !trial.Exists(line => line.CutsWord))
-                (lines, enough) = (trial, width);
+            var trial = shaped.Break(width, shunLoneWords: true, breaks.Strict);
+            if (trial.Count == breaks.Count && !trial.CutsWord && trial.Cost <= breaks.Cost)
+                (lines, enough) = (trial.Lines, width);
             else
                 tooNarrow = width;
         }
         return lines;
     }
+
+    private static bool IsLabel(ShapedText shaped) =>
+        !shaped.Plain.Contains('\n') && shaped.Seams.Count(seam => seam >= Seam.Loose) < LabelWords;
 
     private int CharacterAt(int glyph) => glyph < Shaped.Glyphs.Count ? Shaped.Glyphs[glyph].Index : Shaped.Plain.Length;
 }

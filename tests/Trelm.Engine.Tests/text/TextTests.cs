@@ -3,18 +3,34 @@ namespace Trelm.Engine.Tests;
 /// <summary>Wrapping, best fit and markup.</summary>
 public sealed class TextTests : UiTest
 {
+    // Past the first rows, each is a text whose lines once ended in the wrong place, in a box as wide as the third column.
     [Theory]
-    [InlineData("Clear the car park", "Clear the c", "Clear the|car park")]
-    [InlineData("one\n\ntwo ", "one two", "one||two")]
-    [InlineData("Очистите парковку", "Очистите пар", "Очистите|парковку")]
-    [InlineData("Фургон с мороженым", "Фургон с моро", "Фургон|с мороженым")]
-    [InlineData("Мост и в город", "Мост и в го", "Мост|и в город")]
-    [InlineData("停车场满了。清空", "停车场满了", "停车场满|了。清空")]
-    [InlineData("世界旅行のレベル", "世界旅行のレベ", "世界旅行の|レベル")]
-    [InlineData("주차장을 비우세요", "주차장을 비우", "주차장을|비우세요")]
-    [InlineData("รถ\u200Bผู้โดยสาร", "รถผู้โดยสา", "รถ|ผู้โดยสาร")]
-    public void LinesEndWhereTheScriptAllows(string value, string asWideAs, string lines)
+    [InlineData("en", "Clear the car park", "Clear the c", "Clear the|car park")]
+    [InlineData("en", "one\n\ntwo ", "one two", "one||two")]
+    [InlineData("ru", "Очистите парковку", "Очистите пар", "Очистите|парковку")]
+    [InlineData("ru", "Мост и в город", "Мост и в го", "Мост|и в город")]
+    [InlineData("zh", "停车场满了。清空", "停车场满了", "停车场满|了。清空")]
+    [InlineData("ja", "世界旅行のレベル", "世界旅行のレベ", "世界旅行の|レベル")]
+    [InlineData("ko", "주차장을 비우세요", "주차장을 비우", "주차장을|비우세요")]
+    [InlineData("th", "รถ\u200Bผู้โดยสาร", "รถผู้โดยสา", "รถ|ผู้โดยสาร")]
+    [InlineData("ru", "Пройдите 7 уровней подряд", "Пройдите 7 уровней п", "Пройдите|7 уровней подряд")]
+    [InlineData("fr", "Atteins le niveau 6 pour participer", "Atteins le niveau 6 p", "Atteins le niveau 6|pour participer")]
+    [InlineData("zh", "开走门口的车，下一辆就会从车库驶出", "开走门口的车，下一辆就", "开走门口的车，|下一辆就会从车库驶出")]
+    [InlineData("fr", "Une récompense en plus à chaque palier !", "Une récompense en plus à", "Une récompense en plus|à chaque palier !")]
+    [InlineData("de", "Tippe ein Fahrzeug an, um es zum VIP-Platz zu fliegen", "Tippe ein Fahrzeug an, um e",
+        "Tippe ein Fahrzeug an,|um es zum VIP-Platz|zu fliegen")]
+    [InlineData("es", "Camión de helados", "Camión de he", "Camión|de helados")]
+    [InlineData("ko", "코인을 모두 받고 더 큰 저금통을 채워요", "코인을 모두 받고 더 큰 저", "코인을 모두 받고 더 큰|저금통을 채워요")]
+    [InlineData("zh-Hant", "已造訪：中央車站、中心廣場、大劇院、水族館、博物館、湖濱、古橋、動物園、觀景台", "水族館、博物館、湖濱、",
+        "已造訪：中央車站、|中心廣場、大劇院、|水族館、博物館、湖濱、|古橋、動物園、觀景台")]
+    [InlineData("zh-Hant", "每開走一輛車，冰就融化一點，歸零後即可移動", "每開走一輛車，冰就融化一點，歸", "每開走一輛車，冰就融化一點，|歸零後即可移動")]
+    [InlineData("ja", "7レベル連続クリアで氷を渡り、賞金を山分けしよう！", "7レベル連続クリアで氷を渡り、賞", "7レベル連続クリアで氷を渡り、|賞金を山分けしよう！")]
+    [InlineData("es", "Cada nivel ganado echa monedas a la hucha", "echa monedas a la hu", "Cada nivel ganado|echa monedas|a la hucha")]
+    [InlineData("pt", "Quando tiver o suficiente, compra-o para o partir", "o suficiente, compra-o",
+        "Quando tiver|o suficiente, compra-o|para o partir")]
+    public void LinesEndWhereTheScriptAndTheLanguageAllow(string language, string value, string asWideAs, string lines)
     {
+        Localization.SelectedLocale = Locale.All.First(locale => locale.Column == language);
         var text = Label(asWideAs, TextStyle.Default);
         text.Rect.Size = new Vector2(text.PreferredWidth + 1, 500);
 
@@ -22,6 +38,26 @@ public sealed class TextTests : UiTest
 
         Assert.Equal(lines, string.Join('|', text.Layout.LineTexts));
         Assert.True(text.Layout is { HasEveryGlyph: true, Overflows: false });
+    }
+
+    // Best fit may shrink the text from 40 to 24 in a box as wide as the third column at 40.
+    [Theory]
+    [InlineData("zh", "大剧院", "大剧", "大剧院")]
+    [InlineData("de", "Konto löschen", "Konto lösche", "Konto löschen")]
+    [InlineData("de", "Konto löschen", "Konto lö", "Konto|löschen")]
+    [InlineData("es", "Camión de helados", "helados", "Camión|de helados")]
+    [InlineData("es", "Camión de helados", "helad", "Camión|de|helados")]
+    public void ANameOrAShortLabelShrinksRatherThanBreakAndARuleGivesWayOnlyBeforeAWordIsCut(
+        string language, string value, string asWideAs, string lines)
+    {
+        Localization.SelectedLocale = Locale.All.First(locale => locale.Column == language);
+        var text = Label(asWideAs, new TextStyle { Size = 40, MinSize = 24 });
+        text.Rect.Size = new Vector2(text.PreferredWidth + 1, 500);
+
+        text.Value = value;
+
+        Assert.Equal(lines, string.Join('|', text.Layout.LineTexts));
+        Assert.False(text.Layout.Overflows);
     }
 
     [Fact]

@@ -70,9 +70,11 @@ public sealed class UI_FakePVPRewardPanel : EventView
         ShowOnly("LoseImage", "txt_Lose", "Btn_Quit", NextRace);
         windows.At<Animator>("LoseImage").Play("animation2", loop: false);
 
-        // A tie goes to the opponent, so it takes one level more than the gap.
-        windows.At<Text>("txt_Lose").Value =
-            string.Format(StringLocalization.getStr("很遗憾距离获奖仅差{0}关"), levelafterRank3 + 1);
+        // A tie goes to the opponent, so it takes one level more than the gap. One level is said otherwise than several.
+        var missing = levelafterRank3 + 1;
+        windows.At<Text>("txt_Lose").Value = missing == 1
+            ? StringLocalization.getStr("很遗憾距离获奖仅差1关")
+            : string.Format(StringLocalization.getStr("很遗憾距离获奖仅差{0}关"), missing);
     }
 
     private void ShowAnimAndGet()

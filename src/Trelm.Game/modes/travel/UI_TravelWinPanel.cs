@@ -30,7 +30,7 @@ public sealed class UI_TravelWinPanel() : TravelResultView(E_UIPanel.UI_TravelWi
         CollectTurkeys().Forget();
         EventDispatcher.Custom.DispatchEvent(EventRef.ConPurChaseTask, (ConPurChaseData.unLockType.ConditionPassLevel, 1));
         piggy.Show();
-        piggy.GetPiggyCoin(atOnce: true);
+        piggy.FeedAtOnce();
         Data.fakePvPinfo.AddDoneLevel();
     }
 

@@ -3,7 +3,8 @@ namespace Zeltar;
 /// <summary>The win panel's view of the piggy bank, which every collected reward feeds.</summary>
 internal sealed class PiggyStrip(Node strip)
 {
-    private const float CoinFlightSeconds = 1.5f;
+    /// <summary>The bank's count when coins were sent to it, until they land.</summary>
+    private int? flying;
 
     private static DataManager.PiggybankInfo Bank => DataManager.Instance.piggybankInfo;
 
@@ -32,24 +33,38 @@ internal sealed class PiggyStrip(Node strip)
         OnPiggyCoinChanged(Bank.currentCoin);
     }
 
-    /// <summary>The coins count when their flight ends, unless <paramref name="atOnce"/>.</summary>
-    public void GetPiggyCoin(bool atOnce = false)
+    /// <summary>Feeds the bank once for each of <paramref name="wins"/> if it is saving.</summary>
+    public static void Feed(int wins)
+    {
+        if (!IsSaving)
+            return;
+        for (var win = 0; win < wins; win++)
+            Bank.AddCoin();
+    }
+
+    /// <summary>Sends the win's coins flying to the bank; <see cref="Land"/> counts them in once they have been fed.</summary>
+    public void SendCoins()
     {
         if (!IsSaving)
             return;
         strip.At<ParticleEmitter>("piggyCoin").Play();
-        var before = Bank.currentCoin;
-        if (atOnce)
-            Add();
-        else
-            Timers.After(CoinFlightSeconds, Add);
+        flying = Bank.currentCoin;
+    }
 
-        void Add()
-        {
-            Bank.AddCoin();
-            Tweens.Count(before, Bank.currentCoin, 0.8f, OnPiggyCoinChanged);
-            Bank.Save();
-        }
+    public void Land()
+    {
+        if (flying is not { } before)
+            return;
+        flying = null;
+        Tweens.Count(before, Bank.currentCoin, 0.8f, OnPiggyCoinChanged);
+    }
+
+    /// <summary>For a win that pays its reward at once.</summary>
+    public void FeedAtOnce()
+    {
+        SendCoins();
+        Feed(1);
+        Land();
     }
 
     private void OnPiggyCoinChanged(int coins)

@@ -19,8 +19,12 @@ public sealed partial class UI_GameWinPanel
         onlineCoin = DataManager.Passcion_test_a;
         btn_Complete.At<Text>("coinNum1").Value = $"{onlineCoin}";
         OrvikGlobalParam.OrvikEventComplete(player.level + 1, "main");
-        player.level++;
-        player.SaveData();
+        Prefs.Commit(() =>
+        {
+            player.level++;
+            player.SaveData();
+            WinReward.OweWin(onlineCoin);
+        });
 
         UnLockActivity();
         MiniGameSolution.PlayerPrefs.SetInt(ConstData.UnLockLocationCount, ++DataMgr.Instance.unLockLocationCount);

@@ -4,7 +4,6 @@ namespace Zeltar;
 public sealed partial class UI_GameWinPanel : IView
 {
     private const float CelebrationSeconds = 3.5f;
-    private const float CoinFlightSeconds = 1.5f;
     private const float LeaveSeconds = 3;
 
     private Node windows = null!;
@@ -40,7 +39,7 @@ public sealed partial class UI_GameWinPanel : IView
         piggy = new PiggyStrip(windows.At("PiggyBankBG"));
         eggs = new EggStrip(windows.At("full"));
 
-        btn_Complete.Require<Button>().Clicked += () => Collect(onlineCoin);
+        btn_Complete.Require<Button>().Clicked += Collect;
         btn_Double.Require<Button>().Clicked += WatchVideo;
         windows.At<Button>("PiggyBankBG/btn_PiggyBank").Clicked +=
             () => UIManager.ShowView(E_UIPanel.UI_PiggyBankPanel, E_UITrans.Min);
@@ -124,20 +123,29 @@ public sealed partial class UI_GameWinPanel : IView
             return;
         ismoving = false;
         OrvikGlobalParam.OrvikAdReport(OrvikGlobalParam.AD.doubleReward);
-        SDKMgr.Instance.PlayRewardAD(() => Collect(coin));
+        SDKMgr.Instance.PlayRewardAD(CollectMultiplied);
     }
 
-    private void Collect(int coins)
+    // The video has been watched, so the multiplied reward is owed even if the game ends before its coins land.
+    private void CollectMultiplied()
+    {
+        if (isclick)
+            return;
+        WinReward.OweMore(coin - onlineCoin);
+        Collect();
+    }
+
+    private void Collect()
     {
         if (isclick)
             return;
         isclick = true;
-        piggy.GetPiggyCoin();
+        piggy.SendCoins();
         EventDispatcher.Custom.DispatchEvent(EventRef.ShowCoinEffect);
-        Timers.After(CoinFlightSeconds, () =>
+        Timers.After(WinReward.CoinFlightSeconds, () =>
         {
-            Data.coinNum.Value += coins;
-            OrvikGlobalParam.OrvikItemGet(0, coins, "PassLevel");
+            WinReward.Pay();
+            piggy.Land();
         });
         Timers.After(LeaveSeconds, () => CheckOnlinehomepage_return_Async().Forget());
     }

@@ -113,6 +113,21 @@ public class LevelRaceTests
         Assert.Equal(before, Stock);
     }
 
+    // Third place ends the race on 8 levels, and a tie goes to the opponent.
+    [Theory]
+    [InlineData(8, "Just 1 more level would")]
+    [InlineData(6, "Just 3 more levels would")]
+    public void ALostRaceSaysHowManyLevelsMore(int won, string says)
+    {
+        using var game = Racing(won: won);
+        game.ComeBack(TimeSpan.FromMinutes(120));
+        Open(game);
+        game.WaitFor($"{Panel}/btn_Get");
+        game.ComeBack(TimeSpan.FromDays(1));
+        Open(game);
+        Assert.Contains(says, game.Text($"{Result}/txt_Lose"));
+    }
+
     [Fact]
     public void TheRaceOpensOverALevelAndGivesItBack()
     {

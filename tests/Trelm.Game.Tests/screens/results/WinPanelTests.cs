@@ -17,14 +17,7 @@ public sealed class WinPanelTests
     {
         using var game = Playing(new GameSetup { Level = 2, Coins = 0 });
         game.Win();
-
-        // With the clock stopped the arrow stays where it is put.
-        Time.Scale = 0;
-        var arrow = (RectNode)game.Node($"{Panel}/arrow");
-        arrow.AnchoredPosition = arrow.AnchoredPosition with { X = x };
-        game.Step(0.1);
-        game.Tap($"{Panel}/btn_Double");
-        Time.Scale = 1;
+        AskForVideoAt(game, x);
         Assert.Equal($"X{multiplier}", game.Text($"{Panel}/mult"));
 
         game.WatchVideo();
@@ -85,5 +78,52 @@ public sealed class WinPanelTests
         game.WaitFor("UI_GamePanel");
         game.Win();
         Assert.False(game.Shows(prompt));
+    }
+
+    /// <summary>
+    /// What the player did on the win screen before closing the window. The base reward is 20, and a win feeds a piggy
+    /// bank that is saving with 100.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing", 20, true)]
+    [InlineData("asked for a video", 20, false)]
+    [InlineData("watched the video", 100, true)]
+    [InlineData("took the reward", 20, true)]
+    [InlineData("took the reward", 20, false)]
+    [InlineData("saw its coins land", 20, true)]
+    public void AWinsRewardLeftUnpaidByAClosedWindowIsPaidOnceOnTheNextStart(string done, int paid, bool saving)
+    {
+        using var game = Playing(new GameSetup { Level = 2, Coins = 0, Remote = { ["Version_test1"] = saving ? "2" : "1" } }
+            .With((DataKey.PiggyBank, """{"isStartPiggybank":true}""")));
+        game.Win();
+        if (done is "asked for a video" or "watched the video")
+            AskForVideoAt(game, 0);
+        if (done == "watched the video")
+            game.WatchVideo();
+        if (done is "took the reward" or "saw its coins land")
+            game.Tap($"{Panel}/btn_Complete");
+        game.Step(done == "saw its coins land" ? 2 : 0.5);
+        var next = DataMgr.PlayerData.level;
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.ComeBack();
+            game.Step(2);
+            Assert.Equal((next, $"{paid}", saving ? "100/1000" : "0/1000"),
+                (DataMgr.PlayerData.level, game.Text(CoinCounter), game.Text("UI_MainPanel/Btn_PiggyBank/countText")));
+            var rewards = game.Events.Where(sent => sent.Id == "item_get" && (string?)sent.Data?["item_system"] == "PassLevel");
+            Assert.Equal([paid], rewards.Select(sent => (int)sent.Data!["item_number"]!));
+        }
+    }
+
+    private static void AskForVideoAt(TestGame game, float x)
+    {
+        // With the clock stopped the arrow stays where it is put.
+        Time.Scale = 0;
+        var arrow = (RectNode)game.Node($"{Panel}/arrow");
+        arrow.AnchoredPosition = arrow.AnchoredPosition with { X = x };
+        game.Step(0.1);
+        game.Tap($"{Panel}/btn_Double");
+        Time.Scale = 1;
     }
 }
