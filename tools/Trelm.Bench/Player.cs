@@ -86,6 +86,17 @@ internal sealed class Player : Driver, IDisposable
         StepUntil(() => LevelMgr.Level is { IsPlaying: true });
     }
 
+    /// <summary>Goes on until a stop of the travel tour, counted from 0, is built and can be played.</summary>
+    public void EnterTravelLevel(int index)
+    {
+        ClosePopUps();
+        UIManager.HideView(E_UIPanel.UI_MainPanel);
+        var tour = DataManager.Instance.TravelPVP_Info;
+        (tour.currentPeriod, tour.currentTravelIndex) = (index / DataManager.TravelStops + 1, index % DataManager.TravelStops + 1);
+        LevelMgr.Instance.StarChallengeLevel();
+        StepUntil(() => LevelMgr.Level is { IsPlaying: true });
+    }
+
     /// <summary>
     /// As <see cref="EnterLevel"/>, but by tapping Play on the menu as a player does, so that the cover that Play shows
     /// and the frame that starts the level are played too.

@@ -17,12 +17,22 @@ var table = new OrderedDictionary<string, Func<IEnumerable<Figure>>>
 
 var rows = new Argument<string[]>("row") { Description = "The rows to measure; default: all" };
 rows.AcceptOnlyFromAmong([.. table.Keys]);
-var command = new RootCommand("Measures Trelm against its targets. ./bench builds and starts it.") { rows };
-command.SetAction(given => given.GetValue(rows) switch
+var wav = new Option<DirectoryInfo?>("--wav")
 {
-    [var only] => Print(table[only]()),
-    [_, ..] several => several.Max(MeasureApart),
-    _ => table.Keys.Max(MeasureApart),
+    Description = "With sound: also writes each level it plays, and the menu, there as WAV files",
+    HelpName = "folder",
+};
+var command = new RootCommand("Measures Trelm against its targets. ./bench builds and starts it.") { rows, wav };
+command.SetAction(given =>
+{
+    SoundRow.Recordings = given.GetValue(wav);
+    SoundRow.Recordings?.Create();
+    return given.GetValue(rows) switch
+    {
+        [var only] => Print(table[only]()),
+        [_, ..] several => several.Max(row => MeasureApart(row, SoundRow.Recordings)),
+        _ => table.Keys.Max(row => MeasureApart(row, SoundRow.Recordings)),
+    };
 });
 return command.Parse(args).Invoke();
 
@@ -38,9 +48,10 @@ static int Print(IEnumerable<Figure> figures)
 }
 
 // A process to a row, so that none finds code compiled or pictures cached by another.
-static int MeasureApart(string row)
+static int MeasureApart(string row, DirectoryInfo? recordings)
 {
-    using var child = Process.Start("dotnet", [typeof(Figure).Assembly.Location, row]);
+    string[] wav = recordings is null ? [] : ["--wav", recordings.FullName];
+    using var child = Process.Start("dotnet", [typeof(Figure).Assembly.Location, row, .. wav]);
     child.WaitForExit();
     return child.ExitCode;
 }

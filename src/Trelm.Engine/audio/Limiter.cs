@@ -12,11 +12,14 @@ namespace Trelm.Engine;
 /// </remarks>
 internal sealed class Limiter
 {
-    /// <summary>-1.2 dBFS, so that the wave between the samples stays under -1 dB too.</summary>
-    public const float Ceiling = 0.871f;
+    /// <summary>
+    /// -1.5 dBFS, so that the wave between the samples stays under -1 dB too, also where the gain has just pressed a run
+    /// of loud samples together.
+    /// </summary>
+    public const float Ceiling = 0.841f;
 
     /// <summary>1 ms, in frames.</summary>
-    private const int Ahead = Mixer.SampleRate / 1000;
+    public const int Ahead = Mixer.SampleRate / 1000;
 
     /// <summary>The share of the way back to full gain that each frame climbs: 1/e of it is left after 100 ms.</summary>
     private static readonly float Release = 1 - float.Exp(-1f / (0.1f * Mixer.SampleRate));

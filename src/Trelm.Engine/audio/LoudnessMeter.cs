@@ -5,16 +5,18 @@ namespace Trelm.Engine;
 /// channel is K-weighted (a shelf that lifts the highs by 4 dB, then a high-pass under 40 Hz) and its power summed.
 /// </summary>
 /// <remarks>
-/// The power is taken over steps of 100 ms: a momentary reading spans 4 of them (400 ms), a short-term one 30 (3 s),
-/// and both come every step. Sound that starts after the last whole step is not read.
+/// The power is taken over steps of 10 ms: a momentary reading spans 40 of them (400 ms), a short-term one 300 (3 s),
+/// and both come every step, so that a loud moment reads the same wherever it falls. The gated whole takes a block of
+/// 400 ms every 100 ms. Sound that starts after the last whole step is not read.
 /// </remarks>
 public sealed class LoudnessMeter
 {
-    public const double StepSeconds = 0.1;
+    public const double StepSeconds = 0.01;
 
-    private const int StepFrames = Mixer.SampleRate / 10;
-    private const int MomentarySteps = 4;
-    private const int ShortTermSteps = 30;
+    private const int StepFrames = Mixer.SampleRate / 100;
+    private const int MomentarySteps = 40;
+    private const int ShortTermSteps = 300;
+    private const int BlockHop = 10;
 
     /// <summary>A 997 Hz sine of full scale in one channel reads -3.01 LUFS.</summary>
     private const double Offset = -0.691;
@@ -36,10 +38,10 @@ public sealed class LoudnessMeter
     }
 
     /// <summary>Over 400 ms; reading i starts i steps in.</summary>
-    public double[] Momentary => Windows(MomentarySteps);
+    public double[] Momentary => [.. Powers(MomentarySteps).Select(Lufs)];
 
     /// <summary>Over 3 s; reading i starts i steps in.</summary>
-    public double[] ShortTerm => Windows(ShortTermSteps);
+    public double[] ShortTerm => [.. Powers(ShortTermSteps).Select(Lufs)];
 
     /// <summary>
     /// The whole recording, silence and quiet stretches left out: 400 ms blocks under -70 LUFS, then those more than
@@ -49,7 +51,7 @@ public sealed class LoudnessMeter
     {
         get
         {
-            var blocks = Powers(MomentarySteps).Where(power => Lufs(power) > -70).ToArray();
+            var blocks = Powers(MomentarySteps).Where((power, first) => first % BlockHop == 0 && Lufs(power) > -70).ToArray();
             if (blocks.Length == 0)
                 return double.NegativeInfinity;
             var gate = Lufs(blocks.Average()) - 10;
@@ -112,12 +114,16 @@ public sealed class LoudnessMeter
 
     private static double Lufs(double power) => Offset + 10 * Math.Log10(power);
 
-    private double[] Windows(int length) => [.. Powers(length).Select(Lufs)];
-
+    /// <summary>The mean power of each run of so many steps, one starting at every step.</summary>
     private IEnumerable<double> Powers(int length)
     {
         for (var first = 0; first + length <= steps.Length; first++)
-            yield return steps.AsSpan(first, length).ToArray().Average();
+        {
+            var sum = 0.0;
+            foreach (var power in steps.AsSpan(first, length))
+                sum += power;
+            yield return sum / length;
+        }
     }
 
     /// <summary>A second-order filter, worked out for the mixer's rate from where it turns and how sharply.</summary>

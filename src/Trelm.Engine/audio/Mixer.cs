@@ -8,13 +8,13 @@ public sealed class Mixer
     /// <summary>The sum as it is: the limiter takes the rare pile-up, which is over within milliseconds.</summary>
     public const float MasterGain = 1;
 
-    /// <summary>The loudest sample that leaves the mixer: -1.2 dBFS.</summary>
+    /// <summary>The loudest sample that leaves the mixer: -1.5 dBFS.</summary>
     public const float Ceiling = Limiter.Ceiling;
 
-    private const int MostVoices = 48;
+    /// <summary>How many frames a sound leaves the mixer after it was let in: the limiter's look-ahead.</summary>
+    public const int DelayFrames = Limiter.Ahead;
 
-    /// <summary>A one-shot that starts again within 30 ms of itself would only sound louder, so it is heard once.</summary>
-    private const int Doubling = 30 * SampleRate / 1000;
+    private const int MostVoices = 48;
 
     /// <summary>How long the ear sums loudness over, and so how long a clip that takes over remembers its run.</summary>
     private const float RunSeconds = 0.4f;
@@ -22,11 +22,19 @@ public sealed class Mixer
     private readonly Lock gate = new();
     /// <summary>For each clip that takes over, when it last began, and the power it has sounded at since, fading.</summary>
     private readonly Dictionary<SoundClip, (long At, float Heard)> runs = [];
+    /// <summary>When each clip last began as a one-shot.</summary>
+    private readonly Dictionary<SoundClip, long> begun = [];
     private readonly List<Voice> voices = new(2 * MostVoices);
     private readonly Limiter limiter = new();
 
     /// <summary>Frames mixed so far.</summary>
     private long clock;
+
+    /// <summary>
+    /// Whether <see cref="Fill"/> waits for a clip that is still being synthesised. A recording can, and so comes out the
+    /// same however busy the machine is; a sound device cannot, and there a late clip starts when it is ready.
+    /// </summary>
+    public bool WaitsForClips { get; init; }
 
     /// <summary>Overwrites the buffer with the next interleaved stereo samples.</summary>
     public void Fill(Span<float> output)
@@ -36,6 +44,8 @@ public sealed class Mixer
         {
             for (var i = voices.Count - 1; i >= 0; i--)
             {
+                if (WaitsForClips)
+                    voices[i].WaitForClip();
                 if (!voices[i].MixInto(output))
                     voices.RemoveAt(i);
             }
@@ -52,8 +62,10 @@ public sealed class Mixer
     {
         lock (gate)
         {
-            if (voice.IsOneShot && !MakeRoomFor(voice))
+            if (voice.IsOneShot && (IsRepeat(voice.Clip) || !MakeRoomFor(voice)))
                 return;
+            if (voice.IsOneShot)
+                begun[voice.Clip] = clock;
             if (voice.IsOneShot && voice.Clip.TakesOver)
                 TakeOver(voice);
             voice.StartedAt = clock;
@@ -85,6 +97,10 @@ public sealed class Mixer
         oneShot.Share = float.Sqrt(power);
     }
 
+    /// <summary>A one-shot that begins again soon after itself would only be heard as a flam, so it sounds once.</summary>
+    private bool IsRepeat(SoundClip clip) =>
+        begun.TryGetValue(clip, out var at) && clock - at < clip.MergeSeconds * SampleRate;
+
     private bool MakeRoomFor(Voice oneShot)
     {
         var (sounding, oldest) = (0, default(Voice));
@@ -92,8 +108,6 @@ public sealed class Mixer
         {
             if (voice.IsStopped)
                 continue;
-            if (voice.IsOneShot && voice.Clip == oneShot.Clip && clock - voice.StartedAt < Doubling)
-                return false;
             sounding++;
             if (voice.IsOneShot)
                 oldest ??= voice;

@@ -3,6 +3,9 @@ namespace Trelm.Engine;
 /// <summary>A sound of known length, synthesised once, when first asked for. Safe to share between runs and threads.</summary>
 public sealed class SoundClip(string name, float seconds, Action<Synth> compose, bool seamless = false)
 {
+    /// <summary>A one-shot started again within so many seconds of itself is heard once, as a quicker repeat flams.</summary>
+    public const float Merging = 0.15f;
+
     private readonly TaskCompletionSource<float[]> synthesis = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int begun;
 
@@ -14,6 +17,9 @@ public sealed class SoundClip(string name, float seconds, Action<Synth> compose,
     /// Whether a one-shot of it fades out the one still sounding, so that a quick run of them is no louder than one.
     /// </summary>
     public bool TakesOver { get; init; }
+
+    /// <summary>See <see cref="Merging"/>; a clip that is a rhythm in itself may ask for less.</summary>
+    public float MergeSeconds { get; init; } = Merging;
 
     /// <summary>Interleaved stereo at <see cref="Mixer.SampleRate"/>. The first ask starts the work in the background.</summary>
     public Task<float[]> Samples

@@ -26,6 +26,9 @@ internal sealed class Voice(SoundPlayer player, SoundClip clip, bool mayLoop)
     /// <summary>The part of its player's volume that it sounds at.</summary>
     public float Share { get; set; } = 1;
 
+    /// <summary>Returns once the clip is made, or has failed to be.</summary>
+    public void WaitForClip() => Task.WaitAny(synthesis);
+
     /// <summary>Adds itself to the output; false once it has ended.</summary>
     public bool MixInto(Span<float> output)
     {

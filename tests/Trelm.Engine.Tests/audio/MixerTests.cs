@@ -47,14 +47,35 @@ public class MixerTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0.02, false)]
-    [InlineData(0.04, true)]
-    public void AOneShotRestartedWithin30MsIsHeardOnce(double after, bool heardTwice)
+    [InlineData(0.03, false)]
+    [InlineData(0.14, false)]
+    [InlineData(0.16, true)]
+    [InlineData(0.3, true)]
+    public void AOneShotRestartedWithin150MsIsHeardOnce(double after, bool heardTwice)
     {
-        var once = Render(new Mixer(), () => player.PlayOneShot(Tone), 0.1);
+        var once = Render(new Mixer(), () => player.PlayOneShot(Tone), 0.5);
         var twice = Render(mixer, () => player.PlayOneShot(Tone), after)
-            .Concat(Render(mixer, () => player.PlayOneShot(Tone), 0.1 - after));
+            .Concat(Render(mixer, () => player.PlayOneShot(Tone), 0.5 - after));
         Assert.Equal(heardTwice, !once.SequenceEqual(twice));
+    }
+
+    [Fact]
+    public void ARecordingWaitsForAClipThatIsStillBeingMade()
+    {
+        using var made = new ManualResetEventSlim();
+        var late = new SoundClip("Late", 0.1f, synth =>
+        {
+            made.Wait();
+            synth.Note(new Instrument(0.01f, 0.01f, new Overtone(1, 1)), 0, 440, 0.09f, 1);
+            synth.Master(loudness: -13);
+        });
+        var recorder = new Mixer { WaitsForClips = true };
+        _ = Task.Delay(50).ContinueWith(_ => made.Set(), TaskScheduler.Default);
+        var recorded = Render(recorder, () => player.PlayOneShot(late), 0.01).Concat(Render(recorder, () => { }, 0.2));
+
+        // Made alike, so the same samples whenever they are made.
+        var ready = Render(new Mixer(), () => player.PlayOneShot(Tone), 0.21);
+        Assert.Equal(ready, recorded);
     }
 
     [Theory]
@@ -67,7 +88,7 @@ public class MixerTests : EngineTest
             synth.Note(new Instrument(0.003f, 0.05f, new Overtone(1, 1, 0.04f)), 0, 1000, 0.05f, 1);
             synth.Master(loudness: -18);
         })
-        { TakesOver = takesOver };
+        { TakesOver = takesOver, MergeSeconds = 0 };
         // Awaited, it would go on in a frame that never comes.
         SpinWait.SpinUntil(() => plop.Samples.IsCompleted);
         var one = Render(new Mixer(), () => player.PlayOneShot(plop), 0.66);

@@ -10,7 +10,13 @@ internal static class SoundRow
 {
     private const double Spread = 3;
 
+    /// <summary>How much more the fanfare may stand over the others: a vehicle's filling falls within 2 s before it.</summary>
+    private const double WinOnTop = 0.5;
+
     private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(5);
+
+    /// <summary>Where the recordings of played levels and of the menu are written, if anywhere.</summary>
+    public static DirectoryInfo? Recordings { get; set; }
 
     public static IEnumerable<Figure> Measure()
     {
@@ -40,15 +46,15 @@ internal static class SoundRow
             loudest.Add(Levels.LoudestRms(output, 0.1));
             throughSmallSpeaker[clip.Name] = Levels.LoudestRms(SmallSpeaker(output), 0.1);
             var offset = Loudness.Of(clip.Name) - Loudness.Effects;
-            yield return new($"  {clip.Name}{(offset == 0 ? "" : $" ({offset:+0;-0})")}: loudest 100 ms RMS", loudest[^1], "dB")
+            yield return new($"  {clip.Name}{(offset == 0 ? "" : $" ({offset:+0.#;-0.#})")}: loudest 100 ms RMS", loudest[^1], "dB")
             {
                 AtLeast = common - Spread,
-                AtMost = common + Spread,
+                AtMost = common + Spread + (clip.Name == nameof(E_Audio.Win) ? WinOnTop : 0),
             };
         }
 
         var small = throughSmallSpeaker[nameof(E_Audio.BeCrash)] - Median([.. throughSmallSpeaker.Values]);
-        yield return new("  BeCrash on a small speaker, against the median effect", small, "dB") { AtLeast = -6, AtMost = 6 };
+        yield return new("  BeCrash on a small speaker, against the median effect", small, "dB") { AtLeast = -4, AtMost = 4 };
 
         var windows = Windows(Render(bgm.Seconds, player => Start(player, bgm, loop: true)), 0.05);
         yield return new("  music: median 50 ms RMS", Bench.Percentile(windows, 0.5), "dB");
@@ -67,7 +73,7 @@ internal static class SoundRow
         });
         yield return new("  peak of 20 clips at once", Levels.Decibels(pileUp.Max(Math.Abs)), "dBFS") { AtMost = -1 };
 
-        foreach (var figure in PlayedSoundRows.Measure())
+        foreach (var figure in PlayedSoundRows.Measure(Recordings))
             yield return figure;
     }
 

@@ -34,8 +34,9 @@ public static class Cues
         synth.Tune(Instruments.Glass, 0.03f, 0.045f, "E7 A6 D7 G6", 0.4f);
     });
 
+    /// <summary>A wheel at speed ticks every 50 ms or so, and the rattle is the speed.</summary>
     public static readonly SoundClip Tick = Sounds.Clip(nameof(Tick), 0.08f,
-        synth => synth.Note(Instruments.Bubble, 0, Synth.Hertz("E6"), 0.01f, 1, glide: 0.7f));
+        synth => synth.Note(Instruments.Bubble, 0, Synth.Hertz("E6"), 0.01f, 1, glide: 0.7f), mergeSeconds: 0.03f);
 
     public static IReadOnlyList<SoundClip> All { get; } = [Coins, Gift, Shuffle, Sparkle, Thaw, Tick];
 

@@ -6,18 +6,21 @@ namespace Trelm.Content;
 /// </summary>
 public static class Loudness
 {
-    public const float Effects = -17;
+    public const float Effects = -16;
 
-    public const float Music = -17.5f;
+    public const float Music = -17f;
 
-    /// <summary>The reward stands out; what is heard often or for long stays back.</summary>
+    /// <summary>
+    /// The reward stands out, half a decibel more than any other may, over the vehicle that fills just before it; what
+    /// is heard often or for long stays back.
+    /// </summary>
     private static readonly Dictionary<string, float> Offsets = new()
     {
-        [nameof(E_Audio.Win)] = 3,
+        [nameof(E_Audio.Win)] = 3.5f,
         [nameof(E_Audio.Lose)] = 1,
         [nameof(E_Audio.BtnClick)] = -2,
         [nameof(E_Audio.SeatMax)] = -3,
-        [nameof(E_Audio.InSeat)] = -1,
+        [nameof(E_Audio.InSeat)] = -2,
         [nameof(Cues.Tick)] = -2,
         [nameof(E_Audio.Drive)] = -3,
         [nameof(E_Audio.Plane)] = -2,

@@ -8,7 +8,7 @@ public sealed class Sounds : IContentModule
         Effect(E_Audio.BtnClick, 0.12f, Click),
         Effect(E_Audio.Win, 2.2f, Fanfare),
         Effect(E_Audio.Lose, 2, Sigh),
-        Effect(E_Audio.SeatMax, 0.9f, AllAboard),
+        Effect(E_Audio.SeatMax, 0.9f, AllAboard, takesOver: true),
         Effect(E_Audio.BeCrash, 0.35f, Bump),
         Effect(E_Audio.InSeat, 0.14f, Plop, takesOver: true),
         Effect(E_Audio.Drive, 1, Motor, seamless: true),
@@ -23,9 +23,13 @@ public sealed class Sounds : IContentModule
     public static void Prepare() =>
         SoundClip.Prepare([Music.Clip, .. Table.Select(row => row.clip!).Where(clip => clip != Music.Clip), .. Cues.All]);
 
-    internal static SoundClip Clip(
-        string name, float seconds, Action<Synth> compose, bool seamless = false, bool takesOver = false) =>
-        new(name, seconds, compose + (synth => synth.Master(Loudness.Of(name))), seamless) { TakesOver = takesOver };
+    internal static SoundClip Clip(string name, float seconds, Action<Synth> compose, bool seamless = false,
+        bool takesOver = false, float mergeSeconds = SoundClip.Merging) =>
+        new(name, seconds, compose + (synth => synth.Master(Loudness.Of(name))), seamless)
+        {
+            TakesOver = takesOver,
+            MergeSeconds = mergeSeconds,
+        };
 
     /// <param name="takesOver">For a sound that comes in quick runs, which then add up to no more than one.</param>
     private static AudioItem Effect(
@@ -47,12 +51,13 @@ public sealed class Sounds : IContentModule
         synth.Reverb(0.3f, 0.7f);
     }
 
-    // The knock at 1-3 kHz is what a small speaker carries of it.
+    // A wooden knock at 850 Hz and a click at 1-3 kHz are what a small speaker carries of it, over a light thud.
     private static void Bump(Synth synth)
     {
-        synth.Note(Instruments.Thud, 0, 210, 0.08f, 0.8f, glide: 0.5f);
-        synth.Noise(0, 0.002f, 0.05f, (300, 1800), 0.5f);
-        synth.Noise(0.015f, 0.001f, 0.04f, (1000, 3000), 1.2f, pan: 0.3f);
+        synth.Note(Instruments.Thud, 0, 240, 0.08f, 0.6f, glide: 0.55f);
+        synth.Noise(0, 0.002f, 0.05f, (300, 1800), 0.6f);
+        synth.Note(Instruments.Bubble, 0.012f, 850, 0.03f, 0.5f, pan: -0.2f, glide: 0.7f);
+        synth.Noise(0.015f, 0.001f, 0.04f, (1000, 3000), 0.7f, pan: 0.3f);
         synth.Note(Instruments.Bubble, 0.015f, 1400, 0.015f, 0.35f, pan: -0.3f, glide: 0.8f);
         synth.Note(Instruments.Thud, 0.11f, 260, 0.06f, 0.3f, glide: 0.7f);
     }

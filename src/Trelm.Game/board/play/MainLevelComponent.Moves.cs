@@ -17,6 +17,8 @@ public sealed partial class MainLevelComponent
         var left = --Info.CurMaxPeopleCount;
         EventMgr.Instance.EventTrigger(E_Event.Int_PeopleMaxCountChange, left);
         OrvikGlobalParam.peopleCount = left;
+        if (left == 0)
+            AudioMgr.Instance.GiveWayToWin();
         UXDebug.Log("事件监听 - 关卡角色进入车辆" + left, UXDebug.FilterName.Game);
         if (item is { isActivityMan: true, activityObject: { } prop })
         {

@@ -11,6 +11,9 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
     /// <summary>The most a volume moves in a second: a jump would be heard as a step, and the music ducks in 150 ms.</summary>
     private const float GlidePerSecond = 3;
 
+    /// <summary>-12 dB on the motors still driving once the level is won for certain, so that the fanfare stands out.</summary>
+    private const float GivingWay = 0.25f;
+
     /// <summary>Each vehicle's motor runs at a pitch of its own, so that several never hum in phase and add up.</summary>
     private static readonly float[] DrivePitches = [1, 1.06f, 0.95f, 1.03f, 0.97f];
 
@@ -20,6 +23,7 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
     private SoundClip? drive;
     private float duckedUntil = float.NegativeInfinity;
     private int drivesStarted;
+    private bool ending;
 
     public SoundPlayer m_Audio { get; } = new();
 
@@ -94,6 +98,12 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
         player.Play();
     }
 
+    /// <summary>
+    /// The last passenger is on his way: until the level ends, the motors fade well down and the music steps back, so
+    /// that the fanfare that follows is the loudest moment of the level.
+    /// </summary>
+    public void GiveWayToWin() => ending = true;
+
     public void Kill(Node objTarget)
     {
         if (!audioTargetPairs.Remove(objTarget, out var player))
@@ -103,10 +113,12 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
         PoolMgr.Instance.PushObj(audioPrefab.Name, player.Node);
     }
 
+    /// <summary>Also ends the giving way to the win, as the level it was for is over.</summary>
     public void Clear()
     {
         foreach (var objTarget in audioTargetPairs.Keys.ToArray())
             Kill(objTarget);
+        ending = false;
     }
 
     public void SetAudioMute(bool mute)
@@ -135,7 +147,7 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
     protected override void OnUpdate()
     {
         var most = GlidePerSecond * Time.UnscaledDelta;
-        m_Music.Volume = Glide(m_Music.Volume, Time.Unscaled < duckedUntil ? Ducked : 1, most);
+        m_Music.Volume = Glide(m_Music.Volume, ending || Time.Unscaled < duckedUntil ? Ducked : 1, most);
         var driveVolume = DriveVolume(Driving);
         foreach (var player in audioTargetPairs.Values)
         {
@@ -145,7 +157,7 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
     }
 
     /// <summary>Vehicles driving at once add up to little more than one: each is heard at 1/√n.</summary>
-    private static float DriveVolume(int driving) => 1 / float.Sqrt(Math.Max(driving, 1));
+    private float DriveVolume(int driving) => (ending ? GivingWay : 1) / float.Sqrt(Math.Max(driving, 1));
 
     private bool IsDrive(SoundPlayer player) => drive is not null && player.Clip == drive;
 

@@ -71,6 +71,34 @@ public sealed class AudioMgrTests : IDisposable
     }
 
     [Fact]
+    public void FromTheLastBoardingOnTheMotorsAndTheMusicGiveWayToTheWinAndComeBackAfterIt()
+    {
+        using var play = new BoardGame(BoardGame.Row(bays: 2, 4, 4));
+        play.SortPassengers(colour => colour);
+        play.Tap(0, 1);
+        var heard = new List<(bool Decided, float Music, float Motors)>();
+        for (var frames = TestGame.FramesIn(30); !play.Info.IsOver && frames > 0; frames--)
+        {
+            play.Game.StepFrame();
+            var motors = Loops.Where(player => player.Clip?.Name == "Drive").Select(player => player.Volume).DefaultIfEmpty().Max();
+            heard.Add((play.Info.CurMaxPeopleCount == 0, Audio.m_Music.Volume, motors));
+        }
+        Assert.True(play.IsWon);
+
+        Assert.Contains(heard, frame => !frame.Decided && frame is { Music: 1, Motors: >= 0.7f });
+        var settled = heard.SkipWhile(frame => !frame.Decided).Skip(TestGame.FramesIn(0.3)).ToList();
+        Assert.NotEmpty(settled);
+        Assert.All(settled, frame => Assert.True(frame.Music <= 0.5f && frame.Motors <= 0.25f, $"{frame}"));
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.InRange(Math.Abs(pair.First.Music - pair.Second.Music), 0, 0.06));
+
+        // The next level's vehicles are heard in full again, and the music once the fanfare is over.
+        play.Game.Step(3);
+        Assert.Equal(1, Audio.m_Music.Volume);
+        Audio.PlayAudio(E_Audio.Drive, new Node("Car"));
+        Assert.Equal(1, Loops.Single().Volume);
+    }
+
+    [Fact]
     public void TheMusicRestsDuringASubGameAndComesBackWithTheStoredMutes()
     {
         Assert.True(Audio.m_Music.IsPlaying);

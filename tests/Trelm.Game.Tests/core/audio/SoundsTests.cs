@@ -19,9 +19,10 @@ public class SoundsTests
             var samples = clip.Samples.Result;
             // Well under the limiter's ceiling, so that a clip alone leaves the mixer as it was made.
             Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.7f);
-            // An offset may put a clip on the bound, which it must not miss by a rounding error.
+            // An offset may put a clip on the bound, which it must not miss by a rounding error. The fanfare may
+            // stand half a decibel higher, over the vehicle filled just before it.
             if (clip != music)
-                Assert.InRange(Levels.LoudestRms(samples, 0.1), Loudness.Effects - 3.01, Loudness.Effects + 3.01);
+                Assert.InRange(Levels.LoudestRms(samples, 0.1), Loudness.Effects - 3.01, Loudness.Effects + (clip.Name == "Win" ? 3.51 : 3.01));
 
             // A click shows as a sharp kink, here where the last sample meets the first.
             var left = samples.Where((_, index) => index % 2 == 0).ToArray();

@@ -8,7 +8,7 @@ internal sealed class Tape
 {
     private static readonly int FrameSamples = 2 * (int)Math.Round(Mixer.SampleRate * FrameLoop.FrameSeconds);
 
-    private readonly Mixer mixer = new();
+    private readonly Mixer mixer = new() { WaitsForClips = true };
     private readonly List<float> samples = [];
 
     /// <summary>Whether each frame's sound is kept; it is mixed and let go otherwise.</summary>
