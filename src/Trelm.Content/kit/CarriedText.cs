@@ -1,7 +1,7 @@
 namespace Trelm.Content;
 
 /// <summary>
-/// Marks the text that a ribbon or a pill carries. The band is drawn round letters of the text's own size, so
+/// Marks the text that a ribbon, a pill or a seal carries. The band is drawn round letters of the text's own size, so
 /// letters shrunk far under it read as small print in a big band.
 /// </summary>
 public sealed class CarriedText : Component;

@@ -81,13 +81,15 @@ internal static class Indicators
 
     /// <summary>
     /// A tilted seal for a discount or a boast; <paramref name="key"/> may also be plain figures such as "-50%".
+    /// Long words make it larger; see <see cref="SealFit"/>.
     /// </summary>
     public static RectNode AddPriceTag(this Node parent, string name, string key, float size = 170, Color? tone = null)
     {
         // The letters keep to the seal's round middle, clear of its points.
         var seal = parent.AddImage(name, Skins.Seal(tone ?? Palette.Red), size * SealReach).Tilted(12);
         var style = Lettering.On(tone ?? Palette.Red, MathF.Max(32, MathF.Round(size * 0.27f))) with { MinSize = 20 };
-        seal.AddLabel("Text", key, style, size * 0.86f, size * 0.62f);
+        seal.AddLabel("Text", key, style, size * SealFit.TextWidth, size * SealFit.TextHeight)
+            .With(new CarriedText()).With(new SealFit { Size = size });
         return seal;
     }
 

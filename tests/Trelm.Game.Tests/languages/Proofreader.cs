@@ -14,7 +14,7 @@ internal static partial class Proofreader
     private const float Carried = 0.75f;
 
     public static IEnumerable<string> FaultsIn(RectNode panel) =>
-        [.. MissingPictures(panel), .. Misplaced(panel), .. Crowded(panel), .. Texts(panel).SelectMany(FaultsOf)];
+        [.. MissingPictures(panel), .. Misplaced(panel), .. Crowded(panel), .. Texts(panel).SelectMany(FaultsOf), .. SizesAndPlaces(panel)];
 
     // A picture's box without its picture is drawn as a white square.
     private static IEnumerable<string> MissingPictures(RectNode panel) =>

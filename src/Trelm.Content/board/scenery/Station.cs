@@ -25,13 +25,20 @@ internal static class Station
     private static readonly Mesh Bulb =
         new MeshBuilder().Cylinder(default, 0.28f, 0.2f, Color.White).Dome(new(0, 0.1f, 0), 0.21f, Paint.Body, 8).Build();
 
-    private static readonly Mesh NameBoard = new MeshBuilder()
-        .MirrorX(side => side.Cylinder(new(0.95f, 1.5f, 0.1f), 0.09f, 3, Snow, 6))
-        .At(new(0, 3.05f, 0), new(-35, 0, 0), board => board
-            .RoundedBox(default, new(3.9f, 0.2f, 0.92f), 0.06f, Color.White, corner: 0.3f)
-            .RoundedRect(new(0, 0.11f, 0), new(3.7f, 0.74f), 0.22f, Paint.Glow(Navy))
-            .MirrorX(stud => stud.Disc(new(1.7f, 0.13f, 0), 0.08f, Paint.Glow(Gold), 6)))
-        .Build();
+    // The name board leans back this far. A long name gets a wider one, and a name on two lines a taller one too,
+    // whose face reaches higher.
+    private const float BoardTilt = 35;
+    private const float NameFace = 0.74f;
+    private const float TwoLineFace = 1.2f;
+    private const float WideBoard = 0.8f;
+
+    private static readonly NameBoardFit.Board[] NameBoards =
+    [
+        new(NameBoard(0, NameFace), 3.2f, 1, default),
+        new(NameBoard(WideBoard, NameFace), 3.2f + WideBoard, 1, default),
+        new(NameBoard(WideBoard, TwoLineFace), 3.2f + WideBoard, 2, Vector3.Transform(
+            new Vector3(0, 0, (TwoLineFace - NameFace) / 2), Rotations.Euler(-BoardTilt, 0, 0))),
+    ];
 
     /// <summary>The node is at the sign's foot. Returns the label of the count.</summary>
     public static WorldText AddCountSign(Node foot)
@@ -48,12 +55,18 @@ internal static class Station
             .Select(i => new Node("Lamp", edge) { LocalPosition = new(i * 0.62f, 0.1f, 1.12f) }.AddMesh(Bulb))];
     }
 
-    /// <summary>The node is at the station's centre. Returns the label of the place that the passengers are bound for.</summary>
+    /// <summary>
+    /// The node is at the station's centre. Returns the label of the place that the passengers are bound for, which
+    /// gets a wider board, or two lines on a taller one, where the first board would shrink it.
+    /// </summary>
     public static WorldText AddNameBoard(Node stand)
     {
         var front = -BoardLayout.Station.Length / 2 - 0.3f;
-        new Node("Board", stand) { LocalPosition = new(0, 0, front) }.AddMesh(NameBoard, MapModels.Finish());
-        return AddLettering(stand, new(0, 3.23f, front - 0.12f), height: 0.56f, width: 3.2f);
+        var board = new Node("Board", stand) { LocalPosition = new(0, 0, front) }.AddMesh(NameBoards[0].Mesh, MapModels.Finish());
+        var label = AddLettering(stand, new(0, 3.23f, front - 0.12f), height: 0.56f, width: NameBoards[0].Width);
+        label.MaxHeight = TwoLineFace - 0.16f;
+        label.Node.Add(new NameBoardFit { Renderer = board, Boards = NameBoards });
+        return label;
     }
 
     /// <summary>The building, on the origin.</summary>
@@ -119,6 +132,16 @@ internal static class Station
                 .Sphere(new(0, height, 0), 0.13f, Snow, 6))
             .Shadow(default, new(length, 0.16f), height, 0.14f));
     }
+
+    /// <summary>A board on two posts, the first board widened and with a face this high, grown upwards.</summary>
+    private static Mesh NameBoard(float wider, float face) => new MeshBuilder()
+        .MirrorX(side => side.Cylinder(new(0.95f + wider / 2, 1.5f, 0.1f), 0.09f, 3, Snow, 6))
+        .At(new(0, 3.05f, 0), new(-BoardTilt, 0, 0), board => board
+            .At(new(0, 0, (face - NameFace) / 2), raised => raised
+                .RoundedBox(default, new(3.9f + wider, 0.2f, face + 0.18f), 0.06f, Color.White, corner: 0.55f)
+                .RoundedRect(new(0, 0.11f, 0), new(3.7f + wider, face), 0.22f, Paint.Glow(Navy))
+                .MirrorX(stud => stud.Disc(new(1.7f + wider / 2, 0.13f, 0), 0.08f, Paint.Glow(Gold), 6))))
+        .Build();
 
     private static WorldText AddLettering(Node parent, Vector3 at, float height, float width) =>
         new Node("Label", parent) { LocalPosition = at }

@@ -67,7 +67,8 @@ internal sealed class WheelPanel : IContentModule
         earned.AddText("LevelText", "", Lettering.OnCream(), 170, 66).Center(22, -118);
 
         var daily = window.AddButton("btn_AD", Palette.Blue, "旋转", 390, 150).WithIcon(Art.Kit("film"), "adImage").Bottom(up, 210);
-        daily.AddPriceTag("txt_Free", "免费", 170).Left(56, 14).Hidden();
+        // In place of the film, beside the caption, which it may not grow into.
+        daily.AddPriceTag("txt_Free", "免费", 170).Left(56, 14).Hidden().At<SealFit>("Text").Largest = 1.05f;
         daily.AddPlate("Today", Palette.Sand, 250, 66).Center(0, -118)
             .AddImage("Icon", Art.At("screens/menu/art/calendar"), 70).Left(30);
         daily.AddText("txt_freeCount", "", Lettering.OnCream(), 170, 66).Center(22, -118);
