@@ -6,9 +6,6 @@ internal static class Indicators
     // As the profile's grid shows a frame: a head of 96 units in one of 150.
     private const float HeadInFrame = 0.64f;
 
-    // How much wider a price tag's seal stands than the text that it holds.
-    private const float SealReach = 1.12f;
-
     /// <summary>
     /// A groove with a bar in it; set the <see cref="Image.FillAmount"/> of the child <paramref name="fillName"/>.
     /// </summary>
@@ -86,7 +83,7 @@ internal static class Indicators
     public static RectNode AddPriceTag(this Node parent, string name, string key, float size = 170, Color? tone = null)
     {
         // The letters keep to the seal's round middle, clear of its points.
-        var seal = parent.AddImage(name, Skins.Seal(tone ?? Palette.Red), size * SealReach).Tilted(12);
+        var seal = parent.AddImage(name, Skins.Seal(tone ?? Palette.Red), size * SealFit.Reach).Tilted(12);
         var style = Lettering.On(tone ?? Palette.Red, MathF.Max(32, MathF.Round(size * 0.27f))) with { MinSize = 20 };
         seal.AddLabel("Text", key, style, size * SealFit.TextWidth, size * SealFit.TextHeight)
             .With(new CarriedText()).With(new SealFit { Size = size });

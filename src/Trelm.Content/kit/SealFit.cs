@@ -6,6 +6,9 @@ namespace Trelm.Content;
 /// </summary>
 internal sealed class SealFit : LayoutComponent
 {
+    /// <summary>How much wider the seal stands than its size, so that the letters keep to its round middle.</summary>
+    public const float Reach = 1.12f;
+
     public const float TextWidth = 0.86f;
     public const float TextHeight = 0.62f;
 
@@ -29,7 +32,7 @@ internal sealed class SealFit : LayoutComponent
         var smallest = MathF.Ceiling(text.Style.Size * Shrink);
         for (var grown = 1f; ; grown += Step)
         {
-            seal.Size = new(Size * grown);
+            seal.Size = new(Size * grown * Reach);
             Rect.Size = new(Size * grown * TextWidth, Size * grown * TextHeight);
             if (text.Layout.FontSize >= smallest || grown >= Largest)
                 break;
