@@ -8,7 +8,6 @@ namespace Trelm.Content;
 internal sealed class RibbonFit : LayoutComponent
 {
     public const float Tails = 170;
-    private const float Shrink = 0.75f;
     private const float Widest = 1040;
 
     // How far a title keeps from the buttons beside it.
@@ -32,7 +31,7 @@ internal sealed class RibbonFit : LayoutComponent
         single ??= (text.Style, Rect.Size.Y, Rect.AnchoredPosition.Y);
         var (style, height, y) = single.Value;
         // Best fit steps down by whole units, and the letters' width follows their size.
-        var smallest = MathF.Ceiling(style.Size * Shrink);
+        var smallest = MathF.Ceiling(style.Size * CarriedText.Smallest);
         var needed = MathF.Ceiling(text.PreferredWidth * smallest / style.Size);
         var clear = 2 * (HalfClear() - Clearance - style.OutlineWidth);
         var room = Math.Max(Width, Math.Min(Widest, clear + Tails)) - Tails;

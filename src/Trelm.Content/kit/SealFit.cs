@@ -12,7 +12,6 @@ internal sealed class SealFit : LayoutComponent
     public const float TextWidth = 0.86f;
     public const float TextHeight = 0.62f;
 
-    private const float Shrink = 0.75f;
     private const float Step = 0.02f;
 
     private (string Value, TextStyle Style)? fitted;
@@ -29,7 +28,7 @@ internal sealed class SealFit : LayoutComponent
         if (fitted == (text.Value, text.Style))
             return;
         fitted = (text.Value, text.Style);
-        var smallest = MathF.Ceiling(text.Style.Size * Shrink);
+        var smallest = MathF.Ceiling(text.Style.Size * CarriedText.Smallest);
         for (var grown = 1f; ; grown += Step)
         {
             seal.Size = new(Size * grown * Reach);
