@@ -45,7 +45,7 @@ internal static class PlayedSoundRows
         };
         yield return new("  median", Bench.Percentile([.. judged.Select(level => level.Over)], 0.5), "LU");
         yield return new($"  levels under {WinOver} LU", judged.Count(level => Math.Round(level.Over, 2) < WinOver), "") { AtMost = 0 };
-        // No target: a tap that thaws or reveals a vehicle as another fills can come up to the fanfare.
+        // No target: a thaw or a sparkle heard just as a vehicle fills can come up to the fanfare.
         yield return Lowest("  the win over the loudest moment before it", judged, level => level.OverAll, "LU");
         yield return new("  levels where an earlier moment is louder", judged.Count(level => level.OverAll < 0), "");
         yield return Lowest("  integrated", judged, level => level.Integrated, "LUFS") with { AtLeast = -16 };
