@@ -32,7 +32,7 @@ internal sealed class SealFit : LayoutComponent
     public float Size { get; init; }
 
     /// <summary>How far it may grow, as a share of its own size.</summary>
-    public float Largest { get; set; } = 1.4f;
+    public float Largest { get; set; } = 1.5f;
 
     public override void Apply()
     {

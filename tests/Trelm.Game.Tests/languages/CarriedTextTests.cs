@@ -43,6 +43,28 @@ public sealed class CarriedTextTests(CarriedTextTests.English english) : IClassF
         Assert.True(faults.Count == 0, $"In language {language} at {width}x{height}:\n{string.Join('\n', faults)}");
     }
 
+    /// <summary>Ribbons and seals are fitted on every layout pass, twice a frame: where nothing changed, for nothing.</summary>
+    [Theory]
+    [InlineData(9, E_UIPanel.UI_ChristmasPanel)]
+    [InlineData(9, E_UIPanel.UI_HundredPersonChallengePanel)]
+    [InlineData(5, E_UIPanel.UI_SummerBeachSalePanel)]
+    public void ALayoutPassOverRibbonsAndSealsAllocatesNothing(int language, E_UIPanel panel)
+    {
+        var setup = Quiet(wins: 40) with { Now = new DateTime(2025, 4, 7, 12, 0, 0) };
+        setup.Prefs[DataKey.Language] = language;
+        using var game = setup.OnMenu();
+        Run.Local<Screen>().Resize(500, 1080);
+        game.Show(panel);
+        game.Step(2);
+        UiSystem.Current.UpdateLayout();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var pass = 0; pass < 100; pass++)
+            UiSystem.Current.UpdateLayout();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>The English figures, made once for each window size.</summary>
     public sealed class English
     {
