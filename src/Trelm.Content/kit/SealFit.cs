@@ -45,14 +45,16 @@ internal sealed class SealFit : LayoutComponent
         home ??= seal.AnchoredPosition;
         var size = text.Style.Size;
         var ring = Size * Reach * Ring;
-        var (lines, fit) = (default(Vector2), new CarriedFit(size, ring));
+        (Vector2 Lines, CarriedFit Fit)? best = null;
         foreach (var block in Blocks(text))
         {
+            // The ring's radius that the letters' corners and the margin round them take, for each unit of size.
             var perUnit = Vector2.Max(block / size - new Vector2(2 * Inset), Vector2.Zero).Length() / 2 + Margin;
             var each = CarriedFit.Of(size, perUnit, ring, ring * Largest);
-            if (lines == default || each.FontSize > fit.FontSize || each.FontSize == fit.FontSize && each.Room < fit.Room)
-                (lines, fit) = (block, each);
+            if (best is not { Fit: var was } || each.FontSize > was.FontSize || each.FontSize == was.FontSize && each.Room < was.Room)
+                best = (block, each);
         }
+        var (lines, fit) = best!.Value;
         var grown = fit.Room / ring;
         seal.Size = new(Size * grown * Reach);
         // Just the block at the size chosen: best fit comes down to that size and no further.
