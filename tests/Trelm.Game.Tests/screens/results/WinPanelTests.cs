@@ -81,6 +81,27 @@ public sealed class WinPanelTests
         Assert.False(game.Shows(prompt));
     }
 
+    /// <summary>The fifth win asks for a rating twice over, by the first rule and the daily one.</summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(20)]
+    public void TheRatingPromptWaitsUntilTheLeagueTableAndTheCelebrationHaveGone(int level)
+    {
+        const string prompt = "UI_EvaluatePanel";
+        string[] celebration = ["UI_FakeRankPanel", "UI_GameWinEffectPanel"];
+        using var game = Playing(
+            new GameSetup { Level = level, Remote = { ["homepage_return"] = "0_3_5", ["Version_test1"] = "1" } });
+        EventMgr.Instance.EventTrigger(E_Event.GameWin);
+        game.StepUntil(() => game.Shows(celebration[0]));
+
+        for (var frame = 0; celebration.Any(game.Shows); frame++)
+        {
+            Assert.False(game.Shows(prompt), $"The rating prompt is drawn under the win's celebration at frame {frame}.");
+            game.StepFrame();
+        }
+        game.WaitFor(prompt, atMost: 1);
+    }
+
     /// <summary>
     /// What the player did on the win screen before closing the window. The base reward is 20, and a win feeds a piggy
     /// bank that is saving with 100.
