@@ -40,7 +40,7 @@ internal sealed class GameWinEffectPanel : IContentModule
     };
 
     private const float CheerDown = 215;
-    private const float CheerWidth = 620;
+    private const float CheerWidth = 600;
 
     private static readonly Vector2[] Fireworks = [new(-330, 480), new(350, 360), new(-380, 60), new(320, 640), new(380, -120)];
 

@@ -149,6 +149,29 @@ public sealed class WinPanelTests
         Time.Scale = 1;
     }
 
+    /// <summary>Portuguese has the widest cheer.</summary>
+    [Theory]
+    [InlineData(0, 540, 960)]
+    [InlineData(0, 500, 1080)]
+    [InlineData(13, 540, 960)]
+    [InlineData(13, 500, 1080)]
+    [InlineData(13, 768, 1024)]
+    public void TheCheerKeepsClearOfTheCornerButtonsAtEverySize(int language, int width, int height)
+    {
+        var setup = Players.Quiet(wins: 40);
+        setup.Prefs[DataKey.Language] = language;
+        using var game = setup.OnMenu();
+        Run.Local<Screen>().Resize(width, height);
+        game.Show(E_UIPanel.UI_GameWinEffectPanel);
+        // At its fullest swell.
+        game.Step(0.35);
+
+        var cheer = game.Node("UI_GameWinEffectPanel/Cheer/Text").ScreenRect;
+        string[] corners = ["Btn_Head", "Btn_Head/txt_name", "Groups/Right/Btn_DailySigned", "Groups/Right/Btn_DailySigned/textname"];
+        Assert.All(corners, corner => Assert.True(cheer.Intersect(game.Node($"UI_MainPanel/{corner}").ScreenRect).IsEmpty,
+            $"The cheer {cheer} runs into {corner}"));
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(500, 1080)]
