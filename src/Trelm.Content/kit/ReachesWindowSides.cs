@@ -15,6 +15,9 @@ internal sealed class ReachesWindowSides : UiComponent
             return;
         var screen = Run.Local<Screen>();
         var beyond = MathF.Abs(parent.Size.X - screen.CanvasSize.X) < 0.5f ? (screen.WindowSize.X - screen.CanvasSize.X) / 2 : 0;
+        // Put back as it was, an offset may come out a rounding off, which would lay out and draw the panel again.
+        if (MathF.Abs(Rect.OffsetMin.X + beyond) + MathF.Abs(Rect.OffsetMax.X - beyond) < 0.01f)
+            return;
         Rect.OffsetMin = Rect.OffsetMin with { X = -beyond };
         Rect.OffsetMax = Rect.OffsetMax with { X = beyond };
     }

@@ -153,8 +153,9 @@ internal sealed class Landscape(MapTheme theme, bool travel)
 
     private static void Stream(MeshBuilder mesh, float fromZ, float toZ, float y, Color colour)
     {
-        var reach = (int)Tarmac.Reach;
-        var bank = Enumerable.Range(-reach, 2 * reach + 1).Select(x => new Vector2(x, MathF.Sin(x * 0.7f) * 0.35f)).ToList();
+        // The shore waves as far as a 3:4 window sees, and runs straight on beyond.
+        var waves = Enumerable.Range(-20, 41).Select(x => new Vector2(x, MathF.Sin(x * 0.7f) * 0.35f)).ToList();
+        List<Vector2> bank = [new(-Tarmac.Reach, waves[0].Y), .. waves, new(Tarmac.Reach, waves[^1].Y)];
         mesh.Polygon(new(CentreX, y, 0),
             [.. bank.Select(point => point + new Vector2(0, fromZ)), .. bank.Select(point => new Vector2(0, toZ) - point)],
             colour);
