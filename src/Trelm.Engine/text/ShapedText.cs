@@ -7,6 +7,7 @@ namespace Trelm.Engine;
 internal sealed class ShapedText
 {
     private const float FatteningEms = 0.018f;
+    private const float CjkFatteningEms = 0.016f;
 
     private readonly List<Glyph> glyphs = [];
     private readonly Color?[] colors;
@@ -52,10 +53,14 @@ internal sealed class ShapedText
     public LineBreaks Break(float width, bool shunLoneWords = false, bool strict = true) =>
         LineBreaker.Break(this, width, shunLoneWords, strict) with { Strict = strict };
 
-    // A round stroke makes an ordinary bold face chunky; dense scripts would clog.
-    private Glyph Fatten(Glyph glyph) => Scripts.IsCjk(Plain[glyph.Index]) || Scripts.IsThai(Plain[glyph.Index])
-        ? glyph
-        : glyph with { Fattening = FatteningEms, Advance = glyph.Advance + FatteningEms };
+    // A round stroke makes an ordinary bold face chunky. Thai would clog; the many strokes of a CJK character take a
+    // thinner one, which brings them to the Latin letters' weight, and their own wide sides keep them apart.
+    private Glyph Fatten(Glyph glyph) => Plain[glyph.Index] switch
+    {
+        var c when Scripts.IsThai(c) => glyph,
+        var c when Scripts.IsCjk(c) => glyph with { Fattening = CjkFatteningEms },
+        _ => glyph with { Fattening = FatteningEms, Advance = glyph.Advance + FatteningEms },
+    };
 
     // Marks and joiners must be shaped together with the letter before them.
     private static bool Clings(Rune rune) =>

@@ -13,7 +13,7 @@ public sealed partial class UI_GameWinPanel
             player.mainLevelAward.Add(earned.id);
         GlobalRankManager.Instance.ReportData(true);
         if (player.level == RatingLevel)
-            UIManager.ShowView(E_UIPanel.UI_EvaluatePanel, E_UITrans.Min);
+            popUps.Open(AskForRating);
         Timers.After(0.2f, AskForRatingDaily);
 
         onlineCoin = DataManager.Passcion_test_a;
@@ -38,15 +38,17 @@ public sealed partial class UI_GameWinPanel
     }
 
     // Not on top of an interstitial that this win has shown.
-    private static void AskForRatingDaily()
+    private void AskForRatingDaily()
     {
         var rating = Data.evaluateInfo;
         var isDue = !rating.isEvaluate && rating.lastTime != TimerSycnMgr.Now.Date;
         if (isDue && DataMgr.PlayerData.level > RatingLevel && !OrvikGlobalParam.chapingBofang)
-            UIManager.ShowView(E_UIPanel.UI_EvaluatePanel, E_UITrans.Min);
+            popUps.Open(AskForRating);
     }
 
-    private static void UnLockActivity()
+    private static void AskForRating() => UIManager.ShowView(E_UIPanel.UI_EvaluatePanel, E_UITrans.Min);
+
+    private void UnLockActivity()
     {
         var bank = Data.piggybankInfo;
         if (bank.isStartPiggybank || DataMgr.PlayerData.level < DataManager.piggybank_tset_b || Data.abtest != "2")
@@ -54,6 +56,6 @@ public sealed partial class UI_GameWinPanel
         bank.isStartPiggybank = true;
         bank.Save();
         if (DataManager.homepage_return_a == 0)
-            Timers.After(2.1f, () => UIManager.ShowView(E_UIPanel.UI_PiggyBankTipsPanel, E_UITrans.Min));
+            Timers.After(2.1f, () => popUps.Open(() => UIManager.ShowView(E_UIPanel.UI_PiggyBankTipsPanel, E_UITrans.Min)));
     }
 }

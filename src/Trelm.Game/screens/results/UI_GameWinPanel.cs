@@ -16,6 +16,7 @@ public sealed partial class UI_GameWinPanel : IView
     private MultiplierBar slider = null!;
     private PiggyStrip piggy = null!;
     private EggStrip eggs = null!;
+    private readonly HeldPopUps popUps = new();
 
     private int onlineCoin;
     private int multiplier;
@@ -73,6 +74,7 @@ public sealed partial class UI_GameWinPanel : IView
 
     private void NormalWin()
     {
+        popUps.Hold();
         ChangePlayerData();
         CloudArchiveMgr.Instance.SaveImmediately();
         UIManager.ShowView(E_UIPanel.UI_FakeRankPanel, E_UITrans.MinTop, true);
@@ -82,6 +84,7 @@ public sealed partial class UI_GameWinPanel : IView
             UIManager.HideView(E_UIPanel.UI_FakeRankPanel);
             UIManager.HideView(E_UIPanel.UI_GameWinEffectPanel);
             Show();
+            popUps.Release();
         });
         windows.SetActive(false);
         black.SetActive(false);
