@@ -91,17 +91,25 @@ public sealed class PreferenceStore : IDisposable
     {
         lock (diskGate)
         {
-            heldBack = true;
-            try
-            {
-                change();
-            }
-            finally
-            {
-                heldBack = false;
-            }
+            Apply(change);
             Save();
             return !failing;
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="Commit"/>, but the write starts at once on a pool thread and the caller does not wait for the disk.
+    /// </summary>
+    public void CommitSoon(Action change)
+    {
+        lock (diskGate)
+        {
+            Apply(change);
+            lock (valuesGate)
+            {
+                changed = true;
+                writer.Change(TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+            }
         }
     }
 
@@ -113,6 +121,21 @@ public sealed class PreferenceStore : IDisposable
             closed = true;
             writer.Dispose();
             folderLock.Dispose();
+        }
+    }
+
+    // A write waits for the disk gate, which is held until the whole change is made; a write asked for within the
+    // change is held back until then.
+    private void Apply(Action change)
+    {
+        heldBack = true;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            heldBack = false;
         }
     }
 

@@ -19,7 +19,8 @@ public sealed partial class UI_GameWinPanel
         onlineCoin = DataManager.Passcion_test_a;
         btn_Complete.At<Text>("coinNum1").Value = $"{onlineCoin}";
         OrvikGlobalParam.OrvikEventComplete(player.level + 1, "main");
-        Prefs.Commit(() =>
+        // On disk together, but not before the first frame of the celebration is drawn.
+        Prefs.CommitSoon(() =>
         {
             player.level++;
             player.SaveData();
