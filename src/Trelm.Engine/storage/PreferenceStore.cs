@@ -98,7 +98,8 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>
-    /// As <see cref="Commit"/>, but the write starts at once on a pool thread and the caller does not wait for the disk.
+    /// As <see cref="Commit"/>, but the write starts at once on a pool thread: the caller waits only for a write that is
+    /// already under way.
     /// </summary>
     public void CommitSoon(Action change)
     {
@@ -124,8 +125,8 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    // A write waits for the disk gate, which is held until the whole change is made; a write asked for within the
-    // change is held back until then.
+    // Called with the disk gate held, so that no write on another thread sees part of the change; a write that the
+    // change asks for itself waits for the end of it.
     private void Apply(Action change)
     {
         heldBack = true;
