@@ -19,16 +19,17 @@ public sealed partial class UI_GameWinPanel
         onlineCoin = DataManager.Passcion_test_a;
         btn_Complete.At<Text>("coinNum1").Value = $"{onlineCoin}";
         OrvikGlobalParam.OrvikEventComplete(player.level + 1, "main");
-        Prefs.Commit(() =>
+        // On disk together with a skin that the level unlocks, but not before the first frame of the celebration is drawn.
+        Prefs.CommitSoon(() =>
         {
             player.level++;
             player.SaveData();
             WinReward.OweWin(onlineCoin);
+            SkinShopMgr.UnLockCheck(player.level);
         });
 
         UnLockActivity();
         MiniGameSolution.PlayerPrefs.SetInt(ConstData.UnLockLocationCount, ++DataMgr.Instance.unLockLocationCount);
-        SkinShopMgr.UnLockCheck(player.level);
         if (Data.luckyWheelInfo.isStartLuckWheel)
             Data.accumulationCount.Value++;
         Data.fakePvPinfo.AddDoneLevel();

@@ -6,6 +6,9 @@ public sealed partial class UI_GameWinPanel : IView
     private const float CelebrationSeconds = 3.5f;
     private const float LeaveSeconds = 3;
 
+    /// <summary>The upload of the win waits so long, to stay out of the frames that open the celebration.</summary>
+    private const float UploadSeconds = 0.25f;
+
     private Node windows = null!;
     private Node black = null!;
     private Node _Face = null!;
@@ -25,7 +28,7 @@ public sealed partial class UI_GameWinPanel : IView
 
     private static DataManager Data => DataManager.Instance;
 
-    private int coin => onlineCoin * multiplier;
+    private int coin => Counts.Sum(0, (long)onlineCoin * multiplier);
 
     public override void OnAwake()
     {
@@ -76,7 +79,7 @@ public sealed partial class UI_GameWinPanel : IView
     {
         popUps.Hold();
         ChangePlayerData();
-        CloudArchiveMgr.Instance.SaveImmediately();
+        Timers.After(UploadSeconds, CloudArchiveMgr.Instance.SaveImmediately);
         UIManager.ShowView(E_UIPanel.UI_FakeRankPanel, E_UITrans.MinTop, true);
         UIManager.ShowViewImmediately(E_UIPanel.UI_GameWinEffectPanel, E_UITrans.Top);
         Timers.After(CelebrationSeconds, () =>

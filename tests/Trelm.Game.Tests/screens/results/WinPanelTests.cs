@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Trelm.Desktop;
 using static Trelm.Game.Tests.LevelSteps;
 
@@ -136,6 +137,23 @@ public sealed class WinPanelTests
             var rewards = game.Events.Where(sent => sent.Id == "item_get" && (string?)sent.Data?["item_system"] == "PassLevel");
             Assert.Equal([paid], rewards.Select(sent => (int)sent.Data!["item_number"]!));
         }
+    }
+
+    [Fact]
+    public void AWatchedVideosRewardIsOnDiskBeforeTheFrameOfTheClaimEnds()
+    {
+        using var game = Playing(new GameSetup { Level = 2, Coins = 0 });
+        game.Win();
+        AskForVideoAt(game, 50);
+        game.WaitFor("Service_Video/Claim");
+        game.Tap("Service_Video/Claim");
+
+        // A kill now, before another frame, loses nothing.
+        var stored = JsonNode.Parse(game.Run.Data.ReadText(PreferenceStore.FileName)!)!;
+        Assert.Equal(100, (int)stored[WinReward.CoinsKey]!);
+        game.ComeBack();
+        game.Step(2);
+        Assert.Equal("100", game.Text(CoinCounter));
     }
 
     private static void AskForVideoAt(TestGame game, float x)
