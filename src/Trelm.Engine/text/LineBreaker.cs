@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Trelm.Engine;
 
 /// <summary>
@@ -13,16 +15,18 @@ internal static class LineBreaker
 
     public static LineBreaks Break(ShapedText text, float width, bool shunLoneWords, bool strict)
     {
-        var least = strict ? Seam.Loose : Seam.Poor;
-        var filled = Fill(text, width, least);
-        return filled.CutsWord ? filled : Best(text, width, shunLoneWords, least) ?? filled;
+        var filled = Fill(text, width, shunLoneWords, strict);
+        return filled.CutsWord ? filled : Best(text, width, shunLoneWords, strict) ?? filled;
     }
 
-    // Each line takes all the words that fit; a word wider than a line is cut where the line is full.
-    private static LineBreaks Fill(ShapedText text, float width, Seam least)
+    /// <summary>
+    /// Each line takes all the words that fit; a word wider than a line is cut where the line is full. As many lines as
+    /// <see cref="Break"/> sets where no word is cut, for much less work, though perhaps at worse seams.
+    /// </summary>
+    public static LineBreaks Fill(ShapedText text, float width, bool shunLoneWords, bool strict)
     {
-        var (glyphs, seams, lines) = (text.Glyphs, text.Seams, new List<TextLine>());
-        int start = 0, lastBreak = 0;
+        var (glyphs, seams, lines, least) = (text.Glyphs, text.Seams, new List<TextLine>(), Least(strict));
+        int start = 0, lastBreak = 0, cost = 0;
         var used = 0f;
         for (var i = 0; i < glyphs.Count; i++)
         {
@@ -35,13 +39,18 @@ internal static class LineBreaker
             else if (used <= width || !startsCluster || IsBlankAt(text, i))
                 continue;
             else if (lastBreak > start)
+            {
+                cost += CostOf(seams[lastBreak]);
                 EndLine(lastBreak, next: lastBreak, cutsWord: false);
+            }
             else
                 EndLine(i, next: i, cutsWord: true);
             i = start - 1;
         }
+        if (shunLoneWords && IsLoneWord(text, start))
+            cost += LoneWordCost;
         EndLine(glyphs.Count, glyphs.Count, cutsWord: false);
-        return new LineBreaks(lines, 0);
+        return new LineBreaks(lines, cost, strict);
 
         void EndLine(int end, int next, bool cutsWord)
         {
@@ -50,51 +59,81 @@ internal static class LineBreaker
         }
     }
 
-    // The cheapest of the layouts with the fewest lines, found from the end of the text back; null if none fits.
-    private static LineBreaks? Best(ShapedText text, float width, bool shunLoneWords, Seam least)
+    /// <summary>Whether the text can be set in as many lines as given, within the width, at a cost of at most theirs.</summary>
+    public static bool Fits(ShapedText text, float width, LineBreaks within)
     {
-        var (glyphs, seams) = (text.Glyphs, text.Seams);
+        var filled = Fill(text, width, shunLoneWords: true, within.Strict);
+        if (filled.Count != within.Count || filled.CutsWord)
+            return false;
+        // The layout that filling found is one of those that the search weighs, which finds one as cheap or cheaper.
+        return filled.Cost <= within.Cost || Search(text, width, shunLoneWords: true, within.Strict, set: null) is { } best
+            && best.Lines == within.Count && best.Cost <= within.Cost;
+    }
+
+    // The cheapest of the layouts with the fewest lines; null if none fits.
+    private static LineBreaks? Best(ShapedText text, float width, bool shunLoneWords, bool strict)
+    {
+        var set = new List<TextLine>();
+        return Search(text, width, shunLoneWords, strict, set) is { } best ? new LineBreaks(set, best.Cost, strict) : null;
+    }
+
+    // How many lines the cheapest of the layouts with the fewest has and what it costs, found from the end of the text
+    // back, and its lines if a list is given for them.
+    private static (int Lines, int Cost)? Search(ShapedText text, float width, bool shunLoneWords, bool strict,
+        List<TextLine>? set)
+    {
+        var (glyphs, seams, least) = (text.Glyphs, text.Seams, Least(strict));
         var count = glyphs.Count;
-        var widths = new float[count + 1];
-        for (var i = 0; i < count; i++)
-            widths[i + 1] = widths[i] + glyphs[i].Advance;
-        // From a line that starts at a glyph: how many lines and what cost to the end, and where its line ends.
-        // A text that ends in a line end, or nothing, ends in an empty line.
-        var endsEmpty = count == 0 || IsLineEnd(text, count - 1);
-        var rest = new (int Lines, int Cost, int End)[count + 1];
-        rest[count] = (endsEmpty ? 1 : 0, 0, count);
-        for (var start = count - 1; start >= 0; start--)
+        var widths = ArrayPool<float>.Shared.Rent(count + 1);
+        var rest = ArrayPool<(int Lines, int Cost, int End)>.Shared.Rent(count + 1);
+        try
         {
-            rest[start] = (int.MaxValue, 0, -1);
-            if (start > 0 && seams[start] < least && !IsLineEnd(text, start - 1))
-                continue;
-            // A line is empty only between two line ends.
-            for (var end = IsLineEnd(text, start) ? start : start + 1; end <= count; end++)
+            widths[0] = 0;
+            for (var i = 0; i < count; i++)
+                widths[i + 1] = widths[i] + glyphs[i].Advance;
+            // From a line that starts at a glyph: how many lines and what cost to the end, and where its line ends.
+            // A text that ends in a line end, or nothing, ends in an empty line.
+            var endsEmpty = count == 0 || IsLineEnd(text, count - 1);
+            rest[count] = (endsEmpty ? 1 : 0, 0, count);
+            for (var start = count - 1; start >= 0; start--)
             {
-                if (Width(text, widths, start, end) > width)
-                    break;
-                var next = Next(text, end);
-                if (end < count && next == end && seams[end] < least || rest[next].Lines == int.MaxValue)
+                rest[start] = (int.MaxValue, 0, -1);
+                if (start > 0 && seams[start] < least && !IsLineEnd(text, start - 1))
                     continue;
-                var cost = rest[next].Cost + (next == end && end < count ? CostOf(seams[end])
-                    : end == count && shunLoneWords && IsLoneWord(text, start) ? LoneWordCost : 0);
-                if ((rest[next].Lines + 1, cost).CompareTo((rest[start].Lines, rest[start].Cost)) <= 0)
-                    rest[start] = (rest[next].Lines + 1, cost, end);
-                if (next != end)
+                // A line is empty only between two line ends.
+                for (var end = IsLineEnd(text, start) ? start : start + 1; end <= count; end++)
+                {
+                    if (Width(text, widths, start, end) > width)
+                        break;
+                    var next = Next(text, end);
+                    if (end < count && next == end && seams[end] < least || rest[next].Lines == int.MaxValue)
+                        continue;
+                    var cost = rest[next].Cost + (next == end && end < count ? CostOf(seams[end])
+                        : end == count && shunLoneWords && IsLoneWord(text, start) ? LoneWordCost : 0);
+                    if ((rest[next].Lines + 1, cost).CompareTo((rest[start].Lines, rest[start].Cost)) <= 0)
+                        rest[start] = (rest[next].Lines + 1, cost, end);
+                    if (next != end)
+                        break;
+                }
+            }
+            if (rest[0].Lines == int.MaxValue)
+                return null;
+            for (var start = 0; set is not null && (start < count || endsEmpty); start = Next(text, rest[start].End))
+            {
+                set.Add(LineOf(text, start, rest[start].End, cutsWord: false));
+                if (start == count)
                     break;
             }
+            return (rest[0].Lines, rest[0].Cost);
         }
-        if (rest[0].Lines == int.MaxValue)
-            return null;
-        var lines = new List<TextLine>();
-        for (var start = 0; start < count || endsEmpty; start = Next(text, rest[start].End))
+        finally
         {
-            lines.Add(LineOf(text, start, rest[start].End, cutsWord: false));
-            if (start == count)
-                break;
+            ArrayPool<float>.Shared.Return(widths);
+            ArrayPool<(int, int, int)>.Shared.Return(rest);
         }
-        return new LineBreaks(lines, rest[0].Cost);
     }
+
+    private static Seam Least(bool strict) => strict ? Seam.Loose : Seam.Poor;
 
     // Where the line after one that ends at the glyph starts: a line end is left out.
     private static int Next(ShapedText text, int end) => end < text.Glyphs.Count && IsLineEnd(text, end) ? end + 1 : end;

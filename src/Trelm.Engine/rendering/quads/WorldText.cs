@@ -56,7 +56,7 @@ public sealed class WorldText : WorldGraphic
     // Broken as narrowly as the lines allowed leave it, or on one line where that comes out larger.
     private TextLayout LayOut()
     {
-        var shaped = new ShapedText(Value, Style.Font, Style.Markup, Fonts.Language);
+        var shaped = new ShapedText(Value, Style.Font, Style.Markup, Fonts.Language, LineWords.For(Fonts.Language));
         var style = Style with { MinSize = 0, Wrap = false };
         var oneLine = new TextLayout(shaped, style, new Vector2(float.PositiveInfinity));
         if (MaxLines == 1 || WidthOf(oneLine) <= MaxWidth)
