@@ -13,6 +13,9 @@ internal static class LineBreaker
     private const int LooseSeamCost = 2;
     private const int PoorSeamCost = 4;
 
+    // Below nothing, so that of two layouts with as many lines the one that ends a line with a sentence wins.
+    private const int SentenceSeamCost = -1;
+
     public static LineBreaks Break(ShapedText text, float width, bool shunLoneWords, bool strict)
     {
         var filled = Fill(text, width, shunLoneWords, strict);
@@ -141,6 +144,7 @@ internal static class LineBreaker
     private static int CostOf(Seam seam) => seam switch
     {
         Seam.Clean => 0,
+        Seam.Sentence => SentenceSeamCost,
         Seam.Poor => PoorSeamCost,
         Seam.Loose => LooseSeamCost,
         _ => 1,

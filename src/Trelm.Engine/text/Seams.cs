@@ -19,6 +19,9 @@ internal enum Seam
 
     /// <summary>At a space or a break mark, or after a pause such as a comma.</summary>
     Clean,
+
+    /// <summary>At a space after the end of a sentence, where a line had best end.</summary>
+    Sentence,
 }
 
 /// <summary>
@@ -31,6 +34,7 @@ internal readonly ref struct Seams
     private const string NeverStartsLine = "、。，．！？：；）」』】》〉・ー～…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)]%»”’ๆฯ";
     private const string NeverEndsLine = "（「『【《〈([«“‘¡¿เแโใไ";
     private const string Pauses = "、。，．！？：；）」』】》〉・…,.!?:;";
+    private const string SentenceEnds = ".!?…";
     private const string JapanesePhraseEnds = "はがにのとでてもへらばたるなくい";
 
     // A numeral and the measure word after it are one word: 一辆, 两个, 5关. So are 第, 下 or 每 and the numeral after.
@@ -71,7 +75,7 @@ internal readonly ref struct Seams
         if (Scripts.IsBlank(after) || after == '\n' || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
             return Seam.None;
         if (Scripts.IsBlank(before))
-            return !WordsPart(index) ? Seam.Poor : words.Leans(Bare(WordBefore(index))) ? Seam.Loose : Seam.Clean;
+            return !WordsPart(index) ? Seam.Poor : SeamAfter(WordBefore(index));
         if (before is '-' or '‐')
             return HyphenParts(index) ? Seam.Within : Seam.Poor;
         if (japanese)
@@ -95,6 +99,11 @@ internal readonly ref struct Seams
         return endsPhrase ? Seam.Within : Seam.Poor;
     }
 
+    private Seam SeamAfter(ReadOnlySpan<char> word) =>
+        words.Leans(Bare(word)) ? Seam.Loose
+        : word.TrimEnd("»”’)") is [.., var end] && SentenceEnds.Contains(end) ? Seam.Sentence
+        : Seam.Clean;
+
     // Whether a line may end at the blanks before the index: not after a word that clings to the next, and not between
     // a number and the word that it counts or names.
     private bool WordsPart(int index)
@@ -102,8 +111,10 @@ internal readonly ref struct Seams
         ReadOnlySpan<char> last = WordBefore(index), next = WordFrom(index);
         if (last.Length == 0 || words.Clings(Bare(last)))
             return false;
-        // "7 levels": a number counts the word after it.
-        if (char.IsDigit(last[^1]) && char.IsLetter(next[0]) && !IsShortWord(next))
+        // "7 levels": a number counts the word after it. A Thai number also stands with what it counts, which comes
+        // before it: คู่แข่ง 4 คน.
+        if (char.IsDigit(last[^1]) && char.IsLetter(next[0]) && !IsShortWord(next)
+            || Scripts.IsThai(last[^1]) && char.IsDigit(next[0]))
             return false;
         // "Level 6", "Prix : 6": a number that ends its phrase names the word before it.
         var number = next.TrimEnd(Pauses);

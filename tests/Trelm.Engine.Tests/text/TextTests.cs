@@ -11,7 +11,7 @@ public sealed class TextTests : UiTest
           "es": {"clings": ["a", "de"], "leans": ["la"]},
           "fr": {"clings": ["à", "en"], "leans": ["pour"]},
           "pt": {"clings": ["o"], "leans": ["para"], "hangs": ["o"]},
-          "ko": {"clings": ["더"]}
+          "ko": {"clings": ["더", "큰", "보물", "다음"]}
         }
         """;
 
@@ -35,7 +35,11 @@ public sealed class TextTests : UiTest
     [InlineData("de", "Tippe ein Fahrzeug an, um es zum VIP-Platz zu fliegen", "Tippe ein Fahrzeug an, um e",
         "Tippe ein Fahrzeug an,|um es zum VIP-Platz|zu fliegen")]
     [InlineData("es", "Camión de helados", "Camión de he", "Camión|de helados")]
-    [InlineData("ko", "코인을 모두 받고 더 큰 저금통을 채워요", "코인을 모두 받고 더 큰 저", "코인을 모두 받고 더 큰|저금통을 채워요")]
+    [InlineData("ko", "코인을 모두 받고 더 큰 저금통을 채워요", "코인을 모두 받고 더 큰 저", "코인을 모두 받고|더 큰 저금통을 채워요")]
+    [InlineData("ko", "3위 안에 들면 보물 상자를 받아요", "3위 안에 들면 보물 상", "3위 안에 들면|보물 상자를 받아요")]
+    [InlineData("ko", "레벨을 깨면 다음 장소로 이동해요", "레벨을 깨면 다음 장", "레벨을 깨면|다음 장소로|이동해요")]
+    [InlineData("th", "แข่ง\u200Bกับ\u200Bคู่แข่ง 4 คน\u200Bเพื่อชิง", "แข่งกับคู่แข่ง 4", "แข่ง\u200Bกับ|คู่แข่ง 4 คน|เพื่อชิง")]
+    [InlineData("es", "Cinco niveles ganados. ¡Sigue así!", "Cinco niveles ganados. ¡Si", "Cinco niveles ganados.|¡Sigue así!")]
     [InlineData("zh-Hant", "已造訪：中央車站、中心廣場、大劇院、水族館、博物館、湖濱、古橋、動物園、觀景台", "水族館、博物館、湖濱、",
         "已造訪：中央車站、|中心廣場、大劇院、|水族館、博物館、湖濱、|古橋、動物園、觀景台")]
     [InlineData("zh-Hant", "每開走一輛車，冰就融化一點，歸零後即可移動", "每開走一輛車，冰就融化一點，歸", "每開走一輛車，冰就融化一點，|歸零後即可移動")]
