@@ -43,14 +43,14 @@ internal static class LineBreaker
                 continue;
             else if (lastBreak > start)
             {
-                cost += CostOf(seams[lastBreak]);
+                cost += CostOf(seams[lastBreak]) + (shunLoneWords && IsLoneWord(text, start, lastBreak) ? LoneWordCost : 0);
                 EndLine(lastBreak, next: lastBreak, cutsWord: false);
             }
             else
                 EndLine(i, next: i, cutsWord: true);
             i = start - 1;
         }
-        if (shunLoneWords && IsLoneWord(text, start))
+        if (shunLoneWords && IsLoneWord(text, start, glyphs.Count))
             cost += LoneWordCost;
         EndLine(glyphs.Count, glyphs.Count, cutsWord: false);
         return new LineBreaks(lines, cost, strict);
@@ -111,8 +111,8 @@ internal static class LineBreaker
                     var next = Next(text, end);
                     if (end < count && next == end && seams[end] < least || rest[next].Lines == int.MaxValue)
                         continue;
-                    var cost = rest[next].Cost + (next == end && end < count ? CostOf(seams[end])
-                        : end == count && shunLoneWords && IsLoneWord(text, start) ? LoneWordCost : 0);
+                    var lone = shunLoneWords && next == end && IsLoneWord(text, start, end) ? LoneWordCost : 0;
+                    var cost = rest[next].Cost + lone + (next == end && end < count ? CostOf(seams[end]) : 0);
                     if ((rest[next].Lines + 1, cost).CompareTo((rest[start].Lines, rest[start].Cost)) <= 0)
                         rest[start] = (rest[next].Lines + 1, cost, end);
                     if (next != end)
@@ -150,12 +150,16 @@ internal static class LineBreaker
         _ => 1,
     };
 
-    // A last line of a single word, after others of the same paragraph. Words that cling to it make it no longer alone.
-    private static bool IsLoneWord(ShapedText text, int start)
+    // A line of a single word after others of the same paragraph, as the last or between two: a word that reads as
+    // left over. Words that cling to it make it no longer alone.
+    private static bool IsLoneWord(ShapedText text, int start, int end)
     {
         if (start == 0 || IsLineEnd(text, start - 1))
             return false;
-        for (var i = start + 1; i < text.Glyphs.Count; i++)
+        // The blanks that end a line between two are not a word's end.
+        while (end < text.Glyphs.Count && end > start + 1 && IsBlankAt(text, end - 1))
+            end--;
+        for (var i = start + 1; i < end; i++)
         {
             if (text.Seams[i] >= Seam.InWord || IsBlankAt(text, i))
                 return false;

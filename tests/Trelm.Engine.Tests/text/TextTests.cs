@@ -39,6 +39,7 @@ public sealed class TextTests : UiTest
     [InlineData("ko", "3위 안에 들면 보물 상자를 받아요", "3위 안에 들면 보물 상", "3위 안에 들면|보물 상자를 받아요")]
     [InlineData("ko", "레벨을 깨면 다음 장소로 이동해요", "레벨을 깨면 다음 장", "레벨을 깨면|다음 장소로|이동해요")]
     [InlineData("th", "แข่ง\u200Bกับ\u200Bคู่แข่ง 4 คน\u200Bเพื่อชิง", "แข่งกับคู่แข่ง 4", "แข่ง\u200Bกับ|คู่แข่ง 4 คน|เพื่อชิง")]
+    [InlineData("de", "Jeder Sieg wirft Münzen ins Sparschwein", "Jeder Sieg wirft M", "Jeder Sieg|wirft Münzen|ins Sparschwein")]
     [InlineData("es", "Cinco niveles ganados. ¡Sigue así!", "Cinco niveles ganados. ¡Si", "Cinco niveles ganados.|¡Sigue así!")]
     [InlineData("zh-Hant", "已造訪：中央車站、中心廣場、大劇院、水族館、博物館、湖濱、古橋、動物園、觀景台", "水族館、博物館、湖濱、",
         "已造訪：中央車站、|中心廣場、大劇院、|水族館、博物館、湖濱、|古橋、動物園、觀景台")]
