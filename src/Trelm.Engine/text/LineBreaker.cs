@@ -63,14 +63,22 @@ internal static class LineBreaker
     }
 
     /// <summary>Whether the text can be set in as many lines as given, within the width, at a cost of at most theirs.</summary>
-    public static bool Fits(ShapedText text, float width, LineBreaks within)
+    /// <param name="known">The widest line of a layout found to do so, which then does so within any wider width too.</param>
+    public static bool Fits(ShapedText text, float width, LineBreaks within, ref float known)
     {
+        if (width >= known)
+            return true;
         var filled = Fill(text, width, shunLoneWords: true, within.Strict);
         if (filled.Count != within.Count || filled.CutsWord)
             return false;
         // The layout that filling found is one of those that the search weighs, which finds one as cheap or cheaper.
-        return filled.Cost <= within.Cost || Search(text, width, shunLoneWords: true, within.Strict, set: null) is { } best
-            && best.Lines == within.Count && best.Cost <= within.Cost;
+        if (filled.Cost <= within.Cost)
+            return true;
+        if (Search(text, width, shunLoneWords: true, within.Strict, set: null) is not { } best
+            || best.Lines != within.Count || best.Cost > within.Cost)
+            return false;
+        known = best.Widest;
+        return true;
     }
 
     // The cheapest of the layouts with the fewest lines; null if none fits.
@@ -80,20 +88,25 @@ internal static class LineBreaker
         return Search(text, width, shunLoneWords, strict, set) is { } best ? new LineBreaks(set, best.Cost, strict) : null;
     }
 
-    // How many lines the cheapest of the layouts with the fewest has and what it costs, found from the end of the text
-    // back, and its lines if a list is given for them.
-    private static (int Lines, int Cost)? Search(ShapedText text, float width, bool shunLoneWords, bool strict,
+    // How many lines the cheapest of the layouts with the fewest has, what it costs and how wide its widest line is, found
+    // from the end of the text back; and its lines if a list is given for them.
+    private static (int Lines, int Cost, float Widest)? Search(ShapedText text, float width, bool shunLoneWords, bool strict,
         List<TextLine>? set)
     {
-        var (glyphs, seams, least) = (text.Glyphs, text.Seams, Least(strict));
+        var (glyphs, seams, least, ends) = (text.Glyphs, text.Seams, Least(strict), text.LineEnds(strict));
         var count = glyphs.Count;
         var widths = ArrayPool<float>.Shared.Rent(count + 1);
         var rest = ArrayPool<(int Lines, int Cost, int End)>.Shared.Rent(count + 1);
+        var words = ArrayPool<int>.Shared.Rent(count + 1);
         try
         {
             widths[0] = 0;
             for (var i = 0; i < count; i++)
                 widths[i + 1] = widths[i] + glyphs[i].Advance;
+            // After each glyph, where the next word starts: a line from a glyph to there or less holds one word.
+            words[count] = count;
+            for (var i = count - 1; i >= 0; i--)
+                words[i] = i + 1 < count && (seams[i + 1] >= Seam.InWord || IsBlankAt(text, i + 1)) ? i + 1 : words[i + 1];
             // From a line that starts at a glyph: how many lines and what cost to the end, and where its line ends.
             // A text that ends in a line end, or nothing, ends in an empty line.
             var endsEmpty = count == 0 || IsLineEnd(text, count - 1);
@@ -103,15 +116,17 @@ internal static class LineBreaker
                 rest[start] = (int.MaxValue, 0, -1);
                 if (start > 0 && seams[start] < least && !IsLineEnd(text, start - 1))
                     continue;
-                // A line is empty only between two line ends.
-                for (var end = IsLineEnd(text, start) ? start : start + 1; end <= count; end++)
+                // A line is empty only between two line ends. Only where a line may end is tried, nearest first.
+                var first = Array.BinarySearch(ends, IsLineEnd(text, start) ? start : start + 1);
+                for (var k = first >= 0 ? first : ~first; k < ends.Length; k++)
                 {
+                    var end = ends[k];
                     if (Width(text, widths, start, end) > width)
                         break;
                     var next = Next(text, end);
-                    if (end < count && next == end && seams[end] < least || rest[next].Lines == int.MaxValue)
+                    if (rest[next].Lines == int.MaxValue)
                         continue;
-                    var lone = shunLoneWords && next == end && IsLoneWord(text, start, end) ? LoneWordCost : 0;
+                    var lone = shunLoneWords && next == end && IsLoneWord(text, start, end, words[start]) ? LoneWordCost : 0;
                     var cost = rest[next].Cost + lone + (next == end && end < count ? CostOf(seams[end]) : 0);
                     if ((rest[next].Lines + 1, cost).CompareTo((rest[start].Lines, rest[start].Cost)) <= 0)
                         rest[start] = (rest[next].Lines + 1, cost, end);
@@ -121,19 +136,37 @@ internal static class LineBreaker
             }
             if (rest[0].Lines == int.MaxValue)
                 return null;
-            for (var start = 0; set is not null && (start < count || endsEmpty); start = Next(text, rest[start].End))
+            var widest = 0f;
+            for (var start = 0; start < count || endsEmpty; start = Next(text, rest[start].End))
             {
-                set.Add(LineOf(text, start, rest[start].End, cutsWord: false));
+                widest = Math.Max(widest, Width(text, widths, start, rest[start].End));
+                set?.Add(LineOf(text, start, rest[start].End, cutsWord: false));
                 if (start == count)
                     break;
             }
-            return (rest[0].Lines, rest[0].Cost);
+            return (rest[0].Lines, rest[0].Cost, widest);
         }
         finally
         {
             ArrayPool<float>.Shared.Return(widths);
             ArrayPool<(int, int, int)>.Shared.Return(rest);
+            ArrayPool<int>.Shared.Return(words);
         }
+    }
+
+    /// <summary>Before which glyphs a line may end, in order, and the text's end: at seams as good as given, and at line ends.</summary>
+    public static int[] LineEnds(ShapedText text, bool strict)
+    {
+        var (ends, least) = (new List<int>(), Least(strict));
+        for (var i = 1; i < text.Glyphs.Count; i++)
+        {
+            if (text.Seams[i] >= least || IsLineEnd(text, i))
+                ends.Add(i);
+        }
+        if (text.Glyphs.Count > 0 && IsLineEnd(text, 0))
+            ends.Insert(0, 0);
+        ends.Add(text.Glyphs.Count);
+        return [.. ends];
     }
 
     private static Seam Least(bool strict) => strict ? Seam.Loose : Seam.Poor;
@@ -152,19 +185,26 @@ internal static class LineBreaker
 
     // A line of a single word after others of the same paragraph, as the last or between two: a word that reads as
     // left over. Words that cling to it make it no longer alone.
-    private static bool IsLoneWord(ShapedText text, int start, int end)
+    private static bool IsLoneWord(ShapedText text, int start, int end) =>
+        IsLoneWord(text, start, end, NextWord(text, start));
+
+    /// <param name="nextWord">Where the word after the one at the start of the line starts.</param>
+    private static bool IsLoneWord(ShapedText text, int start, int end, int nextWord)
     {
         if (start == 0 || IsLineEnd(text, start - 1))
             return false;
         // The blanks that end a line between two are not a word's end.
         while (end < text.Glyphs.Count && end > start + 1 && IsBlankAt(text, end - 1))
             end--;
-        for (var i = start + 1; i < end; i++)
-        {
-            if (text.Seams[i] >= Seam.InWord || IsBlankAt(text, i))
-                return false;
-        }
-        return true;
+        return nextWord >= end;
+    }
+
+    private static int NextWord(ShapedText text, int start)
+    {
+        var i = start + 1;
+        while (i < text.Glyphs.Count && text.Seams[i] < Seam.InWord && !IsBlankAt(text, i))
+            i++;
+        return i;
     }
 
     private static float Width(ShapedText text, float[] widths, int start, int end)

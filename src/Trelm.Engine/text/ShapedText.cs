@@ -12,6 +12,7 @@ internal sealed class ShapedText
     private readonly Color?[] colors;
     private readonly LanguageWords words;
     private Seam[]? seams;
+    private int[]? strictEnds, looseEnds;
 
     /// <param name="words">The language's short words that bear on where lines end; none for text set on one line.</param>
     public ShapedText(string text, FontRole role, bool markup, string language, LanguageWords? words = null)
@@ -45,6 +46,11 @@ internal sealed class ShapedText
 
     /// <summary>Where a line may end before each glyph, by the rules of the text's language.</summary>
     public IReadOnlyList<Seam> Seams => seams ??= Engine.Seams.Of(Plain, glyphs, words);
+
+    /// <summary>Before which glyphs a line may end, keeping to the language's rules or not.</summary>
+    public int[] LineEnds(bool strict) => strict
+        ? strictEnds ??= LineBreaker.LineEnds(this, strict: true)
+        : looseEnds ??= LineBreaker.LineEnds(this, strict: false);
 
     /// <summary>Breaks the text into the fewest lines of at most the given ems, ending them at the best seams.</summary>
     /// <param name="shunLoneWords">Whether a last line of a single word counts against a layout.</param>

@@ -90,16 +90,16 @@ public sealed class TextLayout
     }
 
     // The narrowest block of as many lines that end at seams as good, so that centred text does not end on a lone word.
-    // Narrower than a block that fits, a block fits only if it is no narrower than the narrowest, so each width tried
-    // is judged by filling where that tells, and the best seams are searched for once, at the width found.
+    // The narrower the width, the fewer layouts fit it, so a width is judged by filling where that tells, or by the widest
+    // line of a layout that fitted a narrower width; the best seams are searched for once more, at the width found.
     private static List<TextLine> Balanced(ShapedText shaped, LineBreaks breaks)
     {
-        var (tooNarrow, enough) = (0f, Widest(breaks.Lines));
+        var (tooNarrow, enough, known) = (0f, Widest(breaks.Lines), float.PositiveInfinity);
         var found = false;
         while (enough - tooNarrow > BalanceEms)
         {
             var width = (tooNarrow + enough) / 2;
-            if (LineBreaker.Fits(shaped, width, breaks))
+            if (LineBreaker.Fits(shaped, width, breaks, ref known))
                 (enough, found) = (width, true);
             else
                 tooNarrow = width;
