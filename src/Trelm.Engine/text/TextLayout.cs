@@ -90,8 +90,9 @@ public sealed class TextLayout
     }
 
     // The narrowest block of as many lines that end at seams as good, so that centred text does not end on a lone word.
-    // The narrower the width, the fewer layouts fit it, so a width is judged by filling where that tells, or by the widest
-    // line of a layout that fitted a narrower width; the best seams are searched for once more, at the width found.
+    // The narrower the width, the fewer layouts fit it, so a width is judged by filling where that tells, or by a layout
+    // found for a wider one whose lines all fit this one too; the best seams are searched for once more, at the width
+    // found.
     private static List<TextLine> Balanced(ShapedText shaped, LineBreaks breaks)
     {
         var (tooNarrow, enough, known) = (0f, Widest(breaks.Lines), float.PositiveInfinity);
