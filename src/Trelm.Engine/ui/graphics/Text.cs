@@ -60,7 +60,10 @@ public class Text : Graphic, IHasPreferredSize
         {
             var from = (Value, Style.Font, Style.Markup, Fonts.Language);
             if (shaped is null || from != shapedFrom)
-                (shaped, shapedFrom) = (new ShapedText(Value, Style.Font, Style.Markup, from.Language), from);
+            {
+                shaped = new ShapedText(Value, Style.Font, Style.Markup, from.Language, LineWords.For(from.Language));
+                shapedFrom = from;
+            }
             return shaped;
         }
     }
