@@ -18,7 +18,7 @@ internal static class LevelRows
         yield return new($"Level {Index + 1}, the busiest: triangles", idle.Max(frame => frame.Triangles), "");
         yield return new("  worst frame while it is built", opening.Worst, "ms") { AtMost = 50 };
         yield return new("  full lot, idle: frame p50", idle.P50, "ms") { AtMost = 14 };
-        yield return new("  full lot, idle: allocated a frame", idle.BytesEach, "bytes") { AtMost = 1023 };
+        yield return new("  full lot, idle: allocated a frame", idle.BytesEach, "bytes") { AtMost = 120 };
 
         var play = player.Measure(player.Win);
         yield return new("  in play: frame p50", play.P50, "ms") { AtMost = 14 };

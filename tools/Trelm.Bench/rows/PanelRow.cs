@@ -15,7 +15,7 @@ internal static class PanelRow
         player.Step(3);
         var menu = player.Measure(() => player.Step(3));
         yield return new("Menu: frame p50", menu.P50, "ms") { AtMost = 12 };
-        yield return new("  allocated a frame", menu.BytesEach, "bytes") { AtMost = 1023 };
+        yield return new("  allocated a frame", menu.BytesEach, "bytes") { AtMost = 250 };
 
         var openings = Enum.GetValues<E_UIPanel>()
             .Where(panel => Assets.Exists(UIManager.AddressOf(panel)) && !player.Panels.Contains($"{panel}"))
@@ -23,6 +23,9 @@ internal static class PanelRow
         yield return new("Panels opened over the menu", openings.Count, "");
         foreach (var (panel, frames) in openings.OrderByDescending(opening => opening.Frames.Worst).Take(Listed))
             yield return new($"  first opening: worst frame of {panel}", frames.Worst, "ms") { AtMost = 50 };
+        // The win's panel lays out some three hundred texts as it opens, and is what every level ends on.
+        var win = openings.Find(opening => opening.Panel == E_UIPanel.UI_GameWinPanel).Frames;
+        yield return new("  first opening: worst frame of the win", win.Worst, "ms") { AtMost = 45 };
 
         var heavy = openings.OrderByDescending(opening => opening.Frames.P50).Take(Suspects)
             .Select(opening => (opening.Panel, Visit(player, opening.Panel, skipped: 0.5, seconds: 1.5).P50));
