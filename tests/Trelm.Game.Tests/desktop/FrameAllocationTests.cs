@@ -16,23 +16,16 @@ public sealed partial class FrameAllocationTests : IDisposable
 
     private static readonly string[] Beneath = ["UI_MainPanel", "UI_ButtomPanel", "UI_CoinEffectPanel", "UI_GamePanel"];
 
-    private readonly TempFolder data = new();
-    private readonly ChildProcess server = new(null, "Xvfb", "-displayfd", "1", "-screen", "0", "540x960x24", "-noreset");
+    private readonly VirtualScreen screen = new();
 
-    public void Dispose()
-    {
-        server.Terminate();
-        server.WaitForExit();
-        server.Dispose();
-        data.Dispose();
-    }
+    public void Dispose() => screen.Dispose();
 
     [LinuxFact]
     public void NeitherTheMenuNorAnIdleLevelMakesGarbageOnEveryFrame()
     {
         var prefs = new JsonObject { [ConstData.PlayerDataJson] = """{"level":40}""" };
-        File.WriteAllText(Path.Combine(data.Path, PreferenceStore.FileName), prefs.ToJsonString());
-        using var game = ChildProcess.Game(":" + server.ReadLine(), data, "--drive", "--size", "540x960", "--seed", "1",
+        File.WriteAllText(Path.Combine(screen.Data.Path, PreferenceStore.FileName), prefs.ToJsonString());
+        using var game = ChildProcess.Game(screen.Display, screen.Data, "--drive", "--size", "540x960", "--seed", "1",
             "--now", "2026-06-10T12:00:00");
         game.Command("step 5");
         ClosePopUps(game);

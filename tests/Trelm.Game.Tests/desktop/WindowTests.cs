@@ -7,25 +7,14 @@ public sealed class WindowTests : IDisposable
 {
     private const string Panel = "UI_LanguagePanel";
 
-    private readonly TempFolder data = new();
-    private readonly ChildProcess server = new(null, "Xvfb", "-displayfd", "1", "-screen", "0", "540x960x24", "-noreset");
-    private readonly string display;
+    private readonly VirtualScreen screen = new();
 
-    public WindowTests() => display = ":" + server.ReadLine();
-
-    public void Dispose()
-    {
-        // Asked rather than killed, so that it removes its socket.
-        server.Terminate();
-        server.WaitForExit();
-        server.Dispose();
-        data.Dispose();
-    }
+    public void Dispose() => screen.Dispose();
 
     [LinuxFact]
     public void ThePictureAnswersARealClick()
     {
-        using var game = ChildProcess.Game(display, data, "--drive", "--size", "540x960", "--seed", "1");
+        using var game = ChildProcess.Game(screen.Display, screen.Data, "--drive", "--size", "540x960", "--seed", "1");
         game.Command("step 12");
         game.Command($"show {Panel}");
         game.Command("step 1");
@@ -33,7 +22,7 @@ public sealed class WindowTests : IDisposable
         var (x, y) = (rect[0] + rect[2] / 2, rect[1] + rect[3] / 2);
         var before = Shot(game);
 
-        ChildProcess.Complete(display, "xdotool", "mousemove", $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
+        ChildProcess.Complete(screen.Display, "xdotool", "mousemove", $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
 
         for (var tries = 0; tries < 100 && IsOpen(); tries++)
             game.Command("step 0.5");
@@ -57,7 +46,7 @@ public sealed class WindowTests : IDisposable
         {
             using var fresh = new TempFolder();
             using var game = ChildProcess.Game(
-                display, fresh, "--drive", "--size", "270x480", "--seed", "1", "--now", "2026-06-10T12:00:00");
+                screen.Display, fresh, "--drive", "--size", "270x480", "--seed", "1", "--now", "2026-06-10T12:00:00");
             game.Command("step 12");
             var vehicle = game.Command("board")["vehicles"]![3]!;
             game.Command($"click {vehicle["x"]} {vehicle["y"]}");
@@ -72,8 +61,8 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void LivePlayOpensAWindowAndEndsCleanlyWhenTerminated()
     {
-        using var game = ChildProcess.Game(display, data);
-        ChildProcess.Complete(display, "xdotool", "search", "--sync", "--onlyvisible", "--name", "Trelm");
+        using var game = ChildProcess.Game(screen.Display, screen.Data);
+        ChildProcess.Complete(screen.Display, "xdotool", "search", "--sync", "--onlyvisible", "--name", "Trelm");
         Assert.True(SpinWait.SpinUntil(() => File.Exists(PathOf(PreferenceStore.FileName)), TimeSpan.FromMinutes(2)));
 
         game.Terminate();
@@ -86,7 +75,7 @@ public sealed class WindowTests : IDisposable
     private static bool Differ(SKColor a, SKColor b) =>
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 24;
 
-    private string PathOf(string name) => Path.Combine(data.Path, name);
+    private string PathOf(string name) => Path.Combine(screen.Data.Path, name);
 
     private SKColor[] Shot(ChildProcess game)
     {
