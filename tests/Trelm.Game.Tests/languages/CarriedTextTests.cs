@@ -86,7 +86,8 @@ public sealed class CarriedTextTests(CarriedTextTests.English english) : IClassF
     {
         public static Figures Of(int language, int width, int height)
         {
-            var setup = Quiet(wins: 40) with { Now = new DateTime(2025, 4, 7, 12, 0, 0) };
+            // A day that starts with a free spin, so that the wheel shows its seal in place of the film.
+            var setup = Quiet(wins: 40, ("LuckySpin_test", "1_1_3_10")) with { Now = new DateTime(2025, 4, 7, 12, 0, 0) };
             setup.Prefs[DataKey.Language] = language;
             using var game = setup.OnMenu();
             Run.Local<Screen>().Resize(width, height);
