@@ -75,16 +75,15 @@ internal sealed class WheelPanel : IContentModule
 
     /// <summary>
     /// The seal shown in place of the film while the day's free spins last. It stands between the next button and the
-    /// caption, with little room to grow, so its word is a short one in every language; the caption starts where the
-    /// seal ends, grown as far as it may be and moved inwards for it.
+    /// caption, with little room to grow, so its word is a short one in every language; while it shows, the caption
+    /// starts where it ends, grown as far as it may be and moved inwards for it.
     /// </summary>
     private static void AddFreeSeal(RectNode daily)
     {
         const float inwards = 56, largest = 1.07f;
         var seal = daily.AddPriceTag("txt_Free", "免费旋转", 170).Left(inwards, 14).Hidden();
         seal.At<SealFit>("Text").Largest = largest;
-        var caption = daily.At<RectNode>("Text");
-        caption.OffsetMin = caption.OffsetMin with { X = inwards + seal.Size.X / 2 * (2 * largest - 1) };
+        daily.At<RectNode>("Text").Add(new CaptionBesideSeal { Seal = seal, SealEnd = inwards + seal.Size.X / 2 * (2 * largest - 1) });
     }
 
     private static void AddHint(RectNode window)
