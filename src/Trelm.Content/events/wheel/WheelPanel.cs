@@ -76,14 +76,17 @@ internal sealed class WheelPanel : IContentModule
     /// <summary>
     /// The seal shown in place of the film while the day's free spins last. It stands between the next button and the
     /// caption, with little room to grow, so its word is a short one in every language; while it shows, the caption
-    /// starts where it ends, grown as far as it may be and moved inwards for it.
+    /// starts where the seal ends at its largest.
     /// </summary>
     private static void AddFreeSeal(RectNode daily)
     {
         const float inwards = 56, largest = 1.07f;
         var seal = daily.AddPriceTag("txt_Free", "免费旋转", 170).Left(inwards, 14).Hidden();
         seal.At<SealFit>("Text").Largest = largest;
-        daily.At<RectNode>("Text").Add(new CaptionBesideSeal { Seal = seal, SealEnd = inwards + seal.Size.X / 2 * (2 * largest - 1) });
+        // Grown, it stands larger by its growth on each side and moves inwards by as much, as it may not reach further
+        // out of the button: its right end comes twice its growth nearer the caption.
+        var end = inwards + seal.Size.X / 2 * (2 * largest - 1);
+        daily.At<RectNode>("Text").Add(new CaptionBesideSeal { Seal = seal, SealEnd = end });
     }
 
     private static void AddHint(RectNode window)
