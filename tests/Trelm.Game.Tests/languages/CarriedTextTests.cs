@@ -5,7 +5,8 @@ namespace Trelm.Game.Tests;
 
 /// <summary>
 /// Ribbon titles, seals and the bus stop's sign hold their letters as large as three quarters of the English ones of
-/// the same place at the same window size, and a seal keeps its words inside its inner ring and itself to its card.
+/// the same place at the same window size, and a seal keeps its words inside its inner ring, itself to its card and off
+/// the texts beside it.
 /// </summary>
 public sealed class CarriedTextTests(CarriedTextTests.English english) : IClassFixture<CarriedTextTests.English>
 {
@@ -80,13 +81,14 @@ public sealed class CarriedTextTests(CarriedTextTests.English english) : IClassF
 
     /// <summary>
     /// In one language at one size: the drawn size of each carried text's letters in window pixels, how far each seal
-    /// reaches out of what holds it, and the seals whose words leave their ring.
+    /// reaches out of what holds it, and the seals whose words leave their ring or that cover a text beside them.
     /// </summary>
     public sealed record Figures(Dictionary<string, float> Letters, Dictionary<string, float> Overhangs, List<string> Faults)
     {
         public static Figures Of(int language, int width, int height)
         {
-            var setup = Quiet(wins: 40) with { Now = new DateTime(2025, 4, 7, 12, 0, 0) };
+            // A day that starts with a free spin, so that the wheel shows its seal in place of the film.
+            var setup = Quiet(wins: 40, ("LuckySpin_test", "1_1_3_10")) with { Now = new DateTime(2025, 4, 7, 12, 0, 0) };
             setup.Prefs[DataKey.Language] = language;
             using var game = setup.OnMenu();
             Run.Local<Screen>().Resize(width, height);
@@ -128,14 +130,35 @@ public sealed class CarriedTextTests(CarriedTextTests.English english) : IClassF
             var (middle, reach) = (seal.ScreenRect.Center, seal.LocalRect.Width / 2 * new Vector2(ToWindow(seal).M11, ToWindow(seal).M12).Length());
             Overhangs[place] = Math.Max(Vector2.Max(card.Min - middle, middle - card.Max).X, Vector2.Max(card.Min - middle, middle - card.Max).Y) + reach;
             // The letters and the margin round them, in the seal's own units.
-            var (letters, margin) = (text.Block.Grow(-0.12f * text.Layout.FontSize), text.Layout.FontSize / 4);
+            var (letters, margin) = (LettersOf(text), text.Layout.FontSize / 4);
             var centre = seal.LocalRect.Center;
-            var farthest = new[] { letters.Min, letters.Max, new Vector2(letters.Min.X, letters.Max.Y), new Vector2(letters.Max.X, letters.Min.Y) }
+            var farthest = Corners(letters)
                 .Max(corner => Vector2.Distance(seal.ScreenToLocal(Vector2.Transform(corner, toWindow)), centre));
             var ring = seal.LocalRect.Width * Ring;
             if (farthest + margin > ring + 0.5f)
                 Faults.Add($"{place} \"{text.Value}\" reaches {farthest + margin - ring:0} units past the seal's inner ring");
+            foreach (var beside in Beside(seal))
+            {
+                var inWindow = ToWindow(beside.Rect);
+                var drawn = Corners(LettersOf(beside)).Select(corner => Vector2.Transform(corner, inWindow)).ToArray();
+                var nearest = Vector2.Clamp(middle, drawn.Aggregate(Vector2.Min), drawn.Aggregate(Vector2.Max));
+                if (Vector2.Distance(middle, nearest) < reach - 0.5f)
+                    Faults.Add($"{place} covers \"{beside.Value}\" beside it");
+            }
         }
+
+        // The drawn letters stand a little inside the block of their lines.
+        private static Rect LettersOf(Text text) => text.Block.Grow(-0.12f * text.Layout.FontSize);
+
+        private static Vector2[] Corners(Rect rect) => [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
+
+        /// <summary>The texts shown on what holds the seal, beside it rather than on it.</summary>
+        private static IEnumerable<Text> Beside(RectNode seal) =>
+            from node in seal.Parent!.Children.OfType<RectNode>()
+            where node != seal && node.ActiveInHierarchy && UiTree.IsVisible(node)
+            select node.Get<Text>() into text
+            where text is { Value: not "" }
+            select text;
 
         private static Matrix3x2 ToWindow(RectNode node)
         {

@@ -67,11 +67,26 @@ internal sealed class WheelPanel : IContentModule
         earned.AddText("LevelText", "", Lettering.OnCream(), 170, 66).Center(22, -118);
 
         var daily = window.AddButton("btn_AD", Palette.Blue, "旋转", 390, 150).WithIcon(Art.Kit("film"), "adImage").Bottom(up, 210);
-        // In place of the film, beside the caption, which it may not grow into.
-        daily.AddPriceTag("txt_Free", "免费", 170).Left(56, 14).Hidden().At<SealFit>("Text").Largest = 1.05f;
+        AddFreeSeal(daily);
         daily.AddPlate("Today", Palette.Sand, 250, 66).Center(0, -118)
             .AddImage("Icon", Art.At("screens/menu/art/calendar"), 70).Left(30);
         daily.AddText("txt_freeCount", "", Lettering.OnCream(), 170, 66).Center(22, -118);
+    }
+
+    /// <summary>
+    /// The seal shown in place of the film while the day's free spins last. It stands between the next button and the
+    /// caption, with little room to grow, so its word is a short one in every language; while it shows, the caption
+    /// starts where the seal ends at its largest.
+    /// </summary>
+    private static void AddFreeSeal(RectNode daily)
+    {
+        const float inwards = 56, largest = 1.07f;
+        var seal = daily.AddPriceTag("txt_Free", "免费旋转", 170).Left(inwards, 14).Hidden();
+        seal.At<SealFit>("Text").Largest = largest;
+        // Grown, it stands larger by its growth on each side and moves inwards by as much, as it may not reach further
+        // out of the button: its right end comes twice its growth nearer the caption.
+        var end = inwards + seal.Size.X / 2 * (2 * largest - 1);
+        daily.At<RectNode>("Text").Add(new CaptionBesideSeal { Seal = seal, SealEnd = end });
     }
 
     private static void AddHint(RectNode window)
