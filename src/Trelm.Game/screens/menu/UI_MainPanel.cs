@@ -55,8 +55,8 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
 
     public override void OnHide()
     {
-        MenuPages.HideDefaultPanel();
         pages.TakesInput = true;
+        MenuPages.HideDefaultPanel();
     }
 
     public override void Update() => features.Tick();
@@ -106,12 +106,11 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
 
     private void Generate()
     {
-        pages = new MenuPages(transform);
-        features = new MenuButtons(transform.At("Groups/Left"), transform.At("Groups/Right"));
         // The pager takes no presses before the pop-up step, but the play button does: one who plays at once leaves
         // the menu before anything has popped up over it, and the step is called off.
         var play = transform.At("Btn_Play");
-        play.GetOrAdd<CanvasGroup>().IgnoresParentBlocking = true;
+        pages = new MenuPages(transform, play);
+        features = new MenuButtons(transform.At("Groups/Left"), transform.At("Groups/Right"));
         startText = play.Children[0].Require<Text>();
         txt_name = transform.At<Text>("Btn_Head/txt_name");
         img_Head = transform.At<Image>("Btn_Head");
