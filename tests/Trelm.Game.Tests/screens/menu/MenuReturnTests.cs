@@ -45,10 +45,10 @@ public sealed class MenuReturnTests
     {
         using var game = BackOnTheMenu();
         game.Drag(new(400, 600), new(150, 600), 0.2);
+        Assert.Equal(ScrollViewPager.MainPage, UIManager.pageView!.currentPage);
         game.Tap("UI_MainPanel/Groups/Right/Btn_DailySigned");
         game.Tap("UI_MainPanel/Btn_Setting");
         game.Step(0.1);
-        Assert.Equal(ScrollViewPager.MainPage, UIManager.pageView!.currentPage);
         Assert.Empty(UIManager.currentShowList);
 
         game.Tap("UI_MainPanel/Btn_Play");
