@@ -55,6 +55,7 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
 
     public override void OnHide()
     {
+        // Before the pages close, so that each page's own group ends as the panel manager leaves it.
         pages.TakesInput = true;
         MenuPages.HideDefaultPanel();
     }
