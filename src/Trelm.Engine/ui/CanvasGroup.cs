@@ -10,7 +10,4 @@ public sealed class CanvasGroup : Component
 
     /// <summary>When false, presses go through to what is behind.</summary>
     public bool BlocksRaycasts { get; set; } = true;
-
-    /// <summary>When true, presses reach what is at and under its node though a group above lets them through.</summary>
-    public bool IgnoresParentBlocking { get; set; }
 }

@@ -3,29 +3,25 @@ namespace Trelm.Engine;
 /// <summary>Finds what lies under a point, in the reverse of the painting order. Being transparent is no escape.</summary>
 internal static class HitTester
 {
-    public static Node? Find(Node node, Vector2 canvasPoint) => Find(node, canvasPoint, passedThrough: false);
-
-    /// <param name="passedThrough">A group above lets presses through, and none below has yet taken them back.</param>
-    private static Node? Find(Node node, Vector2 canvasPoint, bool passedThrough)
+    public static Node? Find(Node node, Vector2 canvasPoint)
     {
-        if (node.Get<CanvasGroup>() is { Enabled: true } group)
-            passedThrough = !group.BlocksRaycasts || (passedThrough && !group.IgnoresParentBlocking);
-        if (!Matrix3x2.Invert(Canvas.Flatten(node.LocalToWorld), out var toLocal))
+        if (node.Get<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false }
+            || !Matrix3x2.Invert(Canvas.Flatten(node.LocalToWorld), out var toLocal))
             return null;
         var local = Vector2.Transform(canvasPoint, toLocal);
         if (node.Get<Mask>() is { Enabled: true } mask && !mask.Rect.LocalRect.Contains(local))
             return null;
-        return FindInChildren(node, canvasPoint, raised: true, passedThrough)
-            ?? FindInChildren(node, canvasPoint, raised: false, passedThrough)
-            ?? (!passedThrough && node is RectNode rect && Takes(rect, local) ? node : null);
+        return FindInChildren(node, canvasPoint, raised: true)
+            ?? FindInChildren(node, canvasPoint, raised: false)
+            ?? (node is RectNode rect && Takes(rect, local) ? node : null);
     }
 
-    private static Node? FindInChildren(Node node, Vector2 canvasPoint, bool raised, bool passedThrough)
+    private static Node? FindInChildren(Node node, Vector2 canvasPoint, bool raised)
     {
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             if (node.Children[i] is { ActiveSelf: true } child && child is RectNode { Raised: true } == raised
-                && Find(child, canvasPoint, passedThrough) is { } hit)
+                && Find(child, canvasPoint) is { } hit)
                 return hit;
         }
         return null;

@@ -11,11 +11,6 @@ public sealed class HitTests : UiTest
         ["turned away"] = front => front.LocalEulerAngles = new Vector3(0, 0, 45),
         ["no target"] = front => front.Require<Image>().RaycastTarget = false,
         ["not blocking"] = front => front.Add(new CanvasGroup { BlocksRaycasts = false }),
-        ["not blocking but for a part"] = front =>
-        {
-            front.Add(new CanvasGroup { BlocksRaycasts = false });
-            Box("Part", Box("Frame", front)).Add(new CanvasGroup { IgnoresParentBlocking = true });
-        },
         ["masked"] = front => front.SetParent(Box("Mask", front.Parent!, 50, 50).Add<Mask>().Node),
         ["under a raised sibling"] = front => front.Parent!.At<RectNode>("Back").Raised = true,
         ["unparented"] = front => front.SetParent(null),
@@ -29,7 +24,6 @@ public sealed class HitTests : UiTest
     [InlineData("turned away", "Back")]
     [InlineData("no target", "Back")]
     [InlineData("not blocking", "Back")]
-    [InlineData("not blocking but for a part", "Part")]
     [InlineData("masked", "Back")]
     [InlineData("under a raised sibling", "Back")]
     [InlineData("unparented", "Back")]

@@ -13,12 +13,22 @@ public sealed class ScrollViewPager : Component, IDragHandler
     private float targetPosition;
     private float startPosition;
 
+    /// <summary>The drag under way began while swipes were taken.</summary>
+    private bool swiping;
+
     public int currentPage { get; private set; } = MainPage;
 
     private ScrollView scrollRect => Node.Require<ScrollView>();
 
     /// <summary>The drag that turns a page, as a share of the whole range.</summary>
     private float minIntervel => 0.2f / totalPages;
+
+    /// <summary>While false, a swipe leaves the pages where they are; <see cref="GoToPage"/> still turns them.</summary>
+    public bool TakesSwipes
+    {
+        get => scrollRect.Enabled;
+        set => scrollRect.Enabled = value;
+    }
 
     public void GoToPage(int pageIndex, bool immediately = false)
     {
@@ -33,10 +43,12 @@ public sealed class ScrollViewPager : Component, IDragHandler
 
     public bool WantsDrag(PointerEvent pointer) => scrollRect.WantsDrag(pointer);
 
-    public void OnBeginDrag(PointerEvent pointer) => startPosition = scrollRect.HorizontalPosition;
+    public void OnBeginDrag(PointerEvent pointer) => (swiping, startPosition) = (TakesSwipes, scrollRect.HorizontalPosition);
 
     public void OnEndDrag(PointerEvent pointer)
     {
+        if (!swiping)
+            return;
         position = scrollRect.HorizontalPosition;
         var moved = position - startPosition;
         GoToPage(Math.Abs(moved) >= minIntervel ? currentPage + Math.Sign(moved) : (int)MathF.Round(position * (totalPages - 1)));

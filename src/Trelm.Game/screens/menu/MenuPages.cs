@@ -1,7 +1,8 @@
 namespace Zeltar;
 
 /// <summary>Opens, orders and closes the pager's other four pages, and the tab bar, along with the main menu.</summary>
-internal sealed class MenuPages(RectNode mainPage)
+/// <param name="kept">The one part of the main page that takes presses even while the pages do not.</param>
+internal sealed class MenuPages(RectNode mainPage, Node kept)
 {
     private const float FadeSeconds = 0.2f;
 
@@ -15,10 +16,20 @@ internal sealed class MenuPages(RectNode mainPage)
     ];
 
     private readonly CanvasGroup botcanvasGroup = UIManager.canvas!.At<CanvasGroup>("Bot/Bot");
+    private bool takesInput = true;
 
+    /// <summary>
+    /// While false, swipes leave the pages where they are, and every part of them but the kept one and what holds it
+    /// ignores presses. The tab bar is no page and still turns them.
+    /// </summary>
     public bool TakesInput
     {
-        set => botcanvasGroup.BlocksRaycasts = value;
+        set
+        {
+            takesInput = value;
+            UIManager.pageView!.TakesSwipes = value;
+            HoldParts();
+        }
     }
 
     public static void HideDefaultPanel()
@@ -33,7 +44,8 @@ internal sealed class MenuPages(RectNode mainPage)
         foreach (var page in OpeningOrder)
             UIManager.ShowViewImmediately(page, E_UITrans.Bot);
         UIManager.ShowViewImmediately(E_UIPanel.UI_ButtomPanel, E_UITrans.MidBot);
-        botcanvasGroup.Alpha = 0;
+        // Until they are in order, a page may lie where another shows.
+        (botcanvasGroup.Alpha, botcanvasGroup.BlocksRaycasts) = (0, false);
 
         // The main page itself is put on its layer, as the last sibling, only after its show step has returned.
         await Wait.NextFrame();
@@ -41,7 +53,24 @@ internal sealed class MenuPages(RectNode mainPage)
         foreach (var page in LeftToRight)
             NodeOf(page)!.SetAsLastSibling();
         UIManager.pageView!.GoToPage(ScrollViewPager.MainPage, immediately: true);
+        // A page loaded meanwhile has opened taking presses.
+        HoldParts();
+        botcanvasGroup.BlocksRaycasts = true;
         _ = botcanvasGroup.TweenFade(1, FadeSeconds);
+    }
+
+    // Each page's own group is the panel manager's, which sets it as the page opens and closes. The main page is put
+    // among the others only once it has been shown for the first time.
+    private void HoldParts()
+    {
+        for (var part = kept; part != botcanvasGroup.Node && part.Parent is { } holder; part = holder)
+        {
+            foreach (var other in holder.Children)
+            {
+                if (other != part)
+                    other.GetOrAdd<CanvasGroup>().Interactable = takesInput;
+            }
+        }
     }
 
     private Node? NodeOf(E_UIPanel page) => page == E_UIPanel.UI_MainPanel ? mainPage : UIManager.GetView(page)?.m_obj;

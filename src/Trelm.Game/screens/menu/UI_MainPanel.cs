@@ -55,8 +55,9 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
 
     public override void OnHide()
     {
-        MenuPages.HideDefaultPanel();
+        // Before the pages close, so that each page's own group ends as the panel manager leaves it.
         pages.TakesInput = true;
+        MenuPages.HideDefaultPanel();
     }
 
     public override void Update() => features.Tick();
@@ -106,12 +107,11 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
 
     private void Generate()
     {
-        pages = new MenuPages(transform);
-        features = new MenuButtons(transform.At("Groups/Left"), transform.At("Groups/Right"));
         // The pager takes no presses before the pop-up step, but the play button does: one who plays at once leaves
         // the menu before anything has popped up over it, and the step is called off.
         var play = transform.At("Btn_Play");
-        play.GetOrAdd<CanvasGroup>().IgnoresParentBlocking = true;
+        pages = new MenuPages(transform, play);
+        features = new MenuButtons(transform.At("Groups/Left"), transform.At("Groups/Right"));
         startText = play.Children[0].Require<Text>();
         txt_name = transform.At<Text>("Btn_Head/txt_name");
         img_Head = transform.At<Image>("Btn_Head");

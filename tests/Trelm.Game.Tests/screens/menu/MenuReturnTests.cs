@@ -31,13 +31,50 @@ public sealed class MenuReturnTests
     [InlineData("win", 0.8)]
     public void PlayStartsTheNextLevelAsSoonAsItCanBeTapped(string way, double seconds)
     {
-        using var game = LevelSteps.Playing(Quiet(8, ("homepage_return", "1_3_5")));
-        WaysBack[way](game);
-        game.StepUntil(() => game.Shows("UI_MainPanel") && !game.Shows("UI_PreLoadingPanel"));
+        using var game = BackOnTheMenu(way);
         Assert.Null(LevelMgr.Level);
 
         game.Step(seconds);
         game.Tap("UI_MainPanel/Btn_Play");
         game.StepUntil(() => LevelMgr.Level is { IsPlaying: true }, atMost: 3);
+    }
+
+    // Until the menu's pop-ups have had their turn, some 0.6 s after the cover has gone.
+    [Fact]
+    public void BeforeThePopUpsNothingOfThePagesButPlayTakesAPress()
+    {
+        using var game = BackOnTheMenu();
+        game.Drag(new(400, 600), new(150, 600), 0.2);
+        Assert.Equal(ScrollViewPager.MainPage, UIManager.pageView!.currentPage);
+        game.Tap("UI_MainPanel/Groups/Right/Btn_DailySigned");
+        game.Tap("UI_MainPanel/Btn_Setting");
+        game.Step(0.1);
+        Assert.Empty(UIManager.currentShowList);
+
+        game.Tap("UI_MainPanel/Btn_Play");
+        game.StepUntil(() => LevelMgr.Level is { IsPlaying: true }, atMost: 3);
+    }
+
+    [Fact]
+    public void AnotherPageTurnedToByItsTabTakesPressesOnlyAfterThePopUps()
+    {
+        const string houses = "UI_AwardCollectiblePanel/HouseToggle";
+        using var game = BackOnTheMenu();
+        game.Tap("UI_ButtomPanel/Btn_Collect");
+        game.Step(0.3);
+        game.Tap(houses);
+        Assert.False(game.Node(houses).Require<Toggle>().IsOn);
+
+        game.Step(1);
+        game.Tap(houses);
+        Assert.True(game.Node(houses).Require<Toggle>().IsOn);
+    }
+
+    private static TestGame BackOnTheMenu(string way = "home")
+    {
+        var game = LevelSteps.Playing(Quiet(8, ("homepage_return", "1_3_5")));
+        WaysBack[way](game);
+        game.StepUntil(() => game.Shows("UI_MainPanel") && !game.Shows("UI_PreLoadingPanel"));
+        return game;
     }
 }
