@@ -71,11 +71,13 @@ public sealed class EveryPanelTests
         using var game = LevelStart.At(6, travel: true);
         game.Step(2);
 
-        Assert.All(Locale.All, locale =>
+        var faults = Locale.All.SelectMany(locale =>
         {
             Localization.SelectedLocale = locale;
-            Assert.Empty(Proofreader.FaultsIn(game.Node("UI_GamePanel")));
-        });
+            return Proofreader.FaultsIn(game.Node("UI_GamePanel")).Select(fault => $"In {locale.Name}: {fault}").ToList();
+        }).ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     private static List<string> LookOver(TestGame game, E_UIPanel panel)
