@@ -82,8 +82,9 @@ internal static class FeatureButtons
 
     private static RectNode AddCaption(Node button, string name)
     {
+        // Clear of the streamer's rounded ends by a quarter of the letters' size.
         var style = Lettering.On(Palette.Navy, 32) with { MinSize = 20, Wrap = false };
-        return button.AddText(name, "", style, StreamerWidth - 16, StreamerHeight).Bottom(StreamerY + 1);
+        return button.AddText(name, "", style, StreamerWidth - 26, StreamerHeight).Bottom(StreamerY + 1);
     }
 
     private static RectNode AddLock(Node parent, string name) => parent.AddImage(name, Art.Kit("lock"), 72);

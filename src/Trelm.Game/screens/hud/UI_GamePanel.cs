@@ -5,14 +5,14 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
 {
     private const float GarageTipSeconds = 5;
 
-    // A tour's level has a longer name: its card takes the room between the map's button and the coins, and stands
-    // a little left of the middle, clear of the coin's picture, which starts 205 units right of the middle.
-    private const float TourCardWidth = 432;
-    private const float TourCardShift = -32;
+    // A tour's level has a longer name: its card takes the room between the no-ads button, which ends 174 units left of
+    // the middle, and the coin's picture, which starts 205 units right of it.
+    private const float TourCardWidth = 352;
+    private const float TourCardShift = 18;
 
     // Rather than shrink under three quarters of its size on one line, a tour's level name puts the tour on a line
     // of its own, in a taller card.
-    private const float TourCardTallHeight = 124;
+    private const float TourCardTallHeight = 148;
     private const float SmallestShare = 0.75f;
 
     /// <summary>The point of the board scene at whose height on the screen the booster bar stands.</summary>
