@@ -85,12 +85,13 @@ internal static class Showcase
             {
                 // Standing clear of the card's lip, a name of two lines pushes the picture up rather than cover it.
                 var style = Lettering.Outlined(32) with { MinSize = 16, Alignment = Alignment.Bottom };
-                var name = card.AddLabel("Name", key, style, cardWidth - 12, 76).Bottom(NameUp);
+                var name = card.AddLabel("Name", key, style, cardWidth - 28, 76).Bottom(NameUp);
                 var top = height * 0.12f + size / 2;
                 card.Add(new PictureOverName { Picture = icon, Name = name.Require<Text>(), Largest = size, Top = top });
             }
             else
-                card.AddText("Count", item.Amount, Lettering.Outlined(48) with { Wrap = false }, cardWidth - 20, 70).Bottom(46);
+                // Clear of the card's rounded sides by a quarter of the letters' size.
+                card.AddText("Count", item.Amount, Lettering.Outlined(48) with { Wrap = false }, cardWidth - 36, 70).Bottom(46);
         }
     }
 

@@ -10,8 +10,8 @@ internal static partial class Proofreader
     // picture, as a share of their drawn size.
     private const float Room = 0.25f;
 
-    // Texts that stand side by side on a line keep this share of the larger one's size between their letters, so
-    // that a word and its count read as two.
+    // Texts of one control that stand side by side on a line keep this share of the larger one's size between their
+    // letters, so that a word and its count read as two.
     private const float Apart = 0.66f;
 
     // What shines behind or around a prize, or lights the wheel's sector, is no control's picture.
@@ -45,7 +45,7 @@ internal static partial class Proofreader
             if (holder is not null && Covered(holder, near) is { } button)
                 yield return $"{UiTree.PathOf(holder.Node)}, under {Describe(text)}, lies over {UiTree.PathOf(button.Node)}";
             var others = near.Where(picture => picture.At > (holder?.At ?? -1) && !above.Contains(picture.Node));
-            foreach (var picture in others.Where(picture => !IsCaptionOn(text, at, picture) && picture.Reaches(letters.Room)))
+            foreach (var picture in others.Where(picture => !IsCaptionOn(text, at, picture, letters) && picture.Reaches(letters.Room)))
                 yield return $"{Describe(text)} keeps {Kept(text, share => !picture.Reaches(Letters.Of(text, share).Room)):P0} of its size clear of {UiTree.PathOf(picture.Node)} {(picture.At < at ? "under" : "over")}";
             // Texts that overlap are told of already.
             foreach (var (other, _, theirs) in texts.Where(other => other.At > at && SameList(text.Node, other.Text.Node)))
@@ -71,9 +71,10 @@ internal static partial class Proofreader
             from y in Enumerable.Range(1, 7) from x in Enumerable.Range(1, 7) select rect.At(new Vector2(x, y) / 8);
     }
 
-    // Room round each text; two on one line keep further apart.
+    // Room round each text; a control's two on one line keep further apart.
     private static float Wanted(Text one, Text other, Letters mine, Letters theirs) =>
-        (mine.SharesALineWith(theirs) ? Apart : Room) * Math.Max(DrawnSize(one), DrawnSize(other)) * Run.Local<Screen>().PixelsPerUnit;
+        (ControlOf(one) == ControlOf(other) && mine.SharesALineWith(theirs) ? Apart : Room)
+        * Math.Max(DrawnSize(one), DrawnSize(other)) * Run.Local<Screen>().PixelsPerUnit;
 
     // The largest share of its size that a text keeps clear, to the nearest hundredth.
     private static float Kept(Text text, Func<float, bool> clear)
@@ -93,9 +94,9 @@ internal static partial class Proofreader
     private static bool SameList(Node one, Node other) => one.GetInParents<ScrollView>() == other.GetInParents<ScrollView>();
 
     // A count, a name or a sticker is laid across a picture of its own control, down to or past its foot; a line may
-    // strike a price through.
-    private static bool IsCaptionOn(Text text, int at, Drawn picture) =>
-        UiTree.Ancestors(picture.Node).Contains(text.Node)
+    // strike a price through. A mark that the text carries beside it, as a tick, counts as any picture.
+    private static bool IsCaptionOn(Text text, int at, Drawn picture, Letters letters) =>
+        UiTree.Ancestors(picture.Node).Contains(text.Node) && picture.Reaches(letters.Body)
         || picture.At < at && UiTree.Ancestors(picture.Node).Contains(ControlOf(text)) && picture.HasUnderItsTop(text.Rect.ScreenRect.Center);
 
     // The button that a text is on, or else the group that it is in.

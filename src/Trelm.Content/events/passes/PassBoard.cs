@@ -82,9 +82,10 @@ internal static class PassBoard
     public static RectNode AddGrandPrize(this RectNode side, Picture picture)
     {
         var others = side.AddGroup("others").With(new CanvasGroup());
-        others.AddRays(170, Color.White).Center(-94, 6);
-        others.AddImage("Picture", picture, 100).Center(-94, 8);
-        others.AddLabel("Name", "终极大奖", Lettering.Outlined(34), 190, 96).Center(52, 16);
+        others.AddRays(170, Color.White).Center(-100, 6);
+        others.AddImage("Picture", picture, 90).Center(-100, 8);
+        // Between the picture and the lock that stands on the card's corner.
+        others.AddLabel("Name", "终极大奖", Lettering.Outlined(34), 156, 96).Center(26, 0);
         return side;
     }
 

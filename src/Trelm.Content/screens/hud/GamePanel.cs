@@ -52,7 +52,7 @@ internal sealed class GamePanel : IContentModule
     {
         var button = AddTile(row, name, Palette.Blue, Art.Item(item));
         // High enough that a long name keeps clear of the tile's rounded foot.
-        button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 184, 50).Bottom(46);
+        button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 178, 50).Bottom(50);
         button.AddPlate("CountPlate", Palette.Navy, 112, 46, radius: 23).Bottom(-12);
         button.AddText("UsedCount", "", Lettering.On(Palette.Navy, 32), 104, 44).Bottom(-11);
 
