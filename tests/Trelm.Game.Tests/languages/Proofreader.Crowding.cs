@@ -10,7 +10,7 @@ internal static partial class Proofreader
     // picture, as a share of their drawn size.
     private const float Room = 0.25f;
 
-    // Texts of one control that stand side by side on a line keep this share of the larger one's size between their
+    // Texts of one group that stand side by side on a line keep this share of the larger one's size between their
     // letters, so that a word and its count read as two.
     private const float Apart = 0.66f;
 
@@ -71,9 +71,9 @@ internal static partial class Proofreader
             from y in Enumerable.Range(1, 7) from x in Enumerable.Range(1, 7) select rect.At(new Vector2(x, y) / 8);
     }
 
-    // Room round each text; a control's two on one line keep further apart.
+    // Room round each text; two of a group on one line keep further apart.
     private static float Wanted(Text one, Text other, Letters mine, Letters theirs) =>
-        (ControlOf(one) == ControlOf(other) && mine.SharesALineWith(theirs) ? Apart : Room)
+        (one.Node.Parent == other.Node.Parent && mine.SharesALineWith(theirs) ? Apart : Room)
         * Math.Max(DrawnSize(one), DrawnSize(other)) * Run.Local<Screen>().PixelsPerUnit;
 
     // The largest share of its size that a text keeps clear, to the nearest hundredth.
