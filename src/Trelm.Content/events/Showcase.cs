@@ -85,7 +85,7 @@ internal static class Showcase
             {
                 // Standing clear of the card's lip, a name of two lines pushes the picture up rather than cover it.
                 var style = Lettering.Outlined(32) with { MinSize = 16, Alignment = Alignment.Bottom };
-                var name = card.AddLabel("Name", key, style, cardWidth - 28, 76).Bottom(NameUp);
+                var name = card.AddLabel("Name", key, style, cardWidth - 24, 76).Bottom(NameUp);
                 var top = height * 0.12f + size / 2;
                 card.Add(new PictureOverName { Picture = icon, Name = name.Require<Text>(), Largest = size, Top = top });
             }
