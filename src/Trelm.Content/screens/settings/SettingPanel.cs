@@ -76,7 +76,8 @@ internal sealed class SettingPanel : IContentModule
     {
         // Tall enough for two lines, and narrow enough that a long word keeps clear of the rounded ends.
         var link = window.AddPlate(name, Palette.Sand, ColumnWidth, 98, radius: 42).Tappable();
-        link.AddLabel("Text", key, Lettering.OnCream(34), 374, 88);
+        // Two lines stand a little low for their descenders.
+        link.AddLabel("Text", key, Lettering.OnCream(34), 374, 88).Center(0, 3);
         return link;
     }
 
