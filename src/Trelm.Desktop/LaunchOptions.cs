@@ -16,7 +16,12 @@ public sealed record LaunchOptions(
     public static LaunchOptions? Parse(string[] arguments)
     {
         var data = new Option<string>("--data") { HelpName = "DIR", Description = "The data folder" };
-        var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Description = "Window size", CustomParser = ParseSize };
+        var size = new Option<(int, int)?>("--size")
+        {
+            HelpName = "WxH",
+            Description = $"Window size in pixels, each side from {SmallestSide} to {LargestSide}",
+            CustomParser = ParseSize,
+        };
         var now = new Option<DateTime?>("--now")
         {
             HelpName = "2025-04-01T12:00:00",

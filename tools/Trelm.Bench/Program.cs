@@ -10,6 +10,7 @@ var table = new OrderedDictionary<string, Func<IEnumerable<Figure>>>
     ["start"] = StartRow.Measure,
     ["headless"] = LevelRows.Headless,
     ["memory"] = MemoryRow.Measure,
+    ["text"] = TextRow.Measure,
     ["minimised"] = MinimisedRow.Measure,
     ["sound"] = SoundRow.Measure,
     ["cores"] = CoresRow.Measure,

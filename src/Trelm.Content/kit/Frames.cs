@@ -6,13 +6,19 @@ internal static class Frames
     /// <summary>A panel's root: it fills its layer and can be faded.</summary>
     public static RectNode NewPanel() => new RectNode("Panel").Stretch().With(new CanvasGroup());
 
+    /// <summary>
+    /// The dim under a panel whose words and buttons stand on the backdrop itself rather than in a window: lighter, the
+    /// buttons of the screen below would show through beside its own.
+    /// </summary>
+    public const float DeepDim = 0.93f;
+
     /// <summary>Dims what is behind and keeps taps from it.</summary>
     public static RectNode AddBackdrop(this Node panel, string name = "Backdrop", float alpha = 0.72f) =>
-        panel.AddGroup(name).With(new Image { Color = Color.Hex(0x10162E, alpha) });
+        panel.AddGroup(name).With(new Image { Color = Color.Hex(0x10162E, alpha) }).With(new ReachesWindowSides());
 
     /// <summary>The opaque, patterned ground of a panel that fills the screen.</summary>
     public static RectNode AddWallpaper(this Node panel, string name, Color tone) =>
-        panel.AddGroup(name).With(new Image { Picture = Skins.Wallpaper(tone) });
+        panel.AddGroup(name).With(new Image { Picture = Skins.Wallpaper(tone) }).With(new ReachesWindowSides());
 
     /// <summary>
     /// A cream window in a thick frame. Keep its contents 60 clear of the sides, 130 of the top, 80 of the bottom.

@@ -5,9 +5,21 @@ internal static class Lettering
 {
     private const float Smallest = 26;
 
+    // A label of up to three words that would take two lines stays on one where it shrinks only a little for that;
+    // below this size, two lines read better than one smaller still.
+    private const int OneLineWords = 4;
+    private const float OneLineSize = 36;
+
     /// <summary>Deep brown, for cream and other pale grounds.</summary>
     public static TextStyle OnCream(float size = 42) =>
-        new() { Size = size, MinSize = Math.Min(size, Smallest), Color = Palette.Brown };
+        new()
+        {
+            Size = size,
+            MinSize = Math.Min(size, Smallest),
+            OneLineWords = OneLineWords,
+            OneLineSize = OneLineSize,
+            Color = Palette.Brown,
+        };
 
     /// <summary>White, outlined in a dark shade of the ground's tone.</summary>
     public static TextStyle On(Color tone, float size = 48) => new()
@@ -15,6 +27,8 @@ internal static class Lettering
         Font = FontRole.Title,
         Size = size,
         MinSize = Math.Min(size, Smallest),
+        OneLineWords = OneLineWords,
+        OneLineSize = OneLineSize,
         OutlineColor = tone.Outline(),
         OutlineWidth = 1.5f + size * 0.075f,
         ShadowColor = tone.Outline(),

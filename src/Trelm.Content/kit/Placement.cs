@@ -22,6 +22,17 @@ internal static class Placement
     public static RectNode Pin(this RectNode node, Alignment anchor, float x, float y) =>
         node.Place(anchor, new(x, y), node.Size);
 
+    /// <summary>
+    /// Spans the parent from side to side, and on to the window's sides where they lie beyond it, keeping its height and
+    /// its place up or down: a strip that a wide window widens.
+    /// </summary>
+    public static RectNode Across(this RectNode node)
+    {
+        (node.AnchorMin, node.AnchorMax) = (node.AnchorMin with { X = 0 }, node.AnchorMax with { X = 1 });
+        (node.AnchoredPosition, node.SizeDelta) = (node.AnchoredPosition with { X = 0 }, node.SizeDelta with { X = 0 });
+        return node.With(new ReachesWindowSides());
+    }
+
     /// <summary>Anticlockwise, in degrees.</summary>
     public static RectNode Tilted(this RectNode node, float degrees)
     {

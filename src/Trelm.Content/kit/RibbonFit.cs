@@ -1,10 +1,10 @@
 namespace Trelm.Content;
 
 /// <summary>
-/// Widens a title's ribbon for a long title. The title shrinks to fit as any text does, but not under three quarters
-/// of its size, where it would read as small print in a big band: from there on the ribbon grows instead, as far as
-/// the screen allows and the buttons beside the title leave room. A title that is still too long takes two lines.
+/// Widens a title's ribbon for a long title, by the rule of <see cref="CarriedFit"/>: the ribbon grows as far as the
+/// screen allows and the buttons beside the title leave room. A title that is still too long takes two lines.
 /// </summary>
+/// <remarks>It runs on every layout pass, so a frame on which nothing changed allocates nothing.</remarks>
 internal sealed class RibbonFit : LayoutComponent
 {
     public const float Tails = 170;
@@ -17,7 +17,7 @@ internal sealed class RibbonFit : LayoutComponent
     private const float TwoLines = 2.4f;
     private const float TwoLinesRise = 0.12f;
 
-    private (TextStyle Style, float Height, float Y)? single;
+    private (TextStyle Style, TextStyle Wrapped, float Height, float Y)? single;
     private float halfClear = float.PositiveInfinity;
 
     public RectNode Ribbon { get; init; } = null!;
@@ -28,16 +28,15 @@ internal sealed class RibbonFit : LayoutComponent
     public override void Apply()
     {
         var text = Rect.Require<Text>();
-        single ??= (text.Style, Rect.Size.Y, Rect.AnchoredPosition.Y);
-        var (style, height, y) = single.Value;
-        // Best fit steps down by whole units, and the letters' width follows their size.
-        var smallest = MathF.Ceiling(style.Size * CarriedText.Smallest);
-        var needed = MathF.Ceiling(text.PreferredWidth * smallest / style.Size);
+        single ??= (text.Style, text.Style with { Wrap = true }, Rect.Size.Y, Rect.AnchoredPosition.Y);
+        var (style, wrapped, height, y) = single.Value;
         var clear = 2 * (HalfClear() - Clearance - style.OutlineWidth);
-        var room = Math.Max(Width, Math.Min(Widest, clear + Tails)) - Tails;
-        var (wanted, size, rise) = needed <= room
-            ? (style, new Vector2(Math.Clamp(needed + Tails, Width, Widest) - Tails, height), 0f)
-            : (style with { Wrap = true }, new Vector2(room, Math.Max(height, MathF.Ceiling(TwoLines * smallest))), TwoLinesRise * smallest);
+        var most = Math.Max(Width, Math.Min(Widest, clear + Tails)) - Tails;
+        var line = CarriedFit.Of(style.Size, text.PreferredWidth / style.Size, Width - Tails, most);
+        var smallest = MathF.Ceiling(style.Size * CarriedText.Smallest);
+        var (wanted, size, rise) = line.FontSize >= smallest
+            ? (style, new Vector2(line.Room, height), 0f)
+            : (wrapped, new Vector2(most, Math.Max(height, MathF.Ceiling(TwoLines * smallest))), TwoLinesRise * smallest);
         if (text.Style != wanted)
             text.Style = wanted;
         if (Rect.Size != size)
@@ -56,17 +55,27 @@ internal sealed class RibbonFit : LayoutComponent
     {
         var (band, window) = (Rect.ScreenRect, Rect.Parent);
         // A window that pops up starts from nothing.
-        if (band.Height < 1)
+        if (band.Height < 1 || window is null)
             return halfClear;
-        var (middle, units) = (band.Center.X, Rect.Size.Y / band.Height);
-        IEnumerable<Node> around = [.. window?.Children ?? [], .. window?.Parent?.Children ?? []];
-        var half = float.PositiveInfinity;
-        foreach (var node in around.OfType<RectNode>().Where(node => node.ActiveInHierarchy && node.Get<Button>() is { Enabled: true }))
+        var units = Rect.Size.Y / band.Height;
+        var half = Nearest(window.Children, band, float.PositiveInfinity);
+        if (window.Parent is { } holder)
+            half = Nearest(holder.Children, band, half);
+        return halfClear = half * units;
+    }
+
+    // In window pixels. Indexed, as a foreach over the list's interface would allocate.
+    private static float Nearest(IReadOnlyList<Node> nodes, Rect band, float half)
+    {
+        var middle = band.Center.X;
+        for (var i = 0; i < nodes.Count; i++)
         {
+            if (nodes[i] is not RectNode { ActiveInHierarchy: true } node || node.Get<Button>() is not { Enabled: true })
+                continue;
             var box = node.ScreenRect;
             if (box.Max.Y > band.Min.Y && box.Min.Y < band.Max.Y && (box.Min.X > middle || box.Max.X < middle))
-                half = Math.Min(half, (box.Min.X > middle ? box.Min.X - middle : middle - box.Max.X) * units);
+                half = Math.Min(half, box.Min.X > middle ? box.Min.X - middle : middle - box.Max.X);
         }
-        return halfClear = half;
+        return half;
     }
 }

@@ -7,7 +7,8 @@ namespace Trelm.Desktop;
 /// <summary>Draws the current run, which it only reads: the world, the UI, then the cameras above the UI.</summary>
 internal sealed class FrameRenderer
 {
-    private static readonly Color Bars = Color.Hex(0x1D2438);
+    // Where neither the world nor the UI draws, as before the first frame.
+    private static readonly Color Undrawn = Color.Hex(0x1D2438);
 
     private readonly GL gl;
     private readonly GpuCache<Texture, GpuTexture> textures;
@@ -52,7 +53,7 @@ internal sealed class FrameRenderer
         DrawBelowUi();
         var firstQuad = cover.Wallpaper ?? 0;
 
-        var blank = frame.Begin(screen, Bars);
+        var blank = frame.Begin(screen, Undrawn);
         changes.Begin(screen.Viewport, HashCode.Combine(worldShown, screen.Width));
         QuadPass.SurveyUi(ui, firstQuad, changes);
         Survey(stage, screen, changes, aboveUi: true);
@@ -67,7 +68,7 @@ internal sealed class FrameRenderer
                 world.Present(changes.Regions, shown.Filter);
             else
             {
-                gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+                gl.ClearColor(Undrawn.R, Undrawn.G, Undrawn.B, 1);
                 Clear(ClearBufferMask.ColorBufferBit, changes.Regions);
             }
             quads.DrawUi(ui, firstQuad, screen, changes.Regions);

@@ -8,10 +8,13 @@ public sealed class Camera : Component
 
     public bool Orthographic { get; set; } = true;
 
-    /// <summary>Half the height seen in a 9:16 window. A taller window sees the same width, and more above and below.</summary>
+    /// <summary>
+    /// Half the height seen in a 9:16 window. A taller window sees the same width, and more above and below; a wider one
+    /// the same height, and more at the sides.
+    /// </summary>
     public float OrthographicSize { get; set; } = 5;
 
-    /// <summary>Vertical, in degrees, in a 9:16 window.</summary>
+    /// <summary>Vertical, in degrees, in a 9:16 window or a wider one.</summary>
     public float FieldOfView { get; set; } = 60;
 
     public float Near { get; set; } = 0.3f;
@@ -85,6 +88,6 @@ public sealed class Camera : Component
         var halfHeight = Orthographic
             ? OrthographicSize
             : Math.Max(distance, 1e-3f) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        return Viewport.Width * Screen.ReferenceSize.Y / Screen.ReferenceSize.X / (2 * halfHeight);
+        return Run.Local<Screen>().PixelsPerUnit * Screen.ReferenceSize.Y / (2 * halfHeight);
     }
 }

@@ -91,17 +91,26 @@ public sealed class PreferenceStore : IDisposable
     {
         lock (diskGate)
         {
-            heldBack = true;
-            try
-            {
-                change();
-            }
-            finally
-            {
-                heldBack = false;
-            }
+            Apply(change);
             Save();
             return !failing;
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="Commit"/>, but the write starts at once on a pool thread: the caller waits only for a write that is
+    /// already under way.
+    /// </summary>
+    public void CommitSoon(Action change)
+    {
+        lock (diskGate)
+        {
+            Apply(change);
+            lock (valuesGate)
+            {
+                changed = true;
+                writer.Change(TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+            }
         }
     }
 
@@ -113,6 +122,21 @@ public sealed class PreferenceStore : IDisposable
             closed = true;
             writer.Dispose();
             folderLock.Dispose();
+        }
+    }
+
+    // Called with the disk gate held, so that no write on another thread sees part of the change; a write that the
+    // change asks for itself waits for the end of it.
+    private void Apply(Action change)
+    {
+        heldBack = true;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            heldBack = false;
         }
     }
 

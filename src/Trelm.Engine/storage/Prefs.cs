@@ -11,7 +11,9 @@ public static class Prefs
 
     public static bool HasKey(string key) => Store[key] is not null;
 
-    public static int GetInt(string key, int fallback = 0) => Store[key] is double number ? (int)number : fallback;
+    /// <summary>A number past an int's range reads as the nearest end of it.</summary>
+    public static int GetInt(string key, int fallback = 0) =>
+        Store[key] is double number ? (int)Math.Clamp(number, int.MinValue, int.MaxValue) : fallback;
 
     public static float GetFloat(string key, float fallback = 0) => Store[key] is double number ? (float)number : fallback;
 
@@ -33,6 +35,9 @@ public static class Prefs
 
     /// <inheritdoc cref="PreferenceStore.Commit"/>
     public static bool Commit(Action change) => Store.Commit(change);
+
+    /// <inheritdoc cref="PreferenceStore.CommitSoon"/>
+    public static void CommitSoon(Action change) => Store.CommitSoon(change);
 
     private static PreferenceStore OpenFor(Run run)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Trelm.Engine;
 
 /// <summary>
@@ -11,18 +13,23 @@ internal static class LineBreaker
     private const int LooseSeamCost = 2;
     private const int PoorSeamCost = 4;
 
+    // Below nothing, so that of two layouts with as many lines the one that ends a line with a sentence wins.
+    private const int SentenceSeamCost = -1;
+
     public static LineBreaks Break(ShapedText text, float width, bool shunLoneWords, bool strict)
     {
-        var least = strict ? Seam.Loose : Seam.Poor;
-        var filled = Fill(text, width, least);
-        return filled.CutsWord ? filled : Best(text, width, shunLoneWords, least) ?? filled;
+        var filled = Fill(text, width, shunLoneWords, strict);
+        return filled.CutsWord ? filled : Best(text, width, shunLoneWords, strict) ?? filled;
     }
 
-    // Each line takes all the words that fit; a word wider than a line is cut where the line is full.
-    private static LineBreaks Fill(ShapedText text, float width, Seam least)
+    /// <summary>
+    /// Each line takes all the words that fit; a word wider than a line is cut where the line is full. As many lines as
+    /// <see cref="Break"/> sets where no word is cut, for much less work, though perhaps at worse seams.
+    /// </summary>
+    public static LineBreaks Fill(ShapedText text, float width, bool shunLoneWords, bool strict)
     {
-        var (glyphs, seams, lines) = (text.Glyphs, text.Seams, new List<TextLine>());
-        int start = 0, lastBreak = 0;
+        var (glyphs, seams, lines, least) = (text.Glyphs, text.Seams, new List<TextLine>(), Least(strict));
+        int start = 0, lastBreak = 0, cost = 0;
         var used = 0f;
         for (var i = 0; i < glyphs.Count; i++)
         {
@@ -35,13 +42,18 @@ internal static class LineBreaker
             else if (used <= width || !startsCluster || IsBlankAt(text, i))
                 continue;
             else if (lastBreak > start)
+            {
+                cost += CostOf(seams[lastBreak]) + (shunLoneWords && IsLoneWord(text, start, lastBreak) ? LoneWordCost : 0);
                 EndLine(lastBreak, next: lastBreak, cutsWord: false);
+            }
             else
                 EndLine(i, next: i, cutsWord: true);
             i = start - 1;
         }
+        if (shunLoneWords && IsLoneWord(text, start, glyphs.Count))
+            cost += LoneWordCost;
         EndLine(glyphs.Count, glyphs.Count, cutsWord: false);
-        return new LineBreaks(lines, 0);
+        return new LineBreaks(lines, cost, strict);
 
         void EndLine(int end, int next, bool cutsWord)
         {
@@ -50,51 +62,114 @@ internal static class LineBreaker
         }
     }
 
-    // The cheapest of the layouts with the fewest lines, found from the end of the text back; null if none fits.
-    private static LineBreaks? Best(ShapedText text, float width, bool shunLoneWords, Seam least)
+    /// <summary>Whether the text can be set in as many lines as given, within the width, at a cost of at most theirs.</summary>
+    /// <param name="known">The widest line of a layout found to do so, which then does so within any wider width too.</param>
+    public static bool Fits(ShapedText text, float width, LineBreaks within, ref float known)
     {
-        var (glyphs, seams) = (text.Glyphs, text.Seams);
+        if (width >= known)
+            return true;
+        var filled = Fill(text, width, shunLoneWords: true, within.Strict);
+        if (filled.Count != within.Count || filled.CutsWord)
+            return false;
+        // The layout that filling found is one of those that the search weighs, which finds one as cheap or cheaper.
+        if (filled.Cost <= within.Cost)
+            return true;
+        if (Search(text, width, shunLoneWords: true, within.Strict, set: null) is not { } best
+            || best.Lines != within.Count || best.Cost > within.Cost)
+            return false;
+        known = best.Widest;
+        return true;
+    }
+
+    // The cheapest of the layouts with the fewest lines; null if none fits.
+    private static LineBreaks? Best(ShapedText text, float width, bool shunLoneWords, bool strict)
+    {
+        var set = new List<TextLine>();
+        return Search(text, width, shunLoneWords, strict, set) is { } best ? new LineBreaks(set, best.Cost, strict) : null;
+    }
+
+    // How many lines the cheapest of the layouts with the fewest has, what it costs and how wide its widest line is, found
+    // from the end of the text back; and its lines if a list is given for them.
+    private static (int Lines, int Cost, float Widest)? Search(ShapedText text, float width, bool shunLoneWords, bool strict,
+        List<TextLine>? set)
+    {
+        var (glyphs, seams, least, ends) = (text.Glyphs, text.Seams, Least(strict), text.LineEnds(strict));
         var count = glyphs.Count;
-        var widths = new float[count + 1];
-        for (var i = 0; i < count; i++)
-            widths[i + 1] = widths[i] + glyphs[i].Advance;
-        // From a line that starts at a glyph: how many lines and what cost to the end, and where its line ends.
-        // A text that ends in a line end, or nothing, ends in an empty line.
-        var endsEmpty = count == 0 || IsLineEnd(text, count - 1);
-        var rest = new (int Lines, int Cost, int End)[count + 1];
-        rest[count] = (endsEmpty ? 1 : 0, 0, count);
-        for (var start = count - 1; start >= 0; start--)
+        var widths = ArrayPool<float>.Shared.Rent(count + 1);
+        var rest = ArrayPool<(int Lines, int Cost, int End)>.Shared.Rent(count + 1);
+        var words = ArrayPool<int>.Shared.Rent(count + 1);
+        try
         {
-            rest[start] = (int.MaxValue, 0, -1);
-            if (start > 0 && seams[start] < least && !IsLineEnd(text, start - 1))
-                continue;
-            // A line is empty only between two line ends.
-            for (var end = IsLineEnd(text, start) ? start : start + 1; end <= count; end++)
+            widths[0] = 0;
+            for (var i = 0; i < count; i++)
+                widths[i + 1] = widths[i] + glyphs[i].Advance;
+            // After each glyph, where the next word starts: a line from a glyph to there or less holds one word.
+            words[count] = count;
+            for (var i = count - 1; i >= 0; i--)
+                words[i] = i + 1 < count && (seams[i + 1] >= Seam.InWord || IsBlankAt(text, i + 1)) ? i + 1 : words[i + 1];
+            // From a line that starts at a glyph: how many lines and what cost to the end, and where its line ends.
+            // A text that ends in a line end, or nothing, ends in an empty line.
+            var endsEmpty = count == 0 || IsLineEnd(text, count - 1);
+            rest[count] = (endsEmpty ? 1 : 0, 0, count);
+            for (var start = count - 1; start >= 0; start--)
             {
-                if (Width(text, widths, start, end) > width)
-                    break;
-                var next = Next(text, end);
-                if (end < count && next == end && seams[end] < least || rest[next].Lines == int.MaxValue)
+                rest[start] = (int.MaxValue, 0, -1);
+                if (start > 0 && seams[start] < least && !IsLineEnd(text, start - 1))
                     continue;
-                var cost = rest[next].Cost + (next == end && end < count ? CostOf(seams[end])
-                    : end == count && shunLoneWords && IsLoneWord(text, start) ? LoneWordCost : 0);
-                if ((rest[next].Lines + 1, cost).CompareTo((rest[start].Lines, rest[start].Cost)) <= 0)
-                    rest[start] = (rest[next].Lines + 1, cost, end);
-                if (next != end)
+                // A line is empty only between two line ends. Only where a line may end is tried, nearest first.
+                var first = Array.BinarySearch(ends, IsLineEnd(text, start) ? start : start + 1);
+                for (var k = first >= 0 ? first : ~first; k < ends.Length; k++)
+                {
+                    var end = ends[k];
+                    if (Width(text, widths, start, end) > width)
+                        break;
+                    var next = Next(text, end);
+                    if (rest[next].Lines == int.MaxValue)
+                        continue;
+                    var lone = shunLoneWords && next == end && IsLoneWord(text, start, end, words[start]) ? LoneWordCost : 0;
+                    var cost = rest[next].Cost + lone + (next == end && end < count ? CostOf(seams[end]) : 0);
+                    if ((rest[next].Lines + 1, cost).CompareTo((rest[start].Lines, rest[start].Cost)) <= 0)
+                        rest[start] = (rest[next].Lines + 1, cost, end);
+                    if (next != end)
+                        break;
+                }
+            }
+            if (rest[0].Lines == int.MaxValue)
+                return null;
+            var widest = 0f;
+            for (var start = 0; start < count || endsEmpty; start = Next(text, rest[start].End))
+            {
+                widest = Math.Max(widest, Width(text, widths, start, rest[start].End));
+                set?.Add(LineOf(text, start, rest[start].End, cutsWord: false));
+                if (start == count)
                     break;
             }
+            return (rest[0].Lines, rest[0].Cost, widest);
         }
-        if (rest[0].Lines == int.MaxValue)
-            return null;
-        var lines = new List<TextLine>();
-        for (var start = 0; start < count || endsEmpty; start = Next(text, rest[start].End))
+        finally
         {
-            lines.Add(LineOf(text, start, rest[start].End, cutsWord: false));
-            if (start == count)
-                break;
+            ArrayPool<float>.Shared.Return(widths);
+            ArrayPool<(int, int, int)>.Shared.Return(rest);
+            ArrayPool<int>.Shared.Return(words);
         }
-        return new LineBreaks(lines, rest[0].Cost);
     }
+
+    /// <summary>Before which glyphs a line may end, in order, and the text's end: at seams as good as given, and at line ends.</summary>
+    public static int[] LineEnds(ShapedText text, bool strict)
+    {
+        var (ends, least) = (new List<int>(), Least(strict));
+        for (var i = 1; i < text.Glyphs.Count; i++)
+        {
+            if (text.Seams[i] >= least || IsLineEnd(text, i))
+                ends.Add(i);
+        }
+        if (text.Glyphs.Count > 0 && IsLineEnd(text, 0))
+            ends.Insert(0, 0);
+        ends.Add(text.Glyphs.Count);
+        return [.. ends];
+    }
+
+    private static Seam Least(bool strict) => strict ? Seam.Loose : Seam.Poor;
 
     // Where the line after one that ends at the glyph starts: a line end is left out.
     private static int Next(ShapedText text, int end) => end < text.Glyphs.Count && IsLineEnd(text, end) ? end + 1 : end;
@@ -102,22 +177,34 @@ internal static class LineBreaker
     private static int CostOf(Seam seam) => seam switch
     {
         Seam.Clean => 0,
+        Seam.Sentence => SentenceSeamCost,
         Seam.Poor => PoorSeamCost,
         Seam.Loose => LooseSeamCost,
         _ => 1,
     };
 
-    // A last line of a single word, after others of the same paragraph. Words that cling to it make it no longer alone.
-    private static bool IsLoneWord(ShapedText text, int start)
+    // A line of a single word after others of the same paragraph, as the last or between two: a word that reads as
+    // left over. Words that cling to it make it no longer alone.
+    private static bool IsLoneWord(ShapedText text, int start, int end) =>
+        IsLoneWord(text, start, end, NextWord(text, start));
+
+    /// <param name="nextWord">Where the word after the one at the start of the line starts.</param>
+    private static bool IsLoneWord(ShapedText text, int start, int end, int nextWord)
     {
         if (start == 0 || IsLineEnd(text, start - 1))
             return false;
-        for (var i = start + 1; i < text.Glyphs.Count; i++)
-        {
-            if (text.Seams[i] >= Seam.InWord || IsBlankAt(text, i))
-                return false;
-        }
-        return true;
+        // The blanks that end a line between two are not a word's end.
+        while (end < text.Glyphs.Count && end > start + 1 && IsBlankAt(text, end - 1))
+            end--;
+        return nextWord >= end;
+    }
+
+    private static int NextWord(ShapedText text, int start)
+    {
+        var i = start + 1;
+        while (i < text.Glyphs.Count && text.Seams[i] < Seam.InWord && !IsBlankAt(text, i))
+            i++;
+        return i;
     }
 
     private static float Width(ShapedText text, float[] widths, int start, int end)

@@ -19,14 +19,22 @@ internal enum Seam
 
     /// <summary>At a space or a break mark, or after a pause such as a comma.</summary>
     Clean,
+
+    /// <summary>At a space after the end of a sentence, where a line had best end.</summary>
+    Sentence,
 }
 
-/// <summary>Where a line may end, by the rules of each writing system and of some languages.</summary>
-internal static class Seams
+/// <summary>
+/// Where a line may end in a text, by the rules of each writing system and the words of its language. Thai words cannot
+/// be told apart without a dictionary, so a Thai text brings zero-width spaces; a no-break space keeps a name of two
+/// words whole. What holds for the whole text is found once, and no word is copied out of it.
+/// </summary>
+internal readonly ref struct Seams
 {
     private const string NeverStartsLine = "、。，．！？：；）」』】》〉・ー～…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)]%»”’ๆฯ";
     private const string NeverEndsLine = "（「『【《〈([«“‘¡¿เแโใไ";
     private const string Pauses = "、。，．！？：；）」』】》〉・…,.!?:;";
+    private const string SentenceEnds = ".!?…";
     private const string JapanesePhraseEnds = "はがにのとでてもへらばたるなくい";
 
     // A numeral and the measure word after it are one word: 一辆, 两个, 5关. So are 第, 下 or 每 and the numeral after.
@@ -36,62 +44,48 @@ internal static class Seams
     // A Han text this short is a name or a single word, as on a button or a sign: it shrinks rather than breaks.
     private const int LongestHanWord = 4;
 
-    // Short words that belong to the word after them: prepositions, conjunctions, negations, and Korean words that
-    // qualify the next one. A line does not end on them.
-    private static readonly Dictionary<string, HashSet<string>> Clingers = new()
+    private readonly string text;
+    private readonly LanguageWords words;
+    private readonly bool japanese, hanWord;
+
+    private Seams(string text, LanguageWords words)
     {
-        ["en"] = ["a", "an"],
-        ["ru"] = ["в", "к", "с", "у", "о", "и", "а", "я", "не", "ни", "на", "за", "по", "от", "до", "из", "об", "во",
-            "со", "ко", "но"],
-        // Of German, only words that cannot end a clause as the particle of a verb does ("nimmt … mit").
-        ["de"] = ["um", "zum", "zur", "am", "im", "beim", "vom"],
-        ["es"] = ["a", "de", "y", "e", "o", "u", "en"],
-        ["fr"] = ["à", "de", "en", "et", "ou"],
-        ["pt"] = ["a", "à", "o", "de", "e", "em"],
-        ["id"] = ["di", "ke", "si", "sang"],
-        ["ko"] = ["더", "가장", "새", "한", "두", "세", "네", "각", "모든", "첫", "이", "그", "저", "약", "총", "매"],
-    };
+        (this.text, this.words) = (text, words);
+        japanese = text.AsSpan().ContainsAnyInRange('ぁ', 'ヺ');
+        hanWord = text.Length <= LongestHanWord && text.All(c => Scripts.IsCjk(c) && !Scripts.IsHangul(c) && !Pauses.Contains(c));
+    }
 
-    // Articles, possessives and longer prepositions: a line had better not end on them, but may where that saves a
-    // line or a size.
-    private static readonly Dictionary<string, HashSet<string>> LooseClingers = new()
+    /// <summary>How well a line may end before each glyph that starts a cluster; none before the others.</summary>
+    public static Seam[] Of(string text, IReadOnlyList<Glyph> glyphs, LanguageWords words)
     {
-        ["ru"] = ["без", "для", "под", "над", "при", "про"],
-        ["de"] = ["für"],
-        ["es"] = ["al", "del", "el", "la", "las", "los", "lo", "un", "una", "con", "por", "para", "sin", "tu", "tus", "su",
-            "sus", "mi"],
-        ["fr"] = ["au", "aux", "du", "des", "le", "la", "les", "un", "une", "ton", "ta", "tes", "son", "sa", "ses", "ce",
-            "par", "pour"],
-        ["pt"] = ["ao", "aos", "às", "as", "os", "do", "da", "dos", "das", "no", "na", "nos", "nas", "num", "numa", "um",
-            "uma", "com", "por", "para", "sem", "teu", "tua", "teus", "tuas"],
-    };
+        var rules = new Seams(text, words);
+        var seams = new Seam[glyphs.Count];
+        for (var i = 1; i < glyphs.Count; i++)
+        {
+            if (glyphs[i].Index != glyphs[i - 1].Index)
+                seams[i] = rules.Before(glyphs[i].Index);
+        }
+        return seams;
+    }
 
-    // The pronouns that Portuguese hangs on a verb with a hyphen, as in "compra-o".
-    private static readonly HashSet<string> PortugueseClitics =
-        ["o", "a", "os", "as", "lo", "la", "los", "las", "no", "na", "nos", "nas", "me", "te", "se", "lhe", "lhes", "vos"];
-
-    /// <summary>
-    /// How well a line may end between the character at the index and the one before it. Thai words cannot be told apart
-    /// without a dictionary, so a Thai text brings zero-width spaces; a no-break space keeps a name of two words whole.
-    /// </summary>
-    public static Seam Before(string text, int index, string language)
+    // Between the character at the index and the one before it.
+    private Seam Before(int index)
     {
         char before = text[index - 1], after = text[index];
         if (Scripts.IsBlank(after) || after == '\n' || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
             return Seam.None;
         if (Scripts.IsBlank(before))
-            return !WordsPart(text, index, language) ? Seam.Poor
-                : IsClinger(WordBefore(text, index), language, LooseClingers) ? Seam.Loose : Seam.Clean;
+            return !WordsPart(index) ? Seam.Poor : SeamAfter(WordBefore(index));
         if (before is '-' or '‐')
-            return HyphenParts(text, index, language) ? Seam.Within : Seam.Poor;
-        if (text.AsSpan().ContainsAnyInRange('ぁ', 'ヺ'))
+            return HyphenParts(index) ? Seam.Within : Seam.Poor;
+        if (japanese)
             return Japanese(before, after);
         // Korean sets its words apart with spaces.
         if (!(Scripts.IsCjk(before) || Scripts.IsCjk(after)) || Scripts.IsHangul(before) || Scripts.IsHangul(after))
             return Seam.None;
         if (Pauses.Contains(before))
             return Seam.Clean;
-        if (IsNumeral(before) && Scripts.IsCjk(after) || Ordinals.Contains(before) && IsNumeral(after) || IsHanWord(text))
+        if (IsNumeral(before) && Scripts.IsCjk(after) || Ordinals.Contains(before) && IsNumeral(after) || hanWord)
             return Seam.Poor;
         return Seam.InWord;
     }
@@ -105,51 +99,60 @@ internal static class Seams
         return endsPhrase ? Seam.Within : Seam.Poor;
     }
 
+    private Seam SeamAfter(ReadOnlySpan<char> word) =>
+        words.Leans(Bare(word)) ? Seam.Loose
+        : word.TrimEnd("»”’)") is [.., var end] && SentenceEnds.Contains(end) ? Seam.Sentence
+        : Seam.Clean;
+
     // Whether a line may end at the blanks before the index: not after a word that clings to the next, and not between
     // a number and the word that it counts or names.
-    private static bool WordsPart(string text, int index, string language)
+    private bool WordsPart(int index)
     {
-        var (last, next) = (WordBefore(text, index), WordFrom(text, index));
-        if (last.Length == 0 || IsClinger(last, language))
+        ReadOnlySpan<char> last = WordBefore(index), next = WordFrom(index);
+        if (last.Length == 0 || words.Clings(Bare(last)))
             return false;
-        // "7 levels": a number counts the word after it.
-        if (char.IsDigit(last[^1]) && char.IsLetter(next[0]) && !IsAnyClinger(next, language))
+        // "7 levels": a number counts the word after it. A Thai number also stands with what it counts, which comes
+        // before it: คู่แข่ง 4 คน.
+        if (char.IsDigit(last[^1]) && char.IsLetter(next[0]) && !IsShortWord(next)
+            || Scripts.IsThai(last[^1]) && char.IsDigit(next[0]))
             return false;
         // "Level 6", "Prix : 6": a number that ends its phrase names the word before it.
-        var number = next.TrimEnd(Pauses.ToCharArray());
-        if (number.Length == 0 || !number.All(char.IsDigit) || !(char.IsLetter(last[^1]) || last[^1] == ':'))
+        var number = next.TrimEnd(Pauses);
+        if (number.Length == 0 || !IsDigits(number) || !(char.IsLetter(last[^1]) || last[^1] == ':'))
             return true;
-        var rest = SkipBlanks(text, index + next.Length);
-        return !(number.Length < next.Length || rest >= text.Length || text[rest] == '\n'
-            || IsAnyClinger(WordFrom(text, rest), language));
+        var rest = SkipBlanks(index + next.Length);
+        return !(number.Length < next.Length || rest >= text.Length || text[rest] == '\n' || IsShortWord(WordFrom(rest)));
     }
 
     // A hyphen ends a line only between two words: not in "e-mail", nor before the pronoun of "compra-o".
-    private static bool HyphenParts(string text, int index, string language)
+    private bool HyphenParts(int index)
     {
         int start = index - 1, end = index;
         while (start > 0 && char.IsLetterOrDigit(text[start - 1]))
             start--;
         while (end < text.Length && char.IsLetter(text[end]))
             end++;
-        var (left, right) = (text[start..(index - 1)], text[index..end]);
-        var hangs = language.StartsWith("pt", StringComparison.Ordinal) && PortugueseClitics.Contains(right.ToLowerInvariant());
-        return (left.Length >= 2 || left.Length == 1 && char.IsDigit(left[0])) && right.Length >= 2 && !hangs;
+        ReadOnlySpan<char> left = text.AsSpan(start, index - 1 - start), right = text.AsSpan(index, end - index);
+        return (left.Length >= 2 || left.Length == 1 && char.IsDigit(left[0])) && right.Length >= 2 && !words.Hangs(right);
     }
 
-    private static bool IsClinger(string word, string language, Dictionary<string, HashSet<string>>? lists = null) =>
-        (lists ?? Clingers).TryGetValue(language.Split('-')[0], out var words)
-        && words.Contains(word.TrimStart(NeverEndsLine.ToCharArray()).ToLowerInvariant());
+    private bool IsShortWord(ReadOnlySpan<char> word) => words.Clings(Bare(word)) || words.Leans(Bare(word));
 
-    private static bool IsAnyClinger(string word, string language) =>
-        IsClinger(word, language) || IsClinger(word, language, LooseClingers);
+    private static ReadOnlySpan<char> Bare(ReadOnlySpan<char> word) => word.TrimStart(NeverEndsLine);
 
     private static bool IsNumeral(char c) => char.IsDigit(c) || HanNumerals.Contains(c);
 
-    private static bool IsHanWord(string text) =>
-        text.Length <= LongestHanWord && text.All(c => Scripts.IsCjk(c) && !Scripts.IsHangul(c) && !Pauses.Contains(c));
+    private static bool IsDigits(ReadOnlySpan<char> word)
+    {
+        foreach (var c in word)
+        {
+            if (!char.IsDigit(c))
+                return false;
+        }
+        return true;
+    }
 
-    private static string WordBefore(string text, int index)
+    private ReadOnlySpan<char> WordBefore(int index)
     {
         var end = index;
         while (end > 0 && Scripts.IsBlank(text[end - 1]))
@@ -157,18 +160,18 @@ internal static class Seams
         var start = end;
         while (start > 0 && !Scripts.IsBlank(text[start - 1]) && text[start - 1] != '\n')
             start--;
-        return text[start..end];
+        return text.AsSpan(start, end - start);
     }
 
-    private static string WordFrom(string text, int index)
+    private ReadOnlySpan<char> WordFrom(int index)
     {
         var end = index;
         while (end < text.Length && !Scripts.IsBlank(text[end]) && text[end] != '\n')
             end++;
-        return text[index..end];
+        return text.AsSpan(index, end - index);
     }
 
-    private static int SkipBlanks(string text, int index)
+    private int SkipBlanks(int index)
     {
         while (index < text.Length && Scripts.IsBlank(text[index]))
             index++;

@@ -7,15 +7,18 @@ namespace Trelm.Engine;
 internal sealed class ShapedText
 {
     private const float FatteningEms = 0.018f;
+    private const float CjkFatteningEms = 0.016f;
 
     private readonly List<Glyph> glyphs = [];
     private readonly Color?[] colors;
-    private readonly string language;
+    private readonly LanguageWords words;
     private Seam[]? seams;
+    private int[]? strictEnds, looseEnds;
 
-    public ShapedText(string text, FontRole role, bool markup, string language)
+    /// <param name="words">The language's short words that bear on where lines end; none for text set on one line.</param>
+    public ShapedText(string text, FontRole role, bool markup, string language, LanguageWords? words = null)
     {
-        this.language = language;
+        this.words = words ?? LanguageWords.None;
         text = text.ReplaceLineEndings("\n").Replace('\t', ' ');
         (Plain, colors) = markup ? Markup.Parse(text) : (text, []);
         // Line ends stay in the glyphs as spaces, which keeps glyphs and characters in step.
@@ -43,19 +46,27 @@ internal sealed class ShapedText
     public Color? ColorOf(Glyph glyph) => glyph.Index < colors.Length ? colors[glyph.Index] : null;
 
     /// <summary>Where a line may end before each glyph, by the rules of the text's language.</summary>
-    public IReadOnlyList<Seam> Seams => seams ??= [.. glyphs.Select((glyph, i) =>
-        i > 0 && glyph.Index != glyphs[i - 1].Index ? Engine.Seams.Before(Plain, glyph.Index, language) : Seam.None)];
+    public IReadOnlyList<Seam> Seams => seams ??= Engine.Seams.Of(Plain, glyphs, words);
+
+    /// <summary>Before which glyphs a line may end, keeping to the language's rules or not.</summary>
+    public int[] LineEnds(bool strict) => strict
+        ? strictEnds ??= LineBreaker.LineEnds(this, strict: true)
+        : looseEnds ??= LineBreaker.LineEnds(this, strict: false);
 
     /// <summary>Breaks the text into the fewest lines of at most the given ems, ending them at the best seams.</summary>
     /// <param name="shunLoneWords">Whether a last line of a single word counts against a layout.</param>
     /// <param name="strict">Whether lines keep to the language's rules, even if a word must be cut for that.</param>
     public LineBreaks Break(float width, bool shunLoneWords = false, bool strict = true) =>
-        LineBreaker.Break(this, width, shunLoneWords, strict) with { Strict = strict };
+        LineBreaker.Break(this, width, shunLoneWords, strict);
 
-    // A round stroke makes an ordinary bold face chunky; dense scripts would clog.
-    private Glyph Fatten(Glyph glyph) => Scripts.IsCjk(Plain[glyph.Index]) || Scripts.IsThai(Plain[glyph.Index])
-        ? glyph
-        : glyph with { Fattening = FatteningEms, Advance = glyph.Advance + FatteningEms };
+    // A round stroke makes an ordinary bold face chunky. Thai would clog; the many strokes of a CJK character take a
+    // thinner one, which brings them to the Latin letters' weight, and their own wide sides keep them apart.
+    private Glyph Fatten(Glyph glyph) => Plain[glyph.Index] switch
+    {
+        var c when Scripts.IsThai(c) => glyph,
+        var c when Scripts.IsCjk(c) => glyph with { Fattening = CjkFatteningEms },
+        _ => glyph with { Fattening = FatteningEms, Advance = glyph.Advance + FatteningEms },
+    };
 
     // Marks and joiners must be shaped together with the letter before them.
     private static bool Clings(Rune rune) =>
@@ -65,8 +76,8 @@ internal sealed class ShapedText
 /// <summary>The glyphs from Start up to End, and their width in ems.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width, bool CutsWord);
 
-/// <summary>A text's lines, and how much their ends cost: one for each line that ends at a poor seam.</summary>
-internal sealed record LineBreaks(List<TextLine> Lines, int Cost, bool Strict = true)
+/// <summary>A text's lines, how much their ends cost, and whether they keep to the language's rules.</summary>
+internal sealed record LineBreaks(List<TextLine> Lines, int Cost, bool Strict)
 {
     public int Count => Lines.Count;
     public bool CutsWord => Lines.Exists(line => line.CutsWord);

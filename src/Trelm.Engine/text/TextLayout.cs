@@ -8,10 +8,6 @@ public sealed class TextLayout
     private const float BalanceEms = 0.5f;
     private const float OneLineShare = 0.9f;
 
-    // Below this a label is small already, and two lines read better than one smaller still.
-    private const float SmallestOneLine = 36;
-    private const int LabelWords = 4;
-
     private readonly float lineEms;
 
     internal TextLayout(ShapedText shaped, TextStyle style, Vector2 box)
@@ -22,30 +18,35 @@ public sealed class TextLayout
         lineEms = (shaped.Plain.Any(c => Scripts.IsThai(c)) ? 1.38f : 1.22f) * style.LineSpacing;
         var smallest = style.MinSize > 0 ? Math.Min(style.MinSize, style.Size) : style.Size;
         var centred = style.Alignment.Fraction().X == 0.5f;
+        // Filling lines finds as many as the search for the best seams sets, so it finds the size, and the search runs
+        // once, at that size. The language's rules give way only where keeping them, even at the smallest size, would cut
+        // a word.
         LineBreaks breaks;
-        // The language's rules give way only where keeping them, even at the smallest size, would cut a word.
         for (var strict = true; ; strict = false)
         {
             for (FontSize = style.Size; ; FontSize = Math.Max(FontSize - 1, smallest))
             {
-                breaks = shaped.Break(style.Wrap ? (box.X + Tolerance) / FontSize : float.PositiveInfinity, centred, strict);
-                Lines = breaks.Lines;
-                Size = new Vector2(Lines.Max(line => line.Width), FirstLineEms + (Lines.Count - 1) * lineEms) * FontSize;
-                Overflows = shaped.Plain.Length > 0
-                    && (Size.X > box.X + Tolerance || Size.Y > box.Y + Tolerance || breaks.CutsWord);
+                breaks = LineBreaker.Fill(shaped, WidthAt(box, FontSize, style.Wrap), centred, strict);
+                (Size, Overflows) = Measure(breaks, box);
                 if (!Overflows || FontSize <= smallest)
                     break;
             }
             if (!breaks.CutsWord || !strict)
                 break;
         }
+        if (!breaks.CutsWord)
+        {
+            breaks = shaped.Break(WidthAt(box, FontSize, style.Wrap), centred, breaks.Strict);
+            (Size, Overflows) = Measure(breaks, box);
+        }
+        Lines = breaks.Lines;
         // A label of a few words that one break would set in two lines stays on one where it needs to shrink only a
         // little for that, and stays large.
-        if (Lines.Count == 2 && !Overflows && style.MinSize > 0 && IsLabel(shaped))
+        if (Lines.Count == 2 && !Overflows && style.MinSize > 0 && style.OneLineWords > 0 && IsLabel(shaped, style))
         {
-            var line = shaped.Break(float.PositiveInfinity);
+            var line = LineBreaker.Fill(shaped, float.PositiveInfinity, shunLoneWords: false, strict: true);
             var size = MathF.Floor((box.X + Tolerance) / line.Lines[0].Width);
-            if (size >= style.Size * OneLineShare && size >= Math.Max(smallest, SmallestOneLine))
+            if (size >= style.Size * OneLineShare && size >= Math.Max(smallest, style.OneLineSize))
             {
                 (FontSize, breaks, Lines) = (size, line, line.Lines);
                 Size = new Vector2(Lines[0].Width, FirstLineEms) * FontSize;
@@ -54,7 +55,7 @@ public sealed class TextLayout
         if (Lines.Count > 1 && !Overflows && centred)
         {
             Lines = Balanced(shaped, breaks);
-            Size = Size with { X = Lines.Max(line => line.Width) * FontSize };
+            Size = Size with { X = Widest(Lines) * FontSize };
         }
     }
 
@@ -89,24 +90,46 @@ public sealed class TextLayout
     }
 
     // The narrowest block of as many lines that end at seams as good, so that centred text does not end on a lone word.
+    // The narrower the width, the fewer layouts fit it, so a width is judged by filling where that tells, or by a layout
+    // found for a wider one whose lines all fit this one too; the best seams are searched for once more, at the width
+    // found.
     private static List<TextLine> Balanced(ShapedText shaped, LineBreaks breaks)
     {
-        var (tooNarrow, enough) = (0f, breaks.Lines.Max(line => line.Width));
-        var lines = breaks.Lines;
+        var (tooNarrow, enough, known) = (0f, Widest(breaks.Lines), float.PositiveInfinity);
+        var found = false;
         while (enough - tooNarrow > BalanceEms)
         {
             var width = (tooNarrow + enough) / 2;
-            var trial = shaped.Break(width, shunLoneWords: true, breaks.Strict);
-            if (trial.Count == breaks.Count && !trial.CutsWord && trial.Cost <= breaks.Cost)
-                (lines, enough) = (trial.Lines, width);
+            if (LineBreaker.Fits(shaped, width, breaks, ref known))
+                (enough, found) = (width, true);
             else
                 tooNarrow = width;
         }
-        return lines;
+        return found ? shaped.Break(enough, shunLoneWords: true, breaks.Strict).Lines : breaks.Lines;
     }
 
-    private static bool IsLabel(ShapedText shaped) =>
-        !shaped.Plain.Contains('\n') && shaped.Seams.Count(seam => seam >= Seam.Loose) < LabelWords;
+    // In ems: the box's width, or no limit for a text that does not wrap.
+    private static float WidthAt(Vector2 box, float fontSize, bool wrap) =>
+        wrap ? (box.X + Tolerance) / fontSize : float.PositiveInfinity;
+
+    private (Vector2 Size, bool Overflows) Measure(LineBreaks breaks, Vector2 box)
+    {
+        var size = new Vector2(Widest(breaks.Lines), FirstLineEms + (breaks.Count - 1) * lineEms) * FontSize;
+        var overflows = Shaped.Plain.Length > 0
+            && (size.X > box.X + Tolerance || size.Y > box.Y + Tolerance || breaks.CutsWord);
+        return (size, overflows);
+    }
+
+    private static float Widest(List<TextLine> lines)
+    {
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = Math.Max(widest, line.Width);
+        return widest;
+    }
+
+    private static bool IsLabel(ShapedText shaped, TextStyle style) =>
+        !shaped.Plain.Contains('\n') && shaped.Seams.Count(seam => seam >= Seam.Loose) < style.OneLineWords;
 
     private int CharacterAt(int glyph) => glyph < Shaped.Glyphs.Count ? Shaped.Glyphs[glyph].Index : Shaped.Plain.Length;
 }

@@ -7,10 +7,16 @@ internal sealed class TextSource(TextLayout layout, Color fill) : IRasterSource
 {
     private TextStyle Style => layout.Style;
     private float Shrink => layout.FontSize / Style.Size;
-    private float Outline => Style.OutlineWidth * Shrink;
+    private float Outline => OutlineOf(layout);
 
     /// <summary>The room around the block of lines for accents, outline and shadow.</summary>
-    public float Margin => layout.FontSize * 0.3f + Outline + (Style.ShadowColor.A > 0 ? Style.ShadowOffset.Length() : 0);
+    public float Margin => MarginOf(layout);
+
+    /// <summary>The room that a source of the laid-out text would leave round it, found without making one.</summary>
+    public static float MarginOf(TextLayout layout) => layout.FontSize * 0.3f + OutlineOf(layout)
+        + (layout.Style.ShadowColor.A > 0 ? layout.Style.ShadowOffset.Length() : 0);
+
+    private static float OutlineOf(TextLayout layout) => layout.Style.OutlineWidth * layout.FontSize / layout.Style.Size;
 
     public Texture Rasterise(int width, int height) =>
         Raster.Draw(width, height, new Rect(default, layout.Size).Grow(Margin), Draw);

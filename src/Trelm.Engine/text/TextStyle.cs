@@ -13,6 +13,15 @@ public sealed record TextStyle
     /// <summary>Above 0 it switches best fit on: the text shrinks as far as this to fit its box.</summary>
     public float MinSize { get; init; }
 
+    /// <summary>
+    /// With best fit, above 0: a label of fewer words than this, which would take two lines, keeps to one where that
+    /// shrinks it by a tenth at most and leaves it at <see cref="OneLineSize"/> or more.
+    /// </summary>
+    public int OneLineWords { get; init; }
+
+    /// <summary>The smallest size at which a label of <see cref="OneLineWords"/> keeps to one line.</summary>
+    public float OneLineSize { get; init; }
+
     public Color Color { get; init; } = Color.White;
     public Color OutlineColor { get; init; } = Color.Black;
 

@@ -37,7 +37,7 @@ public readonly record struct ItemPrize(int Item, int Count)
         BindableProperty<int>[] balances = [data.coinNum, data.fun1Num, data.fun2Num, data.fun3Num];
         foreach (var (item, count) in Parts)
         {
-            balances[item].Value += count;
+            balances[item].Add(count);
             OrvikGlobalParam.OrvikItemGet(item, count, source);
         }
     }

@@ -29,8 +29,9 @@ internal static class AdCards
         strip.Child("Icon", Alignment.Left, new(32, 0), new(84)).Showing(Bundle.Picture("app"), Color.White);
         var slogan = strip.Child("Slogan", Alignment.Left, new(140, 0), new(720, 96))
             .Saying("", 34, PlainLook.Muted, Alignment.Left);
-        strip.Add(new LocalText(slogan, "adSkins"));
-        strip.Add(new LocalText(AdLabel(strip, Alignment.Right, new(-32, 0)), "ad"));
+        strip.Add(new LocalText(text => slogan.Value = text, "adSkins"));
+        var label = AdLabel(strip, Alignment.Right, new(-32, 0));
+        strip.Add(new LocalText(text => label.Value = text, "ad"));
         return canvas;
     }
 
@@ -38,19 +39,5 @@ internal static class AdCards
     {
         var chip = parent.Child("Ad", anchor, offset, new(168, 56)).Rounded(Color.Hex(0xE2E7F1), 16);
         return new RectNode("Label", chip).Stretch(new Insets(8, 0)).Saying(Bundle.Text("ad"), 30, PlainLook.Muted);
-    }
-
-    /// <summary>Keeps a text in the game's language, which can change while the banner is up.</summary>
-    private sealed class LocalText(Text label, string key) : Component
-    {
-        protected override void OnEnable()
-        {
-            Localization.SelectedLocaleChanged += Translate;
-            Translate(Localization.SelectedLocale);
-        }
-
-        protected override void OnDisable() => Localization.SelectedLocaleChanged -= Translate;
-
-        private void Translate(Locale locale) => label.Value = Bundle.Text(key);
     }
 }

@@ -19,7 +19,9 @@ internal sealed class Ads(UserSettings settings, Answers answers, Dialogs dialog
     [Native]
     public void ShowVideoStatic(int placement)
     {
-        void Answer(bool watched) => answers.Send("onVideoRewardedCallback", new { code = watched ? Watched : NotWatched });
+        var called = Time.Frame;
+        void Answer(bool watched) =>
+            answers.Send("onVideoRewardedCallback", new { code = watched ? Watched : NotWatched }, called);
         if (settings.Offline)
             Answer(watched: false);
         else

@@ -46,4 +46,29 @@ public class RecordJsonTests
         Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Trip>(json));
         Assert.Equal(1, RecordJson.ReadOrNew<Trip>(json).code);
     }
+
+    [Theory]
+    [InlineData("""{"code":"7","note":"kept"}""", "code", 1, "kept")]
+    [InlineData("""{"code":7,"day":"soon","stops":{"x":1},"note":"kept"}""", "day stops", 7, "kept")]
+    [InlineData("""{"code":1e12,"note":"kept","stops":[3]}""", "code", 1, "kept")]
+    [InlineData("""{"code":7,"note":5,"stops":[1,"x"]}""", "note stops", 7, null)]
+    [InlineData("""{"code":7,"day":"02/03/2024 00:00:00"}""", "", 7, null)]
+    public void ReadingEachPartKeepsWhatFitsAndNamesWhatDoesNot(string json, string lost, int code, string? note)
+    {
+        List<string> told = [];
+        var trip = RecordJson.ReadEachPart<Trip>(json, told.Add)!;
+        Assert.Equal((lost, code, note), (string.Join(' ', told), trip.code, trip.note));
+    }
+
+    [Theory]
+    [InlineData("""["a",7,"b",{}]""", "a b", "[1] [2]")]
+    [InlineData("{", "", "")]
+    [InlineData("7", "", "")]
+    public void AListLosesOnlyItsUnreadableItemsAndAnUnreadableTextIsNull(string json, string kept, string lost)
+    {
+        List<string> told = [];
+        var list = RecordJson.ReadEachPart<List<string>>(json, told.Add);
+        Assert.Equal((kept, lost), (list is null ? "" : string.Join(' ', list), string.Join(' ', told)));
+        Assert.Equal(list is null, told is [""]);
+    }
 }

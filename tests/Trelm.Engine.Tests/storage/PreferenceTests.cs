@@ -73,6 +73,23 @@ public sealed class PreferenceTests : IDisposable
     });
 
     [Fact]
+    public void ACommitThatDoesNotWaitIsWrittenWholeAndAtOnceByTheTimer() => Play(() =>
+    {
+        var timer = new HandTimer();
+        Run.Current.Provide(new PreferenceStore(DataFolder.Current, log.WriteLine, timer));
+        Prefs.CommitSoon(() =>
+        {
+            Prefs.SetInt("level", 12);
+            Prefs.Save();
+            Prefs.SetInt("coins", 40);
+        });
+        Assert.Equal((false, TimeSpan.Zero), (File.Exists(PrefsPath), timer.Due));
+
+        timer.PassASecond();
+        Assert.Matches("\"coins\": 40,\\s+\"level\": 12", File.ReadAllText(PrefsPath));
+    });
+
+    [Fact]
     public void MinimisingWritesAtOnce() => Play(() =>
     {
         Prefs.SetInt("coins", 40);
@@ -125,7 +142,13 @@ public sealed class PreferenceTests : IDisposable
             return this;
         }
 
-        public bool Change(TimeSpan dueTime, TimeSpan period) => dueWithinASecond = dueTime.TotalSeconds is >= 0 and < 1;
+        public TimeSpan Due { get; private set; }
+
+        public bool Change(TimeSpan dueTime, TimeSpan period)
+        {
+            Due = dueTime;
+            return dueWithinASecond = dueTime.TotalSeconds is >= 0 and < 1;
+        }
 
         public void PassASecond()
         {

@@ -3,11 +3,26 @@ namespace Trelm.Engine.Tests;
 /// <summary>Wrapping, best fit and markup.</summary>
 public sealed class TextTests : UiTest
 {
+    // The short words of each language that the rows below lean on.
+    private const string Words = """
+        {
+          "ru": {"clings": ["в", "и", "с"]},
+          "de": {"clings": ["um", "zum"]},
+          "es": {"clings": ["a", "de"], "leans": ["la"]},
+          "fr": {"clings": ["à", "en"], "leans": ["pour"]},
+          "pt": {"clings": ["o"], "leans": ["para"], "hangs": ["o"]},
+          "ko": {"clings": ["더", "큰", "보물", "다음"]}
+        }
+        """;
+
+    public TextTests() => Catalog.AddShared(LineWords.Address, () => new LineWords(Words));
+
     // Past the first rows, each is a text whose lines once ended in the wrong place, in a box as wide as the third column.
     [Theory]
     [InlineData("en", "Clear the car park", "Clear the c", "Clear the|car park")]
     [InlineData("en", "one\n\ntwo ", "one two", "one||two")]
     [InlineData("ru", "Очистите парковку", "Очистите пар", "Очистите|парковку")]
+    [InlineData("ru", "Фургон с мороженым", "Фургон с моро", "Фургон|с мороженым")]
     [InlineData("ru", "Мост и в город", "Мост и в го", "Мост|и в город")]
     [InlineData("zh", "停车场满了。清空", "停车场满了", "停车场满|了。清空")]
     [InlineData("ja", "世界旅行のレベル", "世界旅行のレベ", "世界旅行の|レベル")]
@@ -20,7 +35,12 @@ public sealed class TextTests : UiTest
     [InlineData("de", "Tippe ein Fahrzeug an, um es zum VIP-Platz zu fliegen", "Tippe ein Fahrzeug an, um e",
         "Tippe ein Fahrzeug an,|um es zum VIP-Platz|zu fliegen")]
     [InlineData("es", "Camión de helados", "Camión de he", "Camión|de helados")]
-    [InlineData("ko", "코인을 모두 받고 더 큰 저금통을 채워요", "코인을 모두 받고 더 큰 저", "코인을 모두 받고 더 큰|저금통을 채워요")]
+    [InlineData("ko", "코인을 모두 받고 더 큰 저금통을 채워요", "코인을 모두 받고 더 큰 저", "코인을 모두 받고|더 큰 저금통을 채워요")]
+    [InlineData("ko", "3위 안에 들면 보물 상자를 받아요", "3위 안에 들면 보물 상", "3위 안에 들면|보물 상자를 받아요")]
+    [InlineData("ko", "레벨을 깨면 다음 장소로 이동해요", "레벨을 깨면 다음 장", "레벨을 깨면|다음 장소로|이동해요")]
+    [InlineData("th", "แข่ง\u200Bกับ\u200Bคู่แข่ง 4 คน\u200Bเพื่อชิง", "แข่งกับคู่แข่ง 4", "แข่ง\u200Bกับ|คู่แข่ง 4 คน|เพื่อชิง")]
+    [InlineData("de", "Jeder Sieg wirft Münzen ins Sparschwein", "Jeder Sieg wirft M", "Jeder Sieg|wirft Münzen|ins Sparschwein")]
+    [InlineData("es", "Cinco niveles ganados. ¡Sigue así!", "Cinco niveles ganados. ¡Si", "Cinco niveles ganados.|¡Sigue así!")]
     [InlineData("zh-Hant", "已造訪：中央車站、中心廣場、大劇院、水族館、博物館、湖濱、古橋、動物園、觀景台", "水族館、博物館、湖濱、",
         "已造訪：中央車站、|中心廣場、大劇院、|水族館、博物館、湖濱、|古橋、動物園、觀景台")]
     [InlineData("zh-Hant", "每開走一輛車，冰就融化一點，歸零後即可移動", "每開走一輛車，冰就融化一點，歸", "每開走一輛車，冰就融化一點，|歸零後即可移動")]
@@ -40,7 +60,8 @@ public sealed class TextTests : UiTest
         Assert.True(text.Layout is { HasEveryGlyph: true, Overflows: false });
     }
 
-    // Best fit may shrink the text from 40 to 24 in a box as wide as the third column at 40.
+    // Best fit may shrink the text from 40 to 24 in a box as wide as the third column at 40; a label of up to three words
+    // keeps to one line down to 36.
     [Theory]
     [InlineData("zh", "大剧院", "大剧", "大剧院")]
     [InlineData("de", "Konto löschen", "Konto lösche", "Konto löschen")]
@@ -51,7 +72,7 @@ public sealed class TextTests : UiTest
         string language, string value, string asWideAs, string lines)
     {
         Localization.SelectedLocale = Locale.All.First(locale => locale.Column == language);
-        var text = Label(asWideAs, new TextStyle { Size = 40, MinSize = 24 });
+        var text = Label(asWideAs, new TextStyle { Size = 40, MinSize = 24, OneLineWords = 4, OneLineSize = 36 });
         text.Rect.Size = new Vector2(text.PreferredWidth + 1, 500);
 
         text.Value = value;

@@ -53,9 +53,10 @@ public sealed class HitTests : UiTest
         Tap();
         Assert.True(Input.PressedThisFrame);
         Tap(10, 10);
+        // Beside the canvas of a wide window lies the world.
         Run.Local<Screen>().Resize(2000, 960);
         Tap(-900, 0);
 
-        Assert.Equal([new Vector2(275, 475)], presses);
+        Assert.Equal([new Vector2(275, 475), new Vector2(550, 480)], presses);
     }
 }

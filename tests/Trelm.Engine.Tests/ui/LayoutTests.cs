@@ -5,9 +5,10 @@ public sealed class LayoutTests : UiTest
 {
     [Theory]
     [InlineData(540, 960, 490, 0, 50)]
-    [InlineData(1000, 960, 720, 0, 50)]
+    [InlineData(720, 960, 670, 0, 50)]
+    [InlineData(1000, 960, 810, 0, 50)]
     [InlineData(270, 960, 245, 0, 25)]
-    public void ACornerBadgeStaysInTheCornerOfTheViewport(int width, int height, float x, float y, float side)
+    public void ACornerBadgeStaysInTheCornerOfTheCanvas(int width, int height, float x, float y, float side)
     {
         var badge = new RectNode("Badge", new RectNode("Panel", Root).Stretch())
             .Place(Alignment.TopRight, new Vector2(-50), new Vector2(100));

@@ -77,6 +77,47 @@ public class CloudSaveTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWinsRewardGoesUpWithTheLevelItRaisedAndComesBackWithIt(bool watchedVideo)
+    {
+        using var game = LevelSteps.Playing(
+            (Quiet(wins: 10) with { Coins = 300 }).With((DataKey.Evaluate, """{"isEvaluate":true}""")));
+        game.Step(10);
+        game.Win();
+        if (watchedVideo)
+        {
+            game.Step(6);
+            UIManager.HideView(E_UIPanel.UI_GetRewardPanel);
+            game.Tap("UI_GameWinPanel/btn_Double");
+            game.WatchVideo();
+        }
+        else
+        {
+            game.CollectWin();
+        }
+        game.Step(60);
+        var paid = Data.coinNum.Value;
+        Assert.True(watchedVideo ? paid > 320 : paid == 320, $"{paid} coins");
+
+        // A new device, with the player's own settings.
+        game.Restart(meanwhile: path =>
+        {
+            foreach (var file in Directory.GetFiles(path).Where(file => Path.GetFileName(file) != "settings.json"))
+                File.Delete(file);
+        });
+        // The cloud's better save is offered in the first tutorial level.
+        game.WaitFor(Panel);
+        Assert.Equal(["LV.12", $"{paid}"], Card(game, "Remote").Take(2));
+        game.Tap(Panel + "/Windows/Remote");
+        game.Tap(Panel + "/Windows/btn_Comfirm");
+        game.StepUntil(() => !game.Shows(Panel));
+        game.Step(3);
+
+        Assert.Equal((11, paid), (DataMgr.PlayerData.level, Data.coinNum.Value));
+    }
+
     [Fact]
     public void ABetterCloudSaveIsOfferedOnlyInALevelAndIsSafeUntilThePlayerKeepsTheDevice()
     {

@@ -34,6 +34,9 @@ public sealed record GameSetup
 
     public string Locale { get; init; } = "en_US";
 
+    /// <summary>Takes the lines that the real program writes to standard error.</summary>
+    public StringWriter Log { get; init; } = new();
+
     /// <summary>In place of the game's own content.</summary>
     public AssetCatalog? Catalog { get; init; }
 

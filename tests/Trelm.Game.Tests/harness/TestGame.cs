@@ -84,6 +84,7 @@ public sealed class TestGame : Driver, IDisposable
         StartTime = now,
         UtcOffset = TimeSpan.FromHours(8),
         SystemLocale = setup.Locale,
+        Log = TextWriter.Synchronized(setup.Log),
     });
 
     private void Stop()

@@ -19,6 +19,19 @@ public sealed partial class StringTableTests : CoreTest
 
     private static IEnumerable<StringCatalog.Entry> Everything => [.. Strings, .. Cities, .. ServiceTexts, .. SdkTexts];
 
+    // A thing has one name in a language: the name it goes by, and those it is not to go by there.
+    private static readonly (string Column, string Name, string[] Not)[] OneName =
+    [
+        ("ja", "七面鳥", ["ターキー"]),
+        ("ja", "エッグ", ["たまご", "タマゴ"]),
+        ("ja", "一番", ["いちばん"]),
+        ("ja", "受け取り", ["受取"]),
+        ("ja", "色替え", ["シャッフル"]),
+        ("ja", "しばらくしてからお試しください", ["後でもう一度お試しください"]),
+        ("ko", "클리어하다", ["깨면", "깨고", "깨기", "깬", "깼"]),
+        ("ko", "색 바꾸기", ["섞어"]),
+    ];
+
     [Fact]
     public void NoKeyIsDefinedTwice() => AssertNone(
         from table in new[] { Strings, Cities, ServiceTexts }
@@ -87,6 +100,31 @@ public sealed partial class StringTableTests : CoreTest
         where (table[text] ?? text) != text
         select $"{entry.Key} in {locale.Column} is {text}, which is looked up as {table[text]}");
 
+    [Fact]
+    public void AThingHasOneNameInEachLanguage() => AssertNone(
+        from entry in Everything
+        from row in OneName
+        let text = entry.Texts.GetValueOrDefault(row.Column, "")
+        from other in row.Not
+        where text.Contains(other, StringComparison.Ordinal)
+        select $"{entry.File}: {entry.Key} in {row.Column} says {other} for {row.Name}: {text}");
+
+    [Fact]
+    public void ChineseAndJapaneseTakeFullWidthMarks() => AssertNone(
+        from entry in Everything
+        from column in (string[])[Locale.Source.Column, "zh-Hant", "ja"]
+        let text = entry.Texts.GetValueOrDefault(column, "")
+        where HalfWidthMark().IsMatch(text)
+        select $"{entry.File}: {entry.Key} in {column}: {text}");
+
+    // A line that ends beside a number parts it from what it counts.
+    [Fact]
+    public void NoLineMayEndBesideANumber() => AssertNone(
+        from entry in Everything
+        from text in entry.Texts
+        where NumberAtASeam().IsMatch(text.Value)
+        select $"{entry.File}: {entry.Key} in {text.Key}: {text.Value}");
+
     private static IReadOnlyList<StringCatalog.Entry> Entries(string table) =>
         Assets.Load<StringCatalog>(Localization.AddressOf(table)).Entries;
 
@@ -97,4 +135,11 @@ public sealed partial class StringTableTests : CoreTest
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}][!?,:;]")]
+    private static partial Regex HalfWidthMark();
+
+    // The tables' "|" is read as a zero-width space.
+    [GeneratedRegex(@"[\d}][\u200B\n]|[\u200B\n][\d{]")]
+    private static partial Regex NumberAtASeam();
 }

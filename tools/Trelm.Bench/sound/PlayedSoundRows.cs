@@ -30,11 +30,12 @@ internal static class PlayedSoundRows
         var judged = levels.AsParallel().Select(level =>
         {
             var meter = new LoudnessMeter(level.Samples);
-            var over = meter.MomentaryMax(level.WinAt, level.WinAt + WinSeconds) -
-                meter.MomentaryMax(level.WinAt - BeforeWinSeconds, level.WinAt);
+            var win = meter.MomentaryMax(level.WinAt, level.WinAt + WinSeconds);
+            var over = win - meter.MomentaryMax(level.WinAt - BeforeWinSeconds, level.WinAt);
             if (wavs is not null)
                 level.Save(wavs);
-            return new Judged(level.Name, over, meter.Integrated, LoudnessMeter.TruePeak(level.Samples));
+            return new Judged(level.Name, over, win - meter.MomentaryMax(0, level.WinAt), meter.Integrated,
+                LoudnessMeter.TruePeak(level.Samples));
         }).ToArray();
 
         var least = judged.MinBy(level => level.Over)!;
@@ -44,6 +45,9 @@ internal static class PlayedSoundRows
         };
         yield return new("  median", Bench.Percentile([.. judged.Select(level => level.Over)], 0.5), "LU");
         yield return new($"  levels under {WinOver} LU", judged.Count(level => Math.Round(level.Over, 2) < WinOver), "") { AtMost = 0 };
+        // No target: a thaw or a sparkle heard just as a vehicle fills can come up to the fanfare.
+        yield return Lowest("  the win over the loudest moment before it", judged, level => level.OverAll, "LU");
+        yield return new("  levels where an earlier moment is louder", judged.Count(level => level.OverAll < 0), "");
         yield return Lowest("  integrated", judged, level => level.Integrated, "LUFS") with { AtLeast = -16 };
         yield return Highest("  integrated", judged, level => level.Integrated, "LUFS") with { AtMost = -14 };
         yield return Lowest("  true peak", judged, level => level.Peak, "dBTP");
@@ -108,7 +112,8 @@ internal static class PlayedSoundRows
         return new LoudnessMeter(tape.Take()).ShortTerm[^1];
     }
 
-    private sealed record Judged(string Name, double Over, double Integrated, double Peak)
+    /// <param name="OverAll">The win's loudest block over the loudest of the whole level before it.</param>
+    private sealed record Judged(string Name, double Over, double OverAll, double Integrated, double Peak)
     {
         public Figure Figure(string what, Func<Judged, double> value, string unit) => new($"{what} ({Name})", value(this), unit);
     }

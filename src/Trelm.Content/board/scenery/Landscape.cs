@@ -45,7 +45,9 @@ internal sealed class Landscape(MapTheme theme, bool travel)
         mesh.Streets(theme);
         foreach (var z in new[] { 20.5f, 25, 30, -16.5f, -21.5f })
             Patches(mesh, z);
-        return mesh.Band(Tarmac.FarEdge, Horizon, -0.06f, theme.Land).Band(-Horizon, Tarmac.NearEdge, -0.06f, theme.Land);
+        // The last band lies under the lot and its roads, and shows only beside them in a wide window.
+        return mesh.Band(Tarmac.FarEdge, Horizon, -0.06f, theme.Land).Band(-Horizon, Tarmac.NearEdge, -0.06f, theme.Land)
+            .Band(Tarmac.NearEdge, Tarmac.FarEdge, -0.06f, theme.Land);
     }
 
     /// <summary>What only a taller window shows, row by row, so that each window draws just the rows that it reaches.</summary>
@@ -151,7 +153,9 @@ internal sealed class Landscape(MapTheme theme, bool travel)
 
     private static void Stream(MeshBuilder mesh, float fromZ, float toZ, float y, Color colour)
     {
-        var bank = Enumerable.Range(-15, 31).Select(x => new Vector2(x, MathF.Sin(x * 0.7f) * 0.35f)).ToList();
+        // The shore waves as far as a 3:4 window sees, and runs straight on beyond.
+        var waves = Enumerable.Range(-20, 41).Select(x => new Vector2(x, MathF.Sin(x * 0.7f) * 0.35f)).ToList();
+        List<Vector2> bank = [new(-Tarmac.Reach, waves[0].Y), .. waves, new(Tarmac.Reach, waves[^1].Y)];
         mesh.Polygon(new(CentreX, y, 0),
             [.. bank.Select(point => point + new Vector2(0, fromZ)), .. bank.Select(point => new Vector2(0, toZ) - point)],
             colour);

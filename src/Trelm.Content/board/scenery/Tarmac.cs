@@ -8,8 +8,12 @@ namespace Trelm.Content;
 /// </summary>
 internal static class Tarmac
 {
-    /// <summary>The ground reaches this far to each side of the picture's middle.</summary>
+    /// <summary>The props and the lot's verges reach this far to each side of the picture's middle.</summary>
     public const float HalfWidth = 14.5f;
+
+    /// <summary>The land, the water, the roads and the pavements reach this far: a window wider than 9:16 sees more at
+    /// the sides, and a landscape one far more.</summary>
+    public const float Reach = 60;
 
     public const float NearEdge = BottomRoadZ - RoadWidth / 2 - 1.3f;
     public const float FarEdge = 19;
@@ -18,7 +22,7 @@ internal static class Tarmac
     private const float KerbWidth = 0.3f;
 
     public static MeshBuilder Band(this MeshBuilder mesh, float fromZ, float toZ, float y, Paint paint) =>
-        mesh.Quad(new(CentreX, y, (fromZ + toZ) / 2), new(HalfWidth * 2, toZ - fromZ), paint);
+        mesh.Quad(new(CentreX, y, (fromZ + toZ) / 2), new(Reach * 2, toZ - fromZ), paint);
 
     public static MeshBuilder Streets(this MeshBuilder mesh, MapTheme theme) =>
         mesh.ParkingLot(theme).Markings(theme).Roads(theme).Pavements(theme);

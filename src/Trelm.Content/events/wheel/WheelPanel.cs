@@ -82,7 +82,7 @@ internal sealed class WheelPanel : IContentModule
         tips.AddRays(420).Top(220);
         tips.AddImage("Wheel", Art.At("screens/menu/art/wheel"), 270).Top(220).Swaying();
         tips.AddText("txt_Content", "", Lettering.OnCream(50), 660, 160).Top(460);
-        tips.AddButton("btn_Start", Palette.Green, "前往", 420).Bottom(160);
+        tips.AddButton("btn_Start", Palette.Green, "开始闯关", 420).Bottom(160);
         tips.AddCloseButton("quit");
     }
 }

@@ -17,7 +17,7 @@ internal sealed class TravelResultPanels : IContentModule
     private static RectNode BuildWin()
     {
         var panel = Frames.NewPanel();
-        panel.AddBackdrop(alpha: 0.86f);
+        panel.AddBackdrop(alpha: Frames.DeepDim);
         panel.AddRays(1500).Center(0, CardY);
         AddDestination(panel, "到达新的一站", TravelLook.Ribbon, Art.Kit("tick"), TravelLook.Bus);
         panel.AddSparkles(1000, 820, 8).Center(0, CardY);
@@ -31,7 +31,7 @@ internal sealed class TravelResultPanels : IContentModule
     private static RectNode BuildLose()
     {
         var panel = Frames.NewPanel();
-        panel.AddBackdrop(alpha: 0.86f);
+        panel.AddBackdrop(alpha: Frames.DeepDim);
         AddDestination(panel, "关卡失败", Palette.Purple, Art.Kit("lock"), Art.At("screens/results/art/sad_bus"));
         panel.AddLabel("Text", "别灰心，再来一次吧", Lettering.Outlined(52), 940, 130).Center(0, -430);
         panel.AddButton("btn_Comfirm", Palette.Green, "继续", 480, 160).Center(0, -600);

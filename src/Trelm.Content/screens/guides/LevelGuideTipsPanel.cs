@@ -64,5 +64,5 @@ internal sealed class LevelGuideTipsPanel : IContentModule
 
     private static Picture Vehicle(int seats, int colour) => SkinPictures.Vehicle(VehicleSkins.All[0], seats, colour);
 
-    private static RectNode AddCover(Node panel, string name) => panel.AddBackdrop(name, 0.8f).With(new Button { Sinks = false });
+    private static RectNode AddCover(Node panel, string name) => panel.AddBackdrop(name, Frames.DeepDim).With(new Button { Sinks = false });
 }

@@ -20,7 +20,7 @@ internal sealed class TabBar : IContentModule
     private static RectNode Build()
     {
         var panel = Frames.NewPanel();
-        panel.AddImage("Ground", null, TabWidth * Tabs.Length, Height - 36).Tinted(Palette.Navy).Solid().Bottom(Height / 2 - 18);
+        panel.AddImage("Ground", null, TabWidth * Tabs.Length, Height - 36).Tinted(Palette.Navy).Solid().Bottom(Height / 2 - 18).Across();
         var bar = panel.AddGroup("Bottom", TabWidth * Tabs.Length, Height).Bottom(Height / 2).AsRow(0);
         foreach (var (index, (name, picture, key, badge)) in Tabs.Index())
         {

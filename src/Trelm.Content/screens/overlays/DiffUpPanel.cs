@@ -8,7 +8,8 @@ internal sealed class DiffUpPanel : IContentModule
 {
     private const float BannerY = 226;
 
-    private const float BandWidth = 1080;
+    // As wide as the widest canvas, from whose side it sweeps in.
+    private const float BandWidth = Screen.WidestCanvas;
     private const float BandHeight = 260;
 
     // The striped edges keep their height, and the red between them stretches.
@@ -17,7 +18,7 @@ internal sealed class DiffUpPanel : IContentModule
     private static readonly AnimationClip Gone = new AnimationClip("animation", 0.1f).Hold("Band", Channel.ScaleY, 0);
 
     private static readonly AnimationClip Sweep = new AnimationClip("animation2", 2)
-        .Keys("Band", Channel.X, (0.35f, -1200), (0.75f, 0, Ease.OutCubic))
+        .Keys("Band", Channel.X, (0.35f, -BandWidth), (0.75f, 0, Ease.OutCubic))
         .Keys("Band/Left", Channel.Scale, (0.6f, 0), (0.9f, 1, Ease.OutBack))
         .Keys("Band/Right", Channel.Scale, (0.7f, 0), (1, 1, Ease.OutBack))
         .Wave("Band/Left", Channel.RotateZ, 6, cycles: 5)

@@ -10,10 +10,10 @@ internal sealed class SelectCarMaskPanel : IContentModule
     private static RectNode Build()
     {
         var panel = Frames.NewPanel();
-        panel.AddImage("Top", null, 1080, 160).Tinted(Shade).Solid().Top(80);
+        panel.AddImage("Top", null, 1080, 160).Tinted(Shade).Solid().Top(80).Across();
 
         // The booster bar keeps its distance from the middle of the screen, however tall that is.
-        var bottom = panel.AddImage("Bottom", null, 0, 0).Tinted(Shade).Solid();
+        var bottom = panel.AddImage("Bottom", null, 0, 0).Tinted(Shade).Solid().With(new ReachesWindowSides());
         (bottom.AnchorMin, bottom.AnchorMax) = (Vector2.Zero, new(1, 0.5f));
         (bottom.OffsetMin, bottom.OffsetMax) = (Vector2.Zero, new(0, -560));
 

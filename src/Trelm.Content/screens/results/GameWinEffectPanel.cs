@@ -39,6 +39,9 @@ internal sealed class GameWinEffectPanel : IContentModule
         Spin = (-200, 200),
     };
 
+    private const float CheerDown = 215;
+    private const float CheerWidth = 600;
+
     private static readonly Vector2[] Fireworks = [new(-330, 480), new(350, 360), new(-380, 60), new(320, 640), new(380, -120)];
 
     public void Register(AssetCatalog catalog) => catalog.AddTemplate("Panel/UI_GameWinEffectPanel", Build);
@@ -62,10 +65,15 @@ internal sealed class GameWinEffectPanel : IContentModule
         var stage = panel.AddGroup("Stage");
         // It hangs from the top of the window, which a tall one puts above the canvas. The animation moves it from
         // where it rests in a holder, which alone follows the window's edge.
-        stage.AddGroup("Sky", 1080, 190).Top(80).AddImage("Bunting", Art.At("screens/results/art/bunting"), 1080, 190);
-        var cheer = stage.AddGroup("Cheer", 0, 0).Center(0, 745);
+        // A window wider than the canvas gets more of the same string on each side.
+        var bunting = stage.AddGroup("Sky", 1080, 190).Top(80).AddImage("Bunting", Art.At("screens/results/art/bunting"), 1080, 190);
+        foreach (var side in (int[])[-1, 1])
+            bunting.AddImage("More", Art.At("screens/results/art/bunting"), 1080, 190).Center(side * 1080, 0);
+        // The cheer hangs from the top under the bunting, as the screen's corner buttons do, and keeps between them:
+        // at its fullest swell it stays clear of the avatar's name and the daily gift's label.
+        var cheer = stage.AddGroup("Cheer", 0, 0).Top(CheerDown);
         cheer.AddRays(760);
-        cheer.AddLabel("Text", "太棒了", Lettering.Headline(132) with { Wrap = false }, 820, 190);
+        cheer.AddLabel("Text", "太棒了", Lettering.Headline(132) with { Wrap = false }, CheerWidth, 190);
         stage.Add(new Animator { Clips = [Party] });
         return panel;
     }

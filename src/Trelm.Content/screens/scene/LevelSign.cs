@@ -12,12 +12,10 @@ internal static class LevelSign
         .Banded(new(0.15f), Height - Face.Y / 2, 7, Color.White, Palette.Red)
         .BlobShadow(default, 0.4f, 2).Build();
 
-    private static readonly Mesh Board = new MeshBuilder()
-        .Upright(default, board => board.RoundedBox(default, new(Face.X, 0.3f, Face.Y), 0.1f, Paints.Gold, corner: 0.55f))
-        .MirrorZ(side => side.Upright(new(0, 0, -0.16f), face => face
-            .RoundedRect(default, Face - new Vector2(0.36f), 0.38f, Palette.Blue)))
-        .Upright(new(0, Face.Y / 2 + 0.25f, -0.1f), top => top
-            .Extrude(default, Outlines.Star(0.55f), 0.3f, Paints.Gold)).Build();
+    // How wide the board may grow for a long name.
+    private const float Widest = 5.4f;
+
+    private static readonly Mesh Board = BoardOf(Face.X);
 
     private static readonly ParticleEffect Stars = new()
     {
@@ -40,11 +38,31 @@ internal static class LevelSign
             LocalEulerAngles = new(0, MenuStreet.ViewYaw / 2, 0),
         };
         post.AddMesh(Post);
-        var spinner = new Node("Board", post) { LocalPosition = new(0, Height, 0) }.AddMesh(Board).Node;
+        var board = new Node("Board", post) { LocalPosition = new(0, Height, 0) }.AddMesh(Board);
+        var spinner = board.Node;
         var style = Lettering.On(Palette.Blue);
         var label = new Node("Label", spinner) { LocalPosition = new(0, 0.03f, -0.2f) }
-            .Add(new WorldText { Style = style, Height = 0.8f, MaxWidth = Face.X - 0.6f, Billboard = false });
+            .Add(new WorldText { Style = style, Height = 0.8f, MaxWidth = Face.X - 2 * SignFit.Rim, Billboard = false });
+        spinner.Add(new SignFit
+        {
+            Label = label,
+            Board = board,
+            Width = Face.X,
+            Widest = Widest,
+            Make = width => width == Face.X ? Board : BoardOf(width),
+        });
         var highlight = new Node("Highlight", post) { LocalPosition = spinner.LocalPosition };
         return (spinner, label, highlight.AddParticles(Stars, playOnEnable: false));
+    }
+
+    private static Mesh BoardOf(float width)
+    {
+        var face = Face with { X = width };
+        return new MeshBuilder()
+            .Upright(default, board => board.RoundedBox(default, new(face.X, 0.3f, face.Y), 0.1f, Paints.Gold, corner: 0.55f))
+            .MirrorZ(side => side.Upright(new(0, 0, -0.16f), front => front
+                .RoundedRect(default, face - new Vector2(0.36f), 0.38f, Palette.Blue)))
+            .Upright(new(0, face.Y / 2 + 0.25f, -0.1f), top => top
+                .Extrude(default, Outlines.Star(0.55f), 0.3f, Paints.Gold)).Build();
     }
 }

@@ -44,7 +44,7 @@ internal sealed class SettingPanel : IContentModule
         var window = panel.AddWindow("Window", 940, MenuHeight);
         window.AddTitle("HeaderText", "设置").Solid();
         window.AddCloseButton("btn_Quit");
-        window.AddInputField("GMInput", 420).Top(-122, -80).Hidden();
+        window.AddInputField("GMInput", 420, "开发者代码").Top(-122, -80).Hidden();
 
         window.AddWell("Well", 810, 590).Top(425);
         foreach (var (index, (name, key, icon, on)) in Switches.Index())

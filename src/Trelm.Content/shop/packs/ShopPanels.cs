@@ -18,7 +18,9 @@ internal sealed class ShopPanels : IContentModule
         panel.AddWallpaper("Wallpaper", Tone);
         var windows = panel.AddGroup("Windows");
         AddGoods(windows, 1010, new Insets(0, 190, 0, 190), new Insets(0, 80, 0, 80));
-        windows.AddImage("Awning", Art.At("shop/art/awning"), 1080, 260).Top(130);
+        // The shop front's canopy runs from side to side, its stripes a little wider in a wider window.
+        var awning = windows.AddImage("Awning", Art.At("shop/art/awning"), 1080, 260).Top(130).Across();
+        awning.Require<Image>().PreserveAspect = false;
         windows.AddImage("Sign", Skins.Window(Palette.Amber, Tone), 480, 170).Top(96, -240)
             .AddLabel("Title", "商店", Lettering.On(Tone, 72), 380, 96).Center(0, 10);
         return panel;

@@ -56,12 +56,12 @@ public sealed class WorldText : WorldGraphic
     // Broken as narrowly as the lines allowed leave it, or on one line where that comes out larger.
     private TextLayout LayOut()
     {
-        var shaped = new ShapedText(Value, Style.Font, Style.Markup, Fonts.Language);
+        var shaped = new ShapedText(Value, Style.Font, Style.Markup, Fonts.Language, LineWords.For(Fonts.Language));
         var style = Style with { MinSize = 0, Wrap = false };
         var oneLine = new TextLayout(shaped, style, new Vector2(float.PositiveInfinity));
         if (MaxLines == 1 || WidthOf(oneLine) <= MaxWidth)
             return oneLine;
-        var room = MaxWidth * Style.Size / Height - 2 * new TextSource(oneLine, Style.Color).Margin;
+        var room = MaxWidth * Style.Size / Height - 2 * TextSource.MarginOf(oneLine);
         for (; room < oneLine.Size.X; room *= 1.1f)
         {
             var broken = new TextLayout(shaped, style with { Wrap = true }, new Vector2(room, float.PositiveInfinity));
@@ -75,5 +75,5 @@ public sealed class WorldText : WorldGraphic
         Math.Min(1, Math.Min(MaxWidth / WidthOf(lines), MaxHeight / (lines.Size.Y * Height / Style.Size)));
 
     // With the margin that the texture leaves round the letters, in the node's units.
-    private float WidthOf(TextLayout lines) => (lines.Size.X + 2 * new TextSource(lines, Style.Color).Margin) * Height / Style.Size;
+    private float WidthOf(TextLayout lines) => (lines.Size.X + 2 * TextSource.MarginOf(lines)) * Height / Style.Size;
 }

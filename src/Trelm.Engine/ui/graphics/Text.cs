@@ -38,6 +38,12 @@ public class Text : Graphic, IHasPreferredSize
     public float PreferredWidth => unwrapped.Get(Shaped, Style, new Vector2(float.PositiveInfinity)).Size.X;
     public float PreferredHeight => wrapped.Get(Shaped, Style, Rect.Size with { Y = float.PositiveInfinity }).Size.Y;
 
+    /// <summary>
+    /// The lines at the style's size, broken within the width, for a holder that works out its size from them. Made
+    /// afresh at each call.
+    /// </summary>
+    public TextLayout LaidOutWithin(float width) => new(Shaped, Style with { Wrap = true }, new Vector2(width, float.PositiveInfinity));
+
     /// <summary>Where the block of lines stands, in the node's own units.</summary>
     public Rect Block
     {
@@ -54,7 +60,10 @@ public class Text : Graphic, IHasPreferredSize
         {
             var from = (Value, Style.Font, Style.Markup, Fonts.Language);
             if (shaped is null || from != shapedFrom)
-                (shaped, shapedFrom) = (new ShapedText(Value, Style.Font, Style.Markup, from.Language), from);
+            {
+                shaped = new ShapedText(Value, Style.Font, Style.Markup, from.Language, LineWords.For(from.Language));
+                shapedFrom = from;
+            }
             return shaped;
         }
     }

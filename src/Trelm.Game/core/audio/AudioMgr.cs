@@ -14,10 +14,14 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
     /// <summary>-12 dB on the motors still driving once the level is won for certain, so that the fanfare stands out.</summary>
     private const float GivingWay = 0.25f;
 
+    /// <summary>How long the loops still sounding take to fade out when a level ends: a stop is heard as a click.</summary>
+    private const float FadeOutSeconds = 0.1f;
+
     /// <summary>Each vehicle's motor runs at a pitch of its own, so that several never hum in phase and add up.</summary>
     private static readonly float[] DrivePitches = [1, 1.06f, 0.95f, 1.03f, 0.97f];
 
     private readonly Dictionary<Node, SoundPlayer> audioTargetPairs = [];
+    private readonly List<(SoundPlayer Player, float PerSecond)> fadingOut = [];
     private readonly Template audioPrefab = new("AudioTarget", () => new Node("AudioTarget").Add<SoundPlayer>().Node);
     private SO_AudioData audioData = new();
     private SoundClip? drive;
@@ -106,18 +110,19 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
 
     public void Kill(Node objTarget)
     {
-        if (!audioTargetPairs.Remove(objTarget, out var player))
-            return;
-        player.Stop();
-        player.Clip = null;
-        PoolMgr.Instance.PushObj(audioPrefab.Name, player.Node);
+        if (audioTargetPairs.Remove(objTarget, out var player))
+            Release(player);
     }
 
-    /// <summary>Also ends the giving way to the win, as the level it was for is over.</summary>
+    /// <summary>
+    /// Fades out every object's sound over <see cref="FadeOutSeconds"/>, and ends the giving way to the win, as the
+    /// level it was for is over.
+    /// </summary>
     public void Clear()
     {
-        foreach (var objTarget in audioTargetPairs.Keys.ToArray())
-            Kill(objTarget);
+        foreach (var player in audioTargetPairs.Values)
+            fadingOut.Add((player, player.Volume / FadeOutSeconds));
+        audioTargetPairs.Clear();
         ending = false;
     }
 
@@ -125,6 +130,8 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
     {
         m_Audio.Mute = mute;
         foreach (var player in audioTargetPairs.Values)
+            player.Mute = mute;
+        foreach (var (player, _) in fadingOut)
             player.Mute = mute;
     }
 
@@ -154,6 +161,22 @@ public sealed class AudioMgr : MonoSingleton<AudioMgr>
             if (IsDrive(player))
                 player.Volume = Glide(player.Volume, driveVolume, most);
         }
+        for (var i = fadingOut.Count - 1; i >= 0; i--)
+        {
+            var (player, perSecond) = fadingOut[i];
+            player.Volume = Glide(player.Volume, 0, perSecond * Time.UnscaledDelta);
+            if (player.Volume > 0)
+                continue;
+            fadingOut.RemoveAt(i);
+            Release(player);
+        }
+    }
+
+    private void Release(SoundPlayer player)
+    {
+        player.Stop();
+        player.Clip = null;
+        PoolMgr.Instance.PushObj(audioPrefab.Name, player.Node);
     }
 
     /// <summary>Vehicles driving at once add up to little more than one: each is heard at 1/√n.</summary>

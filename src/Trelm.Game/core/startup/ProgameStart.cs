@@ -114,6 +114,5 @@ public sealed class ProgameStart : Component
         }
         Timers.After(RouteDelay, isFirstPlay ? ToLevel1 : ToMain);
         UIManager.ShowView(E_UIPanel.UI_CoinEffectPanel, E_UITrans.System);
-        WinReward.PayLeftOver().Forget();
     }
 }

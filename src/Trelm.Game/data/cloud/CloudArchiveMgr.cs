@@ -40,6 +40,9 @@ public class CloudArchiveMgr : MonoSingleton<CloudArchiveMgr>
     // Between a restore's writes and its reload, the live state is part old and part new, and must not go up.
     private bool isRestoring;
 
+    /// <summary>The stored data is the cloud's while the live data is not yet: nothing may be paid or counted.</summary>
+    public bool IsRestoring => isRestoring;
+
     private static ISDK Sdk => OrvikSDKManager.I.sdkInterface;
     private static ICustomPlayerPrefs Store => MiniGameSolution.PlayerPrefs;
     private static bool IsStoredAsSettled => Store.GetInt(DataKey.ISGetCloudArchive, 0) == 1;

@@ -38,6 +38,10 @@ public class PlayerCouldArchive
     public HundredPersonChallengeInfo? hundredPersonChallengeInfo = new();
     public SummerBeachSaleInfo? summerBeachSaleInfo = new();
 
+    /// <summary>What the last win still owes, which goes up with the level it raised and is paid on the next menu.</summary>
+    public int unpaidWinCoins;
+    public int unpaidWinPiggyFeeds;
+
     private static ICustomPlayerPrefs Store => MiniGameSolution.PlayerPrefs;
 
     /// <summary>Refers to the live records without copying them, so write it out at once.</summary>
@@ -70,6 +74,8 @@ public class PlayerCouldArchive
         easterInfo = data.easterInfo,
         hundredPersonChallengeInfo = data.hundredPersonChallengeInfo,
         summerBeachSaleInfo = data.summerBeachSaleInfo,
+        unpaidWinCoins = WinReward.Coins,
+        unpaidWinPiggyFeeds = WinReward.PiggyFeeds,
     };
 
     internal void WriteToStore()
@@ -109,6 +115,8 @@ public class PlayerCouldArchive
         transfer.Record(DataKey.Valentinespack, ref valentinespackInfo);
         transfer.Record(DataKey.AprilFools, ref aprilFoolsPackInfo);
         transfer.Record(DataKey.Easter, ref easterInfo);
+        transfer.Number(WinReward.CoinsKey, ref unpaidWinCoins);
+        transfer.Number(WinReward.PiggyFeedsKey, ref unpaidWinPiggyFeeds);
         if (!withLaterRecords)
             return;
         transfer.Record(DataKey.HundredPersonChallenge, ref hundredPersonChallengeInfo);
@@ -141,6 +149,6 @@ public class PlayerCouldArchive
         public void Text(string key, ref string? member, string fallback) => member = Store.GetString(key, fallback);
 
         public void Record<T>(string key, ref T? member, T? whenNotStored) where T : class, new() =>
-            member = RecordJson.TryRead(Store.GetString(key, ""), out T? stored) ? stored : whenNotStored ?? new T();
+            member = RecordStore.LoadStored<T>(key) ?? whenNotStored ?? new T();
     }
 }

@@ -58,12 +58,13 @@ public sealed class UI_CloudArchivePanel : IView
     public void Show()
     {
         var data = DataManager.Instance;
+        // The coins that a win still owes are the player's as much as those on the counter.
         Paint(btn_Local.Node, isSelectedLocal, DataMgr.PlayerData.level,
-            [data.coinNum.Value, data.fun1Num.Value, data.fun2Num.Value, data.fun3Num.Value]);
+            [Counts.Sum(data.coinNum.Value, WinReward.Coins), data.fun1Num.Value, data.fun2Num.Value, data.fun3Num.Value]);
 
         var cloud = CloudArchiveMgr.Instance.downLoadPlayerCouldArchive ?? new PlayerCouldArchive();
         Paint(btn_Remote.Node, !isSelectedLocal, cloud.playerData?.level ?? 0,
-            [cloud.coinNum, cloud.gameFunc1, cloud.gameFunc2, cloud.gameFunc3]);
+            [Counts.Sum(cloud.coinNum, Math.Max(0, cloud.unpaidWinCoins)), cloud.gameFunc1, cloud.gameFunc2, cloud.gameFunc3]);
     }
 
     private static void RemoveBindingValue()

@@ -90,18 +90,22 @@ public partial class DataManager : MonoSingleton<DataManager>
         fun1Num = StoredCounter(DataKey.FuncNum1);
         fun2Num = StoredCounter(DataKey.FuncNum2);
         fun3Num = StoredCounter(DataKey.FuncNum3);
+        StoredCount(WinReward.CoinsKey);
+        StoredCount(WinReward.PiggyFeedsKey);
     }
 
+    private static BindableProperty<int> StoredCounter(string key) =>
+        new(StoredCount(key), (_, count) => Store.SetInt(key, count));
+
     /// <summary>A count that a hand edit has put below zero is set to zero, and the player is told.</summary>
-    private static BindableProperty<int> StoredCounter(string key)
+    private static int StoredCount(string key)
     {
         var stored = Store.GetInt(key, 0);
-        if (stored < 0)
-        {
-            Log.Notice($"{Run.Current.Data.PathOf(PreferenceStore.FileName)}: \"{key}\" was {stored}, below zero, and is now 0");
-            Store.SetInt(key, 0);
-        }
-        return new(Math.Max(stored, 0), (_, count) => Store.SetInt(key, count));
+        if (stored >= 0)
+            return stored;
+        Log.Notice($"{Run.Current.Data.PathOf(PreferenceStore.FileName)}: \"{key}\" was {stored}, below zero, and is now 0");
+        Store.SetInt(key, 0);
+        return 0;
     }
 
     /// <summary>A bound copy of a record's field: every set is copied back, and then the record is saved.</summary>

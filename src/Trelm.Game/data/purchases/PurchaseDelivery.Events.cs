@@ -5,7 +5,7 @@ internal sealed partial class PurchaseDelivery
 {
     private void ChainBoosters()
     {
-        data.fun2Num.Value += 3;
+        data.fun2Num.Add(3);
         AdvanceChain();
         EventDispatcher.Custom.DispatchEvent(EventRef.GetItem, (2, 3));
         OrvikGlobalParam.OrvikItemGet(2, 3, "trackPioneer1");
@@ -42,7 +42,7 @@ internal sealed partial class PurchaseDelivery
     private void BreakPiggyBank(int notice)
     {
         var coins = data.piggybankInfo.currentCoin;
-        data.coinNum.Value += coins;
+        data.coinNum.Add(coins);
         data.piggybankInfo.currentCoin = 0;
         data.piggybankInfo.Save();
         Raise(EventRef.ShowCoinEffect, notice);
@@ -67,8 +67,8 @@ internal sealed partial class PurchaseDelivery
     {
         data.isBuyThanksgivingFinalReward.Value = true;
         data.GrantSkin("4004");
-        data.fun1Num.Value++;
-        data.fun3Num.Value++;
+        data.fun1Num.Add(1);
+        data.fun3Num.Add(1);
         OrvikGlobalParam.OrvikItemGet(1, 1, "Christmas");
         OrvikGlobalParam.OrvikItemGet(3, 1, "Christmas");
         Raise(EventRef.UpdateThanksgivingPanel);

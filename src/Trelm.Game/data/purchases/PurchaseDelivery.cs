@@ -64,7 +64,7 @@ internal sealed partial class PurchaseDelivery(DataManager data, string productI
 
     private void NoAdsBonus(int coins)
     {
-        data.coinNum.Value += coins;
+        data.coinNum.Add(coins);
         MiniGameSolution.Ad.HideBanner();
         Raise(EventRef.ShowCoinEffect);
         OrvikGlobalParam.OrvikItemGet(0, coins, Shop);
@@ -96,15 +96,15 @@ internal sealed partial class PurchaseDelivery(DataManager data, string productI
         Report(Shop);
     }
 
-    private void AddCoins() => data.coinNum.Value += Contents.Coins;
+    private void AddCoins() => data.coinNum.Add(Contents.Coins);
 
     private void AddBoosters()
     {
         if (Contents.Boosters == 0)
             return;
-        data.fun1Num.Value += Contents.Boosters;
-        data.fun2Num.Value += Contents.Boosters;
-        data.fun3Num.Value += Contents.Boosters;
+        data.fun1Num.Add(Contents.Boosters);
+        data.fun2Num.Add(Contents.Boosters);
+        data.fun3Num.Add(Contents.Boosters);
     }
 
     private void Report(string source)

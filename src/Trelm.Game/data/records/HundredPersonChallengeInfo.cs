@@ -64,7 +64,7 @@ public partial class DataManager
             End(isWon: true, Now);
             var share = (int)MathF.Round((float)Quest_test_d / CurrentPeolpeLeft(Stages));
             var coins = share / 10 * 10 + 10;
-            Instance.coinNum.Value += coins;
+            Instance.coinNum.Add(coins);
             EventDispatcher.Custom.DispatchEvent(EventRef.ShowCoinEffect);
             OrvikGlobalParam.OrvikItemGet(0, coins, "HundredPersonChallenge");
             OrvikGlobalParam.OrvikActiveComplete(OrvikGlobalParam.ActivityName.HundredPerson);

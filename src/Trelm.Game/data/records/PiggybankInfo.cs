@@ -17,13 +17,25 @@ public partial class DataManager
         /// <summary>From this moment a start of the game brings back the first bank.</summary>
         public DateTime refreshTime;
 
+        /// <summary>Whether wins feed the bank now. A method, so that the stored record does not carry it.</summary>
+        public bool IsSaving() =>
+            isStartPiggybank && !isbuyLevel2piggybank
+            && Instance.abtest == "2"
+            && piggybank_tset_a == 1
+            && !(level_2_Full && Now >= level_2_FullTime);
+
         /// <summary>Pays in for one won level.</summary>
-        public void AddCoin()
+        public void AddCoin() => Feed(1);
+
+        /// <summary>Pays in for so many won levels at once, as that many single feeds would.</summary>
+        public void Feed(int wins)
         {
+            if (wins <= 0)
+                return;
             if (currentLevel == 1)
-                currentCoin = Math.Clamp(currentCoin + piggybank_tset_c, 0, PiggybankLevel_1_Max);
+                currentCoin = (int)Math.Clamp(currentCoin + (long)piggybank_tset_c * wins, 0, PiggybankLevel_1_Max);
             else if (currentLevel == 2)
-                FillSecondBank();
+                FillSecondBank(wins);
             Save();
         }
 
@@ -38,9 +50,9 @@ public partial class DataManager
 
         public void Save() => RecordStore.Save(DataKey.PiggyBank, this);
 
-        private void FillSecondBank()
+        private void FillSecondBank(int wins)
         {
-            currentCoin = Math.Clamp(currentCoin + piggybank_tset_d, 0, PiggybankLevel_2_Max);
+            currentCoin = (int)Math.Clamp(currentCoin + (long)piggybank_tset_d * wins, 0, PiggybankLevel_2_Max);
             if (currentCoin < PiggybankLevel_2_Max || level_2_Full)
                 return;
             level_2_Full = true;

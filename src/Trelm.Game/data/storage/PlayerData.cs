@@ -23,7 +23,13 @@ public class PlayerData
     /// <summary>Loads the record and tells the game whether this is a new player.</summary>
     public Task Instantiate()
     {
-        Init(RecordStore.Load<PlayerData>(ConstData.PlayerDataJson));
+        var stored = RecordStore.Load<PlayerData>(ConstData.PlayerDataJson);
+        if (stored.level < 0)
+        {
+            Log.Notice($"{Run.Current.Data.PathOf(PreferenceStore.FileName)}: \"level\" in \"{ConstData.PlayerDataJson}\" "
+                + $"was {stored.level}, below zero, and is now 0");
+        }
+        Init(stored);
         DataMgr.Instance.unLockLocationCount = level;
         SaveData();
         EventMgr.Instance.EventTrigger(E_Event.Bool_FirstPlayGame, level == 0);

@@ -18,7 +18,7 @@ public class SettingData
 
     public void Instantiate()
     {
-        if (RecordJson.TryRead(MiniGameSolution.PlayerPrefs.GetString(ConstData.SettingDataJson, ""), out SettingData? stored))
+        if (RecordStore.LoadStored<SettingData>(ConstData.SettingDataJson) is { } stored)
             Init(stored);
         else
             SaveData();

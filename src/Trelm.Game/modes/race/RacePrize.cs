@@ -23,9 +23,9 @@ public sealed record RacePrize(int Coins, int BoosterKinds, string? Head = null,
     {
         var data = DataManager.Instance;
         BindableProperty<int>[] boosters = [data.fun1Num, data.fun2Num, data.fun3Num];
-        data.coinNum.Value += Coins;
+        data.coinNum.Add(Coins);
         foreach (var stock in boosters[..BoosterKinds])
-            stock.Value++;
+            stock.Add(1);
         EventDispatcher.Custom.DispatchEvent(EventRef.ShowCoinEffect);
         if (Head is not null)
             data.GetHead(Head);

@@ -18,6 +18,7 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
     ];
 
     private readonly MenuPopups popups = new();
+    private readonly LeftOverReward leftOver = new();
     private MenuButtons features = null!;
     private MenuPages pages = null!;
     private Text startText = null!;
@@ -42,6 +43,7 @@ public sealed class UI_MainPanel : IView, IBindsPlayerData
     {
         ShowOverseas();
         TickTwiceASecond();
+        leftOver.Pay(this).Forget();
         pages.ShowDefaultPanel().Forget();
         pages.TakesInput = false;
         popUpStep = AfterShowing(PopupDelay, () =>

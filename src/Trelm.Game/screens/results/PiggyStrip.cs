@@ -8,11 +8,7 @@ internal sealed class PiggyStrip(Node strip)
 
     private static DataManager.PiggybankInfo Bank => DataManager.Instance.piggybankInfo;
 
-    private static bool IsSaving =>
-        Bank is { isStartPiggybank: true, isbuyLevel2piggybank: false }
-        && DataManager.Instance.abtest == "2"
-        && DataManager.piggybank_tset_a == 1
-        && !(Bank.level_2_Full && TimerSycnMgr.Now >= Bank.level_2_FullTime);
+    private static bool IsSaving => Bank.IsSaving();
 
     private static int? Capacity => Bank.currentLevel switch
     {
@@ -31,15 +27,6 @@ internal sealed class PiggyStrip(Node strip)
         else
             strip.At("fulltext").SetActive(Bank.currentCoin == Capacity);
         OnPiggyCoinChanged(Bank.currentCoin);
-    }
-
-    /// <summary>Feeds the bank once for each of <paramref name="wins"/> if it is saving.</summary>
-    public static void Feed(int wins)
-    {
-        if (!IsSaving)
-            return;
-        for (var win = 0; win < wins; win++)
-            Bank.AddCoin();
     }
 
     /// <summary>Sends the win's coins flying to the bank; <see cref="Land"/> counts them in once they have been fed.</summary>
@@ -63,7 +50,8 @@ internal sealed class PiggyStrip(Node strip)
     public void FeedAtOnce()
     {
         SendCoins();
-        Feed(1);
+        if (IsSaving)
+            Bank.AddCoin();
         Land();
     }
 

@@ -13,22 +13,23 @@ public sealed partial class UI_GameWinPanel
             player.mainLevelAward.Add(earned.id);
         GlobalRankManager.Instance.ReportData(true);
         if (player.level == RatingLevel)
-            UIManager.ShowView(E_UIPanel.UI_EvaluatePanel, E_UITrans.Min);
+            popUps.Open(AskForRating);
         Timers.After(0.2f, AskForRatingDaily);
 
         onlineCoin = DataManager.Passcion_test_a;
         btn_Complete.At<Text>("coinNum1").Value = $"{onlineCoin}";
         OrvikGlobalParam.OrvikEventComplete(player.level + 1, "main");
-        Prefs.Commit(() =>
+        // On disk together with a skin that the level unlocks, but not before the first frame of the celebration is drawn.
+        Prefs.CommitSoon(() =>
         {
             player.level++;
             player.SaveData();
             WinReward.OweWin(onlineCoin);
+            SkinShopMgr.UnLockCheck(player.level);
         });
 
         UnLockActivity();
         MiniGameSolution.PlayerPrefs.SetInt(ConstData.UnLockLocationCount, ++DataMgr.Instance.unLockLocationCount);
-        SkinShopMgr.UnLockCheck(player.level);
         if (Data.luckyWheelInfo.isStartLuckWheel)
             Data.accumulationCount.Value++;
         Data.fakePvPinfo.AddDoneLevel();
@@ -38,15 +39,17 @@ public sealed partial class UI_GameWinPanel
     }
 
     // Not on top of an interstitial that this win has shown.
-    private static void AskForRatingDaily()
+    private void AskForRatingDaily()
     {
         var rating = Data.evaluateInfo;
         var isDue = !rating.isEvaluate && rating.lastTime != TimerSycnMgr.Now.Date;
         if (isDue && DataMgr.PlayerData.level > RatingLevel && !OrvikGlobalParam.chapingBofang)
-            UIManager.ShowView(E_UIPanel.UI_EvaluatePanel, E_UITrans.Min);
+            popUps.Open(AskForRating);
     }
 
-    private static void UnLockActivity()
+    private static void AskForRating() => UIManager.ShowView(E_UIPanel.UI_EvaluatePanel, E_UITrans.Min);
+
+    private void UnLockActivity()
     {
         var bank = Data.piggybankInfo;
         if (bank.isStartPiggybank || DataMgr.PlayerData.level < DataManager.piggybank_tset_b || Data.abtest != "2")
@@ -54,6 +57,6 @@ public sealed partial class UI_GameWinPanel
         bank.isStartPiggybank = true;
         bank.Save();
         if (DataManager.homepage_return_a == 0)
-            Timers.After(2.1f, () => UIManager.ShowView(E_UIPanel.UI_PiggyBankTipsPanel, E_UITrans.Min));
+            Timers.After(2.1f, () => popUps.Open(() => UIManager.ShowView(E_UIPanel.UI_PiggyBankTipsPanel, E_UITrans.Min)));
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class UI_GameWinPanel : IView
     private const float CelebrationSeconds = 3.5f;
     private const float LeaveSeconds = 3;
 
+    /// <summary>The upload of the win waits so long, to stay out of the frames that open the celebration.</summary>
+    private const float UploadSeconds = 0.25f;
+
     private Node windows = null!;
     private Node black = null!;
     private Node _Face = null!;
@@ -16,6 +19,7 @@ public sealed partial class UI_GameWinPanel : IView
     private MultiplierBar slider = null!;
     private PiggyStrip piggy = null!;
     private EggStrip eggs = null!;
+    private readonly HeldPopUps popUps = new();
 
     private int onlineCoin;
     private int multiplier;
@@ -24,7 +28,7 @@ public sealed partial class UI_GameWinPanel : IView
 
     private static DataManager Data => DataManager.Instance;
 
-    private int coin => onlineCoin * multiplier;
+    private int coin => Counts.Sum(0, (long)onlineCoin * multiplier);
 
     public override void OnAwake()
     {
@@ -73,8 +77,9 @@ public sealed partial class UI_GameWinPanel : IView
 
     private void NormalWin()
     {
+        popUps.Hold();
         ChangePlayerData();
-        CloudArchiveMgr.Instance.SaveImmediately();
+        Timers.After(UploadSeconds, CloudArchiveMgr.Instance.SaveImmediately);
         UIManager.ShowView(E_UIPanel.UI_FakeRankPanel, E_UITrans.MinTop, true);
         UIManager.ShowViewImmediately(E_UIPanel.UI_GameWinEffectPanel, E_UITrans.Top);
         Timers.After(CelebrationSeconds, () =>
@@ -82,6 +87,7 @@ public sealed partial class UI_GameWinPanel : IView
             UIManager.HideView(E_UIPanel.UI_FakeRankPanel);
             UIManager.HideView(E_UIPanel.UI_GameWinEffectPanel);
             Show();
+            popUps.Release();
         });
         windows.SetActive(false);
         black.SetActive(false);

@@ -3,6 +3,8 @@ namespace Zeltar;
 /// <summary>The hidden way to the developer panel: many taps on the settings' header, then the developer code.</summary>
 internal sealed class DeveloperEntry
 {
+    private const string WrongCode = "代码不对";
+
     private const int TapsToReveal = 20;
 
     private readonly Node headerText;
@@ -31,11 +33,16 @@ internal sealed class DeveloperEntry
             return;
         showGMInputField = true;
         Reset();
+        inputgm.Focus();
     }
 
     private static void ShowGMPanel(string text)
     {
-        if (text != "" && text == UserSettings.Current.DeveloperCode)
+        if (text == "")
+            return;
+        if (text == UserSettings.Current.DeveloperCode)
             UIManager.ShowView(E_UIPanel.UI_NoADsPanel, E_UITrans.Min);
+        else
+            TipManager.ShowTip(WrongCode);
     }
 }

@@ -45,7 +45,6 @@ public static partial class SkinShopMgr
     private static IEnumerable<string> OwnedFromTheStart(List<SkinShopData> rows) =>
         rows.Where(row => row is { Unlock: SkinUnLockType.Unlocked, id: ['1' or '2' or '3', ..] }).Select(row => row.id);
 
-    /// <summary>Null when the key is absent or unreadable.</summary>
-    private static T? Stored<T>(string key) where T : class =>
-        RecordJson.TryRead(Store.GetString(key, ""), out T? value) ? value : null;
+    /// <summary>Null when the key is absent or unreadable; an item that cannot be read is left out.</summary>
+    private static T? Stored<T>(string key) where T : class, new() => RecordStore.LoadStored<T>(key);
 }

@@ -32,9 +32,8 @@ internal sealed class Poster : IDisplayAd
         var art = Bundle.Picture(picture, paint);
         Add(0, 0, new WorldPicture { Picture = Bundle.Picture("poster", ground), Size = new(width, 1) });
         Add(0, 0.12f, new WorldPicture { Picture = art, Size = art.Size * (0.6f / art.Size.Y) });
-        Add(0, -0.33f, new WorldText { Value = Bundle.Text(slogan), Style = Lettering, Height = 0.2f, MaxWidth = width * 0.92f });
-        Add(0.2f - width / 2, 0.39f,
-            new WorldText { Value = Bundle.Text("ad"), Style = Lettering, Height = 0.13f, MaxWidth = 0.34f });
+        AddText(0, -0.33f, slogan, 0.2f, width * 0.92f);
+        AddText(0.2f - width / 2, 0.39f, "ad", 0.13f, 0.34f);
     }
 
     public void SetParent(Node parent) => this.parent = parent;
@@ -59,9 +58,16 @@ internal sealed class Poster : IDisplayAd
             seen();
     }
 
-    private void Add(float x, float y, WorldGraphic layer)
+    private Node Add(float x, float y, WorldGraphic layer)
     {
         (layer.Billboard, layer.SortOrder) = (false, print.Children.Count);
-        new Node("Layer", print) { LocalPosition = new(x, y, 0) }.Add(layer);
+        return new Node("Layer", print) { LocalPosition = new(x, y, 0) }.Add(layer).Node;
+    }
+
+    /// <summary>In the game's language, which can change while the poster is up.</summary>
+    private void AddText(float x, float y, string key, float height, float maxWidth)
+    {
+        var text = new WorldText { Style = Lettering, Height = height, MaxWidth = maxWidth };
+        Add(x, y, text).Add(new LocalText(value => text.Value = value, key));
     }
 }

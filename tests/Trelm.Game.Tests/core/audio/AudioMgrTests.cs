@@ -30,7 +30,32 @@ public sealed class AudioMgrTests : IDisposable
         Audio.PlayAudio(E_Audio.Plane, plane);
         Assert.Same(player, Assert.Single(Loops));
         Audio.Clear();
+        game.Step(0.2);
         Assert.Empty(Loops);
+    }
+
+    [Fact]
+    public void AtALevelsEndTheMotorsStillDrivingGlideOutOverATenthOfASecond()
+    {
+        var car = new Node("Car");
+        Audio.PlayAudio(E_Audio.Drive, car);
+        Audio.GiveWayToWin();
+        game.Step(0.5);
+        var motor = Assert.Single(Loops);
+        Audio.Clear();
+        Audio.Kill(car);
+        Audio.PlayAudio(E_Audio.Drive, new Node("Next"));
+
+        var volumes = new List<float> { motor.Volume };
+        while (motor.IsPlaying && volumes.Count < 60)
+        {
+            game.StepFrame();
+            volumes.Add(motor.Volume);
+        }
+        Assert.Equal(0.25f, volumes[0], 0.001f);
+        Assert.InRange(volumes.Count - 1, TestGame.FramesIn(0.08), TestGame.FramesIn(0.12));
+        Assert.All(volumes.Zip(volumes.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.25f / 5));
+        Assert.Equal(1, Loops.Single().Volume);
     }
 
     [Theory]

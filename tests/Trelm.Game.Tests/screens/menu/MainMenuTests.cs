@@ -25,10 +25,10 @@ public sealed class MainMenuTests
     }
 
     [Theory]
-    [InlineData("PiggyBank", 4, "textlevel", "Level 5", E_UIPanel.UI_PiggyBankPanel)]
-    [InlineData("PVP", 7, "textLocked", "Level 7", E_UIPanel.UI_FakePvPPanel)]
-    [InlineData("HundredPerson", 13, "textLocked", "Level 13", E_UIPanel.UI_HundredPersonChallengePanel)]
-    [InlineData("ConPurChase", 21, "textlevel", "Level 22", E_UIPanel.UI_ConPurChasePanel)]
+    [InlineData("PiggyBank", 4, "textlevel", "From Level 5", E_UIPanel.UI_PiggyBankPanel)]
+    [InlineData("PVP", 7, "textLocked", "From Level 7", E_UIPanel.UI_FakePvPPanel)]
+    [InlineData("HundredPerson", 13, "textLocked", "From Level 13", E_UIPanel.UI_HundredPersonChallengePanel)]
+    [InlineData("ConPurChase", 21, "textlevel", "From Level 22", E_UIPanel.UI_ConPurChasePanel)]
     public void AButtonOpensItsPanelOnlyFromItsLevel(string name, int level, string label, string text, E_UIPanel panel)
     {
         var button = $"{Menu}Btn_{name}";

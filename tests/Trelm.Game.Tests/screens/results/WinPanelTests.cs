@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Trelm.Desktop;
 using static Trelm.Game.Tests.LevelSteps;
 
@@ -81,6 +82,27 @@ public sealed class WinPanelTests
         Assert.False(game.Shows(prompt));
     }
 
+    /// <summary>The fifth win asks for a rating twice over, by the first rule and the daily one.</summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(20)]
+    public void TheRatingPromptWaitsUntilTheLeagueTableAndTheCelebrationHaveGone(int level)
+    {
+        const string prompt = "UI_EvaluatePanel";
+        string[] celebration = ["UI_FakeRankPanel", "UI_GameWinEffectPanel"];
+        using var game = Playing(
+            new GameSetup { Level = level, Remote = { ["homepage_return"] = "0_3_5", ["Version_test1"] = "1" } });
+        EventMgr.Instance.EventTrigger(E_Event.GameWin);
+        game.StepUntil(() => game.Shows(celebration[0]));
+
+        for (var frame = 0; celebration.Any(game.Shows); frame++)
+        {
+            Assert.False(game.Shows(prompt), $"The rating prompt is drawn under the win's celebration at frame {frame}.");
+            game.StepFrame();
+        }
+        game.WaitFor(prompt, atMost: 1);
+    }
+
     /// <summary>
     /// What the player did on the win screen before closing the window. The base reward is 20, and a win feeds a piggy
     /// bank that is saving with 100.
@@ -117,6 +139,23 @@ public sealed class WinPanelTests
         }
     }
 
+    [Fact]
+    public void AWatchedVideosRewardIsOnDiskBeforeTheFrameOfTheClaimEnds()
+    {
+        using var game = Playing(new GameSetup { Level = 2, Coins = 0 });
+        game.Win();
+        AskForVideoAt(game, 50);
+        game.WaitFor("Service_Video/Claim");
+        game.Tap("Service_Video/Claim");
+
+        // A kill now, before another frame, loses nothing.
+        var stored = JsonNode.Parse(game.Run.Data.ReadText(PreferenceStore.FileName)!)!;
+        Assert.Equal(100, (int)stored[WinReward.CoinsKey]!);
+        game.ComeBack();
+        game.Step(2);
+        Assert.Equal("100", game.Text(CoinCounter));
+    }
+
     private static void AskForVideoAt(TestGame game, float x)
     {
         // With the clock stopped the arrow stays where it is put.
@@ -126,6 +165,29 @@ public sealed class WinPanelTests
         game.Step(0.1);
         game.Tap($"{Panel}/btn_Double");
         Time.Scale = 1;
+    }
+
+    /// <summary>Portuguese has the widest cheer.</summary>
+    [Theory]
+    [InlineData(0, 540, 960)]
+    [InlineData(0, 500, 1080)]
+    [InlineData(13, 540, 960)]
+    [InlineData(13, 500, 1080)]
+    [InlineData(13, 768, 1024)]
+    public void TheCheerKeepsClearOfTheCornerButtonsAtEverySize(int language, int width, int height)
+    {
+        var setup = Players.Quiet(wins: 40);
+        setup.Prefs[DataKey.Language] = language;
+        using var game = setup.OnMenu();
+        Run.Local<Screen>().Resize(width, height);
+        game.Show(E_UIPanel.UI_GameWinEffectPanel);
+        // At its fullest swell.
+        game.Step(0.35);
+
+        var cheer = game.Node("UI_GameWinEffectPanel/Cheer/Text").ScreenRect;
+        string[] corners = ["Btn_Head", "Btn_Head/txt_name", "Groups/Right/Btn_DailySigned", "Groups/Right/Btn_DailySigned/textname"];
+        Assert.All(corners, corner => Assert.True(cheer.Intersect(game.Node($"UI_MainPanel/{corner}").ScreenRect).IsEmpty,
+            $"The cheer {cheer} runs into {corner}"));
     }
 
     [Theory]

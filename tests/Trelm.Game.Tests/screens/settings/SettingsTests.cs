@@ -105,9 +105,11 @@ public sealed class SettingsTests
         Assert.False(game.Shows($"{Settings}/Tips"));
     }
 
+    /// <summary>The box asks for the code and takes typing at once; a wrong code is refused in a line.</summary>
     [Theory]
     [InlineData(null, "", false)]
     [InlineData("", "", false)]
+    [InlineData(null, "4711", false)]
     [InlineData("4711", "471", false)]
     [InlineData("4711", "4711", true)]
     public void TwentyTapsInOneOpeningAndTheConfiguredCodeOpenTheDeveloperPanel(string? code, string typed, bool opens)
@@ -126,11 +128,13 @@ public sealed class SettingsTests
             game.Tap($"{Settings}/HeaderText");
         }
 
-        game.Tap($"{Settings}/GMInput");
+        Assert.Equal("Developer Code", game.Text($"{Settings}/GMInput/Placeholder"));
         game.Type(typed);
         game.Press(Key.Enter);
         game.Step(1);
         Assert.Equal(opens, game.Shows("UI_NoADsPanel"));
+        var toasts = World.FindComponent<TipPanel>()?.Node.GetAllInChildren<Text>() ?? [];
+        Assert.Equal(typed != "" && !opens, toasts.Any(toast => toast.Value == "That code is not right."));
     }
 
     [Theory]

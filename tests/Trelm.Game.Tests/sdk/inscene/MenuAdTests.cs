@@ -30,6 +30,21 @@ public sealed class MenuAdTests
         }
     }
 
+    [Fact]
+    public void ThePostersWordsFollowTheLanguageWhileItIsUp()
+    {
+        using var game = Quiet(2).OnMenu();
+        game.StepUntil(() => AdShows);
+        var poster = Slot!.adObject!.curAdLoaderHandle!.renderPanel;
+        string[] Words() => [.. poster.GetAllInChildren<WorldText>().Select(text => text.Value)];
+        var english = Words();
+
+        Localization.SelectedLocale = Locale.Find("de")!;
+        game.StepFrame();
+        Assert.Contains("Anzeige", Words());
+        Assert.Empty(english.Intersect(Words()));
+    }
+
     [Theory]
     [InlineData("Version_test1", "1")]
     [InlineData("native_ad", "0")]

@@ -5,9 +5,9 @@ public sealed class SkinPageTests : ShopTest
 {
     [Theory]
     [InlineData(7, "1001", "txtUsing: In Use")]
-    [InlineData(7, "1002", "txtState: Win 8 levels")]
+    [InlineData(7, "1002", "txtState: Win 8 Levels")]
     [InlineData(8, "1002", "btnUsed: Use")]
-    [InlineData(29, "1008", "txtState: Win 30 levels")]
+    [InlineData(29, "1008", "txtState: Win 30 Levels")]
     [InlineData(30, "1008", "btnCoinUnlock: 1500")]
     [InlineData(2, "2003", "txtState: In the Shop")]
     [InlineData(3, "2003", "btn_Condition: In the Shop")]
