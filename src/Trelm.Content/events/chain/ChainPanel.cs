@@ -48,7 +48,7 @@ internal sealed class ChainPanel : IContentModule
         AddClaimButton(card, "btn_Free").AddText("txt_Condition", "", Lettering.Outlined(48), 320, 84).Center(0, 8);
         // The condition on one line over its count, both clear of the pill's rim and lip.
         var condition = AddClaimButton(card, "btn_Condition");
-        condition.AddText("txt_Condition", "", Lettering.Outlined(34), 356, 42).Center(0, 22);
+        condition.AddText("txt_Condition", "", Lettering.Outlined(34), 416, 42).Center(0, 22);
         condition.AddText("txt_Count", "", Lettering.Headline(34), 320, 44).Center(0, -24);
         card.AddImage("Tick", Art.Kit("tick"), 124).Right(250, -18);
         card.AddImage("Lock", Art.Kit("lock"), 84).Right(36, 62);
@@ -62,5 +62,5 @@ internal sealed class ChainPanel : IContentModule
     }
 
     private static RectNode AddClaimButton(RectNode card, string name) =>
-        card.AddPill(name, Palette.Green, 400, 126).Right(250, -22);
+        card.AddPill(name, Palette.Green, 460, 126).Right(250, -22);
 }
