@@ -39,7 +39,7 @@ internal sealed class GameWinEffectPanel : IContentModule
         Spin = (-200, 200),
     };
 
-    private const float CheerDown = 232;
+    private const float CheerDown = 240;
     private const float CheerWidth = 600;
 
     private static readonly Vector2[] Fireworks = [new(-330, 480), new(350, 360), new(-380, 60), new(320, 640), new(380, -120)];
