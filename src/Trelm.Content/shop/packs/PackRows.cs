@@ -47,7 +47,7 @@ internal static class PackRows
             AddContents(tray, gift.Pack, coins: wide * 0.31f, boosters: wide * 0.215f, spacing: 2);
             AddFoot(row, gift.Name, gift.Tone, $"btn_Pack{index + 1}", gift.Price);
             if (gift.Boast is not null)
-                row.AddPriceTag("Boast", gift.Boast, 160, Palette.Green).Pin(Alignment.TopRight, -60, -24);
+                row.AddPriceTag("Boast", gift.Boast, 140, Palette.Green).Pin(Alignment.TopRight, -60, -24);
             if (gift.Skin is not null)
                 AddBonusSkin(row, gift.Skin, 160).Pin(Alignment.BottomRight, -425, 100);
         }
