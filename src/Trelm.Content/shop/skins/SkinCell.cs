@@ -6,6 +6,9 @@ internal static class SkinCell
     public static readonly Vector2 Size = new(324, 444);
     public static readonly Vector2 Foot = new(304, 100);
 
+    /// <summary>From the card's bottom to the middle of its foot.</summary>
+    public const float FootUp = 74;
+
     public static RectNode New(string videoButton)
     {
         var cell = new RectNode("Cell") { SizeDelta = Size };
@@ -41,7 +44,7 @@ internal static class SkinCell
         return content.With(new ContentFitter { Height = true });
     }
 
-    public static RectNode AtFoot(this RectNode widget) => widget.Bottom(74);
+    public static RectNode AtFoot(this RectNode widget) => widget.Bottom(FootUp);
 
     private static RectNode AddGround(Node cell, string name, Color card, Color niche)
     {
