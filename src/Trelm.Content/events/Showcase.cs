@@ -15,8 +15,8 @@ internal static class Showcase
     // The middle of a name's box above a card's bottom: the box stands 20 clear of it, above the lip.
     private const float NameUp = 58;
 
-    // Wide enough for a name such as "Weihnachtsmarkt" at full size on one line.
-    private const float NameWidth = 320;
+    // Wide enough for a name such as "Weihnachtsmarkt" at full size on one line, clear of the card's rounded corners.
+    private const float NameWidth = 340;
 
     public static RectNode AddShowcase(
         this Node parent, string name, Season season, string titleKey, string pitchKey, Goods[] goods) =>
@@ -32,7 +32,7 @@ internal static class Showcase
         window.AddLabel("Pitch", pitchKey, Lettering.OnCream(44), 820, 130).Top(778 - up);
         var well = window.AddWell("Goods", 860, 270 + extra, season.Face.Shade(0.07f)).Top(995 - up + extra / 2);
         if (rows.Length == 1)
-            well.AddGoods(rows[0], season.Frame, 820, 230);
+            well.AddGoods(rows[0], season.Frame, 820, 230, NameWidth);
         foreach (var (index, row) in rows.Index().Where(_ => rows.Length > 1))
         {
             var y = ((rows.Length - 1) / 2f - index) * (RowHeight + Gap);
@@ -66,10 +66,13 @@ internal static class Showcase
     }
 
     /// <summary>Lines up a card for each of the goods, as large as fits.</summary>
-    /// <param name="nameWidth">How wide a card with a name is at least.</param>
+    /// <param name="nameWidth">How wide a card with a name is at least, as far as the row leaves room.</param>
     public static void AddGoods(this Node parent, Goods[] goods, Color tone, float width, float height, float nameWidth = 0)
     {
         var plainWidth = Math.Min(height, (width + Gap) / goods.Length - Gap);
+        var named = goods.Count(item => item.NameKey is not null);
+        if (named > 0)
+            nameWidth = Math.Min(nameWidth, (width - Gap * (goods.Length - 1) - plainWidth * (goods.Length - named)) / named);
         var widths = goods.Select(item => item.NameKey is null ? plainWidth : Math.Max(plainWidth, nameWidth)).ToArray();
         var left = -(widths.Sum() + Gap * (goods.Length - 1)) / 2;
         foreach (var (index, item) in goods.Index())
@@ -85,12 +88,13 @@ internal static class Showcase
             {
                 // Standing clear of the card's lip, a name of two lines pushes the picture up rather than cover it.
                 var style = Lettering.Outlined(32) with { MinSize = 16, Alignment = Alignment.Bottom };
-                var name = card.AddLabel("Name", key, style, cardWidth - 12, 76).Bottom(NameUp);
+                var name = card.AddLabel("Name", key, style, cardWidth - 36, 76).Bottom(NameUp);
                 var top = height * 0.12f + size / 2;
                 card.Add(new PictureOverName { Picture = icon, Name = name.Require<Text>(), Largest = size, Top = top });
             }
             else
-                card.AddText("Count", item.Amount, Lettering.Outlined(48) with { Wrap = false }, cardWidth - 20, 70).Bottom(46);
+                // Clear of the card's rounded sides by a quarter of the letters' size.
+                card.AddText("Count", item.Amount, Lettering.Outlined(48) with { Wrap = false }, cardWidth - 36, 70).Bottom(46);
         }
     }
 

@@ -71,9 +71,9 @@ internal static class Buttons
     public static RectNode WithIcon(this RectNode pill, Picture icon, string iconName = "Icon")
     {
         var height = pill.Size.Y;
-        // The text moves aside, and may come nearer the right end, as it stands off centre anyway.
+        // The text moves aside, and may come a little nearer the right end, as it stands off centre anyway.
         if (pill.GetInChildren<Text>()?.Node is RectNode text)
-            (text.OffsetMin, text.OffsetMax) = (text.OffsetMin + new Vector2(height * 0.62f, 0), text.OffsetMax + new Vector2(height * 0.08f, 0));
+            (text.OffsetMin, text.OffsetMax) = (text.OffsetMin + new Vector2(height * 0.62f, 0), text.OffsetMax + new Vector2(height * 0.03f, 0));
         // Well into the rounded end: a text that fills its room would otherwise touch the picture.
         pill.AddImage(iconName, icon, height * 0.6f).Left(height * 0.42f, height * FaceRise);
         return pill;

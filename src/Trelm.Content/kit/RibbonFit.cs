@@ -2,7 +2,8 @@ namespace Trelm.Content;
 
 /// <summary>
 /// Widens a title's ribbon for a long title, by the rule of <see cref="CarriedFit"/>: the ribbon grows as far as the
-/// screen allows and the buttons beside the title leave room. A title that is still too long takes two lines.
+/// screen allows and the buttons beside the title leave room. A title that is still too long takes two lines, and the
+/// ribbon grows as tall as they need.
 /// </summary>
 /// <remarks>It runs on every layout pass, so a frame on which nothing changed allocates nothing.</remarks>
 internal sealed class RibbonFit : LayoutComponent
@@ -17,7 +18,7 @@ internal sealed class RibbonFit : LayoutComponent
     private const float TwoLines = 2.4f;
     private const float TwoLinesRise = 0.12f;
 
-    private (TextStyle Style, TextStyle Wrapped, float Height, float Y)? single;
+    private (TextStyle Style, TextStyle Wrapped, float Height, float Y, float RibbonHeight)? single;
     private float halfClear = float.PositiveInfinity;
 
     public RectNode Ribbon { get; init; } = null!;
@@ -28,8 +29,8 @@ internal sealed class RibbonFit : LayoutComponent
     public override void Apply()
     {
         var text = Rect.Require<Text>();
-        single ??= (text.Style, text.Style with { Wrap = true }, Rect.Size.Y, Rect.AnchoredPosition.Y);
-        var (style, wrapped, height, y) = single.Value;
+        single ??= (text.Style, text.Style with { Wrap = true }, Rect.Size.Y, Rect.AnchoredPosition.Y, Ribbon.Size.Y);
+        var (style, wrapped, height, y, ribbonHeight) = single.Value;
         var clear = 2 * (HalfClear() - Clearance - style.OutlineWidth);
         var most = Math.Max(Width, Math.Min(Widest, clear + Tails)) - Tails;
         var line = CarriedFit.Of(style.Size, text.PreferredWidth / style.Size, Width - Tails, most);
@@ -43,8 +44,10 @@ internal sealed class RibbonFit : LayoutComponent
             Rect.Size = size;
         if (Rect.AnchoredPosition.Y != y + rise)
             Rect.AnchoredPosition = Rect.AnchoredPosition with { Y = y + rise };
-        if (Ribbon.Size.X != size.X + Tails)
-            Ribbon.Size = Ribbon.Size with { X = size.X + Tails };
+        // Two lines widen the ribbon's band by as much as they need, so that they keep one line's room round them.
+        var band = new Vector2(size.X + Tails, ribbonHeight + size.Y - height);
+        if (Ribbon.Size != band)
+            Ribbon.Size = band;
     }
 
     /// <summary>

@@ -50,9 +50,9 @@ internal sealed class RankPanel : IContentModule
         winner.AddImage("RankImage", RankLook.Medals[place - 1], 104).Center(-foot, foot + 40);
         winner.AddText("NumText", "", Lettering.Outlined(), 80, 60).Hidden();
         winner.AddText("NameText", "", Lettering.On(tone, 40).Verbatim(), 280, 56).Center(0, foot - 72);
-        winner.AddPlate("LevelPlate", tone.Shade(0.55f), 190, 54).Center(0, foot - 132);
+        winner.AddPlate("LevelPlate", tone.Shade(0.55f), 190, 54).Center(0, foot - 136);
         winner.AddText("LevelText", "", Lettering.On(tone, 36).Verbatim() with { Color = Color.Hex(0xFFF0A0) }, 170, 54)
-            .Center(0, foot - 130);
+            .Center(0, foot - 134);
         return winner.With(new Grid_Rank());
     }
 

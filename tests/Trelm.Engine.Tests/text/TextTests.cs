@@ -108,6 +108,22 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
+    public void InkLiesOnTheLettersWhereTheyAreSet()
+    {
+        var text = Label("xy\nx", TextStyle.Default with { Alignment = Alignment.Left });
+        text.Rect.Size = new Vector2(500, 500);
+
+        var (ink, block) = (TextInk.Of(text), text.Block);
+
+        // The line's end leaves none.
+        Assert.Equal(3, ink.Count);
+        Assert.All(ink, box => Assert.True(box.Min.X >= block.Min.X - 1 && box.Max.X <= block.Max.X + 1, $"{box} leaves {block}"));
+        Assert.True(ink[1].Min.Y < ink[0].Min.Y - 0.1f * text.Layout.FontSize, "the y's tail hangs below the x");
+        Assert.True(ink[2].Max.Y < ink[0].Min.Y, "the second line stands under the first");
+        Assert.Equal(ink[0].Min.X, ink[2].Min.X, 0.5f);
+    }
+
+    [Fact]
     public void ACharacterThatNoFontHasIsNoticed() =>
         Assert.False(Label("a\U0010FFF0", TextStyle.Default).Layout.HasEveryGlyph);
 

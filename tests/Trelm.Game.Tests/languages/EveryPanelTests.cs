@@ -38,6 +38,9 @@ public sealed class EveryPanelTests
         [E_UIPanel.UI_LevelGuideTipsPanel] = 5,
     };
 
+    // How many places along a list are looked at, at most.
+    private const int ListPlaces = 6;
+
     public static IReadOnlyList<int> LanguageCodes { get; } = [0, 1, 2, 3, 5, 6, 9, 10, 11, 13, 22, 26];
 
     // A phone, a tall phone and a tablet, which fit the canvas by its width, its height and between.
@@ -71,11 +74,13 @@ public sealed class EveryPanelTests
         using var game = LevelStart.At(6, travel: true);
         game.Step(2);
 
-        Assert.All(Locale.All, locale =>
+        var faults = Locale.All.SelectMany(locale =>
         {
             Localization.SelectedLocale = locale;
-            Assert.Empty(Proofreader.FaultsIn(game.Node("UI_GamePanel")));
-        });
+            return Proofreader.FaultsIn(game.Node("UI_GamePanel")).Select(fault => $"In {locale.Name}: {fault}").ToList();
+        }).ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     private static List<string> LookOver(TestGame game, E_UIPanel panel)
@@ -87,6 +92,7 @@ public sealed class EveryPanelTests
             return [$"{name} did not open"];
 
         var faults = Proofreader.FaultsIn(game.Node(name)).ToList();
+        faults.AddRange(ScrolledThrough(game, name));
         foreach (var button in Tours.GetValueOrDefault(panel, []))
         {
             game.Tap($"{name}/{button}");
@@ -102,6 +108,26 @@ public sealed class EveryPanelTests
         }
         ClearAway(game, keep: before);
         return [.. faults, .. game.Run.Errors.Take().Select(error => $"{name}: {error}")];
+    }
+
+    // The rows further down a list, a page at a time; a long list of like rows is seen at a few places along it.
+    private static List<string> ScrolledThrough(TestGame game, string name)
+    {
+        var faults = new List<string>();
+        var lists = game.Node(name).Subtree().Select(node => node.Get<ScrollView>()).OfType<ScrollView>()
+            .Where(list => list is { Enabled: true, Vertical: true } && UiTree.IsVisible(list.Viewport)).ToList();
+        foreach (var list in lists)
+        {
+            var pages = Math.Min(ListPlaces, (int)MathF.Ceiling(list.Content.Size.Y / Math.Max(list.Viewport.Size.Y, 1)));
+            for (var page = 1; page < pages; page++)
+            {
+                list.VerticalPosition = 1 - page / (pages - 1f);
+                game.Step(0.1);
+                faults.AddRange(Proofreader.FaultsIn(game.Node(name)));
+            }
+            list.VerticalPosition = 1;
+        }
+        return faults;
     }
 
     // A panel may bring up others, or an ad, which would stop the time that the next panel needs to open.

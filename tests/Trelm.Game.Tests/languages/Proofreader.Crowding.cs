@@ -6,8 +6,13 @@ namespace Trelm.Game.Tests;
 
 internal static partial class Proofreader
 {
-    // How near letters may come to another control's picture or text, or to the edge of what holds them, in canvas units.
-    private const float Clearance = 4;
+    // How much clear face or ground letters keep round them, from their holder's edge and from any other control's
+    // picture, as a share of their drawn size.
+    private const float Room = 0.25f;
+
+    // Texts of one group that stand side by side on a line keep this share of the larger one's size between their
+    // letters, so that a word and its count read as two.
+    private const float Apart = 0.66f;
 
     // What shines behind or around a prize, or lights the wheel's sector, is no control's picture.
     private static readonly Picture[] Ornaments = [Skins.Rays, Skins.Glow, Art.Kit("sparkle"), WheelFace.Highlight];
@@ -16,20 +21,19 @@ internal static partial class Proofreader
 
     /// <summary>
     /// Texts whose letters come against another control's picture or text, or near the edge of the picture they stand
-    /// on. A picture counts by what it draws, not by its box. What a text stands on is the last picture drawn before it
-    /// that holds it whole, or one above it that it partly covers.
+    /// on. A picture counts by what it draws, not by its box, and letters by their ink. What a text stands on is the
+    /// last picture drawn before it that holds it whole, or one above it that it partly covers.
     /// </summary>
     private static IEnumerable<string> Crowded(RectNode panel)
     {
-        var gap = Clearance * Run.Local<Screen>().PixelsPerUnit;
         var order = panel.Subtree().OfType<RectNode>().Where(UiTree.IsVisible).ToList();
         var pictures = order.Select(Drawn.Of).OfType<Drawn>().ToList();
         var texts = order.Index().Select(pair => (Text: pair.Item.Get<Text>(), At: pair.Index))
             .Where(pair => pair.Text is { Enabled: true, Value: not "", Color.A: > 0.3f } && !InkOf(pair.Text).IsEmpty)
-            .Select(pair => (Text: pair.Text!, pair.At)).ToList();
-        foreach (var (text, at) in texts)
+            .Select(pair => (Text: pair.Text!, pair.At, Letters: Letters.Of(pair.Text!, Room))).ToList();
+        foreach (var (text, at, letters) in texts)
         {
-            var (letters, above) = (Letters.Of(text, gap), UiTree.Ancestors(text.Node).ToHashSet());
+            var above = UiTree.Ancestors(text.Node).ToHashSet();
             var near = pictures.Where(picture => picture.At != at && SameList(text.Node, picture.Node)).ToList();
             // A dialog or a "sold out" plate is laid over what it replaces.
             if (letters.Body.Length == 0 || near.Any(picture => picture.At > at && !above.Contains(picture.Node) && picture.Holds(letters.Body)))
@@ -37,48 +41,99 @@ internal static partial class Proofreader
             var holder = near.LastOrDefault(picture => picture.At < at
                 && (picture.Holds(letters.Body) || above.Contains(picture.Node) && picture.Reaches(letters.Body)));
             if (holder is not null && !holder.Holds(letters.Room))
-                yield return $"{Describe(text)} stands within {Clearance} of the edge of {UiTree.PathOf(holder.Node)}";
+                yield return $"{Describe(text)} keeps {Kept(text, share => holder.Holds(Letters.Of(text, share).Room)):P0} of its size clear of the edge of {UiTree.PathOf(holder.Node)}";
+            if (holder is not null && Covered(holder, near) is { } button)
+                yield return $"{UiTree.PathOf(holder.Node)}, under {Describe(text)}, lies over {UiTree.PathOf(button.Node)}";
             var others = near.Where(picture => picture.At > (holder?.At ?? -1) && !above.Contains(picture.Node));
-            foreach (var picture in others.Where(picture => !IsCaptionOn(text, at, picture) && picture.Reaches(letters.Room)))
-                yield return $"{Describe(text)} stands against {UiTree.PathOf(picture.Node)} {(picture.At < at ? "under" : "over")}";
-            var ink = InkOf(text);
-            foreach (var (other, _) in texts.Where(other => other.At > at && SameList(text.Node, other.Text.Node)))
+            foreach (var picture in others.Where(picture => !IsCaptionOn(text, at, picture, letters) && picture.Reaches(letters.Room)))
+                yield return $"{Describe(text)} keeps {Kept(text, share => !picture.Reaches(Letters.Of(text, share).Room)):P0} of its size clear of {UiTree.PathOf(picture.Node)} {(picture.At < at ? "under" : "over")}";
+            // Texts that overlap are told of already.
+            foreach (var (other, _, theirs) in texts.Where(other => other.At > at && SameList(text.Node, other.Text.Node)))
             {
-                if (InkOf(other) is var theirs && ink.Grow(gap).Overlaps(theirs) && !ink.Overlaps(theirs))
-                    yield return $"{Describe(text)} stands against {Describe(other)}";
+                var (gap, wanted) = (letters.GapTo(theirs), Wanted(text, other, letters, theirs));
+                if (gap < wanted && !InkOf(text).Overlaps(InkOf(other)))
+                    yield return $"{Describe(text)} stands {gap:0} px from {Describe(other)}, under {wanted:0}";
             }
         }
+    }
+
+    // A button drawn before what a text stands on, and partly under it: one beside it, not one that a dialog or its
+    // shade is laid over. A badge on a button is the button's own.
+    private static Drawn? Covered(Drawn holder, List<Drawn> near)
+    {
+        var its = UiTree.Ancestors(holder.Node).ToHashSet();
+        return near.FirstOrDefault(button => button.At < holder.At && button.Node.Get<Button>() is { Enabled: true }
+            && !its.Contains(button.Node) && button.Node.ScreenRect.Overlaps(holder.Node.ScreenRect)
+            && Sample(button.Node.ScreenRect).Where(point => button.Reaches([point])).ToArray() is var drawn
+            && holder.Reaches(drawn) && !near.Any(over => over.At > button.At && over.At <= holder.At && over.Holds(drawn)));
+
+        static IEnumerable<Vector2> Sample(Rect rect) =>
+            from y in Enumerable.Range(1, 7) from x in Enumerable.Range(1, 7) select rect.At(new Vector2(x, y) / 8);
+    }
+
+    // Room round each text; two of a group on one line keep further apart.
+    private static float Wanted(Text one, Text other, Letters mine, Letters theirs) =>
+        (one.Node.Parent == other.Node.Parent && mine.SharesALineWith(theirs) ? Apart : Room)
+        * Math.Max(DrawnSize(one), DrawnSize(other)) * Run.Local<Screen>().PixelsPerUnit;
+
+    // The largest share of its size that a text keeps clear, to the nearest hundredth.
+    private static float Kept(Text text, Func<float, bool> clear)
+    {
+        var (low, high) = (0f, Room);
+        if (!clear(0))
+            return 0;
+        while (high - low > 0.01f)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = clear(middle) ? (middle, high) : (low, middle);
+        }
+        return low;
     }
 
     // A list slides under the rows and buttons pinned over it.
     private static bool SameList(Node one, Node other) => one.GetInParents<ScrollView>() == other.GetInParents<ScrollView>();
 
     // A count, a name or a sticker is laid across a picture of its own control, down to or past its foot; a line may
-    // strike a price through.
-    private static bool IsCaptionOn(Text text, int at, Drawn picture) =>
-        UiTree.Ancestors(picture.Node).Contains(text.Node)
+    // strike a price through. A mark that the text carries beside it, as a tick, counts as any picture.
+    private static bool IsCaptionOn(Text text, int at, Drawn picture, Letters letters) =>
+        UiTree.Ancestors(picture.Node).Contains(text.Node) && picture.Reaches(letters.Body)
         || picture.At < at && UiTree.Ancestors(picture.Node).Contains(ControlOf(text)) && picture.HasUnderItsTop(text.Rect.ScreenRect.Center);
 
     // The button that a text is on, or else the group that it is in.
     private static Node ControlOf(Text text) =>
         UiTree.Ancestors(text.Node).FirstOrDefault(node => node.Get<Button>() is not null) ?? text.Node.Parent!;
 
-    /// <summary>Points of a text's letters in window pixels, as drawn, turned with the text where it is turned.</summary>
-    private sealed record Letters(Vector2[] Body, Vector2[] Room)
+    /// <summary>
+    /// Points of a text's letters in window pixels, as drawn, turned with the text where it is turned: the middle of each
+    /// glyph, and the room round each glyph's ink. Glyphs are their ink's boxes in the window.
+    /// </summary>
+    private sealed record Letters(Vector2[] Body, Vector2[] Room, Rect[] Glyphs, bool Upright)
     {
-        public static Letters Of(Text text, float gap)
+        public static Letters Of(Text text, float share)
         {
-            var (node, block) = (text.Rect, text.Block.Grow(-0.12f * text.Layout.FontSize));
+            var node = text.Rect;
             var (origin, right, up) = (node.ScreenToLocal(Vector2.Zero), node.ScreenToLocal(Vector2.UnitX), node.ScreenToLocal(Vector2.UnitY));
             var toLocal = new Matrix3x2(right.X - origin.X, right.Y - origin.Y, up.X - origin.X, up.Y - origin.Y, origin.X, origin.Y);
             Matrix3x2.Invert(toLocal, out var toWindow);
-            // Window pixels to one of the text's own units.
-            var unit = Math.Max(new Vector2(toWindow.M11, toWindow.M12).Length(), 1e-3f);
             // What a mask cuts off is not drawn: a list's rows run under its edge.
             var seen = UiTree.Ancestors(node).OfType<RectNode>().Where(above => above.Get<Mask>() is { Enabled: true })
                 .Aggregate(Run.Local<Screen>().Viewport, (window, mask) => window.Intersect(mask.ScreenRect));
-            return new Letters(Grid(block, toWindow, 5, seen), Grid(block.Grow(gap / unit), toWindow, 9, seen));
+            var (ink, margin) = (TextInk.Of(text), share * text.Layout.FontSize);
+            return new Letters(
+                [.. ink.Select(box => Vector2.Transform(box.Center, toWindow)).Where(seen.Contains)],
+                [.. ink.SelectMany(box => Grid(box.Grow(margin), toWindow, 4, seen))],
+                [.. ink.Select(box => box.Transformed(toWindow).Intersect(seen)).Where(box => !box.IsEmpty)],
+                toWindow.M11 > 0 && Math.Abs(toWindow.M12) < 1e-3f * toWindow.M11);
         }
+
+        /// <summary>The shortest way between the ink of the two, in window pixels; 0 where they touch.</summary>
+        public float GapTo(Letters other) =>
+            Math.Max(0, Glyphs.SelectMany(mine => other.Glyphs.Select(theirs => Gap(mine, theirs))).DefaultIfEmpty(float.PositiveInfinity).Min());
+
+        /// <summary>Whether the two stand upright side by side: some of their letters share a row.</summary>
+        public bool SharesALineWith(Letters other) =>
+            Upright && other.Upright && Glyphs.Any(mine => other.Glyphs.Any(theirs =>
+                Math.Min(mine.Max.Y, theirs.Max.Y) - Math.Max(mine.Min.Y, theirs.Min.Y) > 0.5f * Math.Min(mine.Height, theirs.Height)));
 
         private static Vector2[] Grid(Rect rect, Matrix3x2 toWindow, int across, Rect seen) =>
         [

@@ -49,8 +49,9 @@ internal static partial class Proofreader
         {
             var (letters, stand) = (LettersOf(title), title.Node.Parent!.Parent ?? title.Node.Parent!);
             // A window that closes at a tap anywhere is no button beside its title.
+            // A list's rows slide under the title.
             var buttons = stand.Subtree().OfType<RectNode>().Where(node => node.Get<Button>() is { Enabled: true }
-                && UiTree.IsVisible(node) && !UiTree.Ancestors(title.Node).Contains(node) && !Holds(node.ScreenRect, letters));
+                && UiTree.IsVisible(node) && SameList(node, title.Node) && !UiTree.Ancestors(title.Node).Contains(node) && !Holds(node.ScreenRect, letters));
             foreach (var button in buttons)
             {
                 if (Gap(letters, button.ScreenRect) / units is var gap && gap < TitleClearance - 0.5f)

@@ -34,7 +34,7 @@ internal sealed class ChainPanel : IContentModule
         row.AddImage("Ladder", Art.At("events/chain/art/ropes"), 600, Gap + 12).Top(-Gap / 2);
         row.AddPlate("Current", Color.White, RowWidth + 24, RowHeight + 24, radius: 44).Pulsing(0.006f);
         var card = row.AddCard("BG", RowWidth, RowHeight);
-        card.AddPlate("Tray", Palette.Cream, 300, 156, radius: 28).Left(172, 5);
+        card.AddPlate("Tray", Palette.Cream, 300, 176, radius: 28).Left(172, 3);
         var rewards = card.AddGroup("Reward", 480, 150).Left(172, 8).AsRow(6);
         for (var number = 1; number <= 3; number++)
         {
@@ -43,12 +43,13 @@ internal sealed class ChainPanel : IContentModule
             (count.Style, count.Rect.Size) = (Lettering.Outlined(54) with { Wrap = false }, new(220, 80));
             count.Rect.Bottom(24);
         }
-        card.AddText("NumText", "", Lettering.Outlined(34), 380, 50).Right(250, 68);
+        card.AddText("NumText", "", Lettering.Outlined(34), 380, 50).Right(250, 74);
 
         AddClaimButton(card, "btn_Free").AddText("txt_Condition", "", Lettering.Outlined(48), 320, 84).Center(0, 8);
+        // The condition on one line over its count, both clear of the pill's rim and lip.
         var condition = AddClaimButton(card, "btn_Condition");
-        condition.AddText("txt_Condition", "", Lettering.Outlined(34), 350, 76).Center(0, 20);
-        condition.AddText("txt_Count", "", Lettering.Headline(38), 340, 48).Center(0, -34);
+        condition.AddText("txt_Condition", "", Lettering.Outlined(34), 416, 42).Center(0, 22);
+        condition.AddText("txt_Count", "", Lettering.Headline(34), 320, 44).Center(0, -24);
         card.AddImage("Tick", Art.Kit("tick"), 124).Right(250, -18);
         card.AddImage("Lock", Art.Kit("lock"), 84).Right(36, 62);
 
@@ -61,5 +62,5 @@ internal sealed class ChainPanel : IContentModule
     }
 
     private static RectNode AddClaimButton(RectNode card, string name) =>
-        card.AddPill(name, Palette.Green, 400, 126).Right(250, -22);
+        card.AddPill(name, Palette.Green, 460, 126).Right(250, -22);
 }

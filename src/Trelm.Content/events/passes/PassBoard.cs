@@ -32,8 +32,8 @@ internal static class PassBoard
         var skins = parent.AddGroup("btn_BuySkin", 220, 240).Top(360, 295).Tappable();
         skins.AddRays(300, Palette.Gold.Lighter(0.5f)).Center(0, 20);
         skins.AddImage("Vehicle", SkinCatalogue.PictureOf(SkinCatalogue.RowOf(look.Bundle).BundleParts[0]), 200).Center(0, 30);
-        skins.AddCard("Tag", 200, 72, Palette.Amber).Bottom(30)
-            .AddLabel("Text", "皮肤", Lettering.On(Palette.Amber, 38), 180, 56).Top(31);
+        skins.AddCard("Tag", 220, 72, Palette.Amber).Bottom(30)
+            .AddLabel("Text", "皮肤", Lettering.On(Palette.Amber, 38), 184, 56).Top(31);
 
         var meter = parent.AddProgressBar("full", 740, 64).Top(575);
         meter.AddText(countName, "", Lettering.Outlined(42), 300, 64).Center(0, 2);
@@ -82,9 +82,10 @@ internal static class PassBoard
     public static RectNode AddGrandPrize(this RectNode side, Picture picture)
     {
         var others = side.AddGroup("others").With(new CanvasGroup());
-        others.AddRays(170, Color.White).Center(-94, 6);
-        others.AddImage("Picture", picture, 100).Center(-94, 8);
-        others.AddLabel("Name", "终极大奖", Lettering.Outlined(34), 190, 96).Center(52, 16);
+        others.AddRays(160, Color.White).Center(-108, 6);
+        others.AddImage("Picture", picture, 78).Center(-108, 8);
+        // Between the picture and the lock that stands on the card's corner.
+        others.AddLabel("Name", "终极大奖", Lettering.Outlined(34), 186, 96).Center(28, -4);
         return side;
     }
 

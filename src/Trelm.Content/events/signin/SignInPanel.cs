@@ -38,7 +38,7 @@ internal sealed class SignInPanel : IContentModule
         var today = leaf.AddCard("Today", width + 18, Leaf.Y + 18, Palette.Gold);
         today.AddRays(250, Color.White).Center(0, -22);
         leaf.AddCard("Head", width, 78, tone).Top(39)
-            .AddLabel("Text", $"签到第{day}天", Lettering.On(tone, 38), 230, 60).Center(0, 5);
+            .AddLabel("Text", $"签到第{day}天", Lettering.On(tone, 36), 230, 60).Center(0, 4);
         addRewards(leaf).Center(0, -26);
 
         var tick = leaf.AddGroup("tick").Hidden();

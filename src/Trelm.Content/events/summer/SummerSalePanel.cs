@@ -67,7 +67,7 @@ internal sealed class SummerSalePanel : IContentModule
         card.AddRays(360, Palette.Gold.Lighter(0.4f)).Left(190, 10);
         card.AddImage("Chest", Art.Kit("coin_chest"), 210).Left(190, 10).Swaying(3);
         card.AddSparkles(250, 220, 4).Left(190, 20);
-        card.AddLabel("Name", "三合一礼包", Lettering.Headline(44), 300, 64).Left(190, 132);
+        card.AddLabel("Name", "三合一礼包", Lettering.Headline(44), 300, 64).Left(190, 140);
         AddCoins(card, SetIAPItem.IAPPackName.promotionpack4, 58).Left(190, -112);
         card.AddGroup("Goods", 480, 180).Right(262, 62).AddGoods(Boosters(3), Palette.Purple, 480, 180);
         card.AddPriceTag("Boast", "最划算", 150).Left(14, -4);

@@ -30,7 +30,8 @@ internal sealed class DailyVideoPanel : IContentModule
         }
 
         var get = window.AddVideoButton("btn_Get", "领取", 540, 150).Bottom(170);
-        get.At<RectNode>("Text").OffsetMax -= new Vector2(110, 0);
+        // The label ends well short of its count, so that the two read apart.
+        get.At<RectNode>("Text").OffsetMax -= new Vector2(150, 0);
         get.AddText("txt_Count", "", Lettering.On(Palette.Blue, 50) with { Color = Palette.Gold }, 120, 90).Right(90, 10);
         window.AddButton("btn_Done", Palette.Grey, "明天再来", 540, 150).Bottom(170).Hidden();
         return panel;

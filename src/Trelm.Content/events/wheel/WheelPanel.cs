@@ -53,7 +53,7 @@ internal sealed class WheelPanel : IContentModule
         var item = disc.AddImage($"Item{index + 1}", sector.Prize.Picture, 128).Center(at.X, at.Y).Tilted(-angle);
         if (sector.Skin is { } skin)
             item.AddImage("man", SkinCatalogue.PictureOf(skin), 150).Center(38, 4);
-        item.AddText("Count", sector.Prize.Label, Lettering.Outlined(42) with { Wrap = false }, 130, 60).Center(0, -90);
+        item.AddText("Count", sector.Prize.Label, Lettering.Outlined(42) with { Wrap = false }, 130, 60).Center(0, -80);
     }
 
     private static void AddSpinButtons(RectNode window)

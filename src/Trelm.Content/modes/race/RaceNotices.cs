@@ -34,7 +34,7 @@ internal sealed class RaceNotices : IContentModule
         window.AddImage("Car", RaceLook.Cars[0], 400, 300).Top(390, -110).Bobbing(4);
         window.AddSparkles(640, 380, count: 7).Top(330);
         window.AddTitle("Title", "中途奖励");
-        window.AddLabel("Text", "已通过5关，继续加油", Lettering.OnCream(46), 720, 120).Top(610);
+        window.AddLabel("Text", "已通过5关，继续加油", Lettering.OnCream(46), 720, 120).Top(600);
         window.AddWell("Well", 520, 230).Top(790).AddPrize("Prize", RacePrize.HalfWay, 190).Center(0, -3);
         window.AddButton("btn_Comfirm", Palette.Green, "确定", 420).Bottom(156);
         return panel;

@@ -54,7 +54,7 @@ internal sealed class RacePanel : IContentModule
         scene.AddRays(520, Color.White).Center(0, 50);
         AddHeading(window, "btn_Quit2");
         window.AddCountdown("TimerBG", "txt_Timer").Top(492);
-        window.AddText("ContentText", "", Lettering.OnCream(38), 900, 96).Top(576);
+        window.AddText("ContentText", "", Lettering.OnCream(36), 900, 90).Top(576);
         var lanes = window.AddGroup("Lanes", LaneWidth, 5 * (LaneHeight + 6)).Top(1034).AsColumn(6);
         for (var lane = 1; lane <= 5; lane++)
             AddLane(lanes, $"Lane{lane}");

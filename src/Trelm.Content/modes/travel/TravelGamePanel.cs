@@ -36,12 +36,12 @@ internal sealed class TravelGamePanel : IContentModule
     {
         window.AddWorldTour().Top(480);
         window.AddText("txt_Count", "", Lettering.Headline(84), 300, 110).Top(835);
-        var racers = window.AddWell("P", 880, 560).Top(1190);
+        var racers = window.AddWell("P", 940, 560).Top(1190);
         for (var slot = 0; slot < Grid_Travel.Slots; slot++)
         {
-            var (x, y) = slot < 3 ? ((slot - 1) * 250f, 155) : ((slot - 4.5f) * 212, -110);
+            var (x, y) = slot < 3 ? ((slot - 1) * 250f, 155) : ((slot - 4.5f) * 228, -110);
             racers.AddAvatar($"{slot}", 150).Center(x, y)
-                .AddText("Name", "", Lettering.OnCream(34).Verbatim(), 204, 50).Center(0, -118);
+                .AddText("Name", "", Lettering.OnCream(34).Verbatim(), 220, 50).Center(0, -118);
         }
     }
 

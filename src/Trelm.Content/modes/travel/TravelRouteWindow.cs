@@ -59,8 +59,8 @@ internal static class TravelRouteWindow
         var racers = row.AddGroup("P", 0, 0).Center(across, -50);
         for (var slot = 0; slot < Grid_Travel.Slots; slot++)
             racers.AddAvatar($"{slot}", 74).Center(slot < 2 ? slot * 76 - 38 : (slot - 4) * 72, slot < 2 ? 76 : 0);
-        row.AddImage("location", Art.At("modes/travel/art/pin"), 64, 80).Center(across - 135, 42)
-            .AddText("NumText", "", Lettering.On(Palette.Red, 36), 56, 52).Center(0, 11);
+        row.AddImage("location", Art.At("modes/travel/art/pin"), 72, 90).Center(across - 135, 42)
+            .AddText("NumText", "", Lettering.On(Palette.Red, 36), 60, 56).Center(0, 12);
         row.Add(new Grid_Travel());
     }
 }

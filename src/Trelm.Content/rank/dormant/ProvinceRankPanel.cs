@@ -45,7 +45,7 @@ internal sealed class ProvinceRankPanel : IContentModule
         for (var region = 1; region <= RankManager.provinceStr2.Count; region++)
         {
             content.AddChoiceCard($"Province{region}", Cell, group)
-                .AddText("ProvinceName", "", Lettering.OnCream(38), Cell.X - 30, Cell.Y - 24).Center(0, 5);
+                .AddText("ProvinceName", "", Lettering.OnCream(38), Cell.X - 40, Cell.Y - 24).Center(0, 5);
         }
         window.AddButton("btn_SelectProvince", Palette.Green, "选好了", 440).Bottom(150);
     }

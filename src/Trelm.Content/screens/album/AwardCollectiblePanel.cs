@@ -54,8 +54,8 @@ internal sealed class AwardCollectiblePanel : IContentModule
         street.AddImage("Car", Collectibles.PictureOf("taxi"), 140).Top(492, 320).Bobbing(3);
         street.AddImage("Balloon", Collectibles.PictureOf("balloon"), 130).Top(190, 150).Bobbing();
         street.AddSparkles(900, 260, count: 7).Top(280);
-        street.AddLabel("Title", "收藏图鉴", Lettering.Headline(88).Left(), 640, 120).Top(78, -170);
-        street.AddLabel("Hint", "闯关赢取收藏品", Lettering.On(Palette.Blue, 36).Left(), 540, 56).Top(150, -218);
+        street.AddLabel("Title", "收藏图鉴", Lettering.Headline(88).Left(), 640, 120).Top(70, -170);
+        street.AddLabel("Hint", "闯关赢取收藏品", Lettering.On(Palette.Blue, 36).Left(), 540, 56).Top(154, -218);
     }
 
     private static RectNode AddGrid(RectNode window, string prefix)

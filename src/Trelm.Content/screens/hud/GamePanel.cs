@@ -20,7 +20,7 @@ internal sealed class GamePanel : IContentModule
         // makes it taller where that name takes two lines.
         panel.AddCard("LevelBG", 324, 104, Palette.Blue).Top(TopRow)
             .AddText("txt_level", "", Lettering.On(Palette.Blue, 54) with { Wrap = false }, 0, 0).With(new CarriedText())
-            .Stretch(new(12, 4, 12, 16));
+            .Stretch(new(22, 6, 22, 18));
         AwardCard.Add(panel).Scaled(0.6f).Pin(Alignment.TopLeft, 100, -240);
 
         AddBar(panel.AddGroup("Btns", 0, 0));
@@ -52,7 +52,7 @@ internal sealed class GamePanel : IContentModule
     {
         var button = AddTile(row, name, Palette.Blue, Art.Item(item));
         // High enough that a long name keeps clear of the tile's rounded foot.
-        button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 192, 50).Bottom(46);
+        button.AddLabel("Name", caption, Lettering.On(Palette.Blue, 36) with { Wrap = false }, 178, 50).Bottom(50);
         button.AddPlate("CountPlate", Palette.Navy, 112, 46, radius: 23).Bottom(-12);
         button.AddText("UsedCount", "", Lettering.On(Palette.Navy, 32), 104, 44).Bottom(-11);
 

@@ -32,7 +32,7 @@ internal sealed class MapPanel : IContentModule
         window.AddText("txt_Province", "", Lettering.On(Palette.Teal, 46), 780, 84).Top(1203);
         window.AddImage("Guide", Art.At("screens/guides/art/driver"), 230).Top(1410, -298).Swaying(2);
         window.AddPlate("Note", Palette.Paper, 580, 240).Top(1400, 110);
-        window.AddText("txt_Pos", "", Lettering.OnCream(40), 550, 224).Top(1400, 110);
+        window.AddText("txt_Pos", "", Lettering.OnCream(40), 536, 212).Top(1400, 110);
         return panel;
     }
 
@@ -48,7 +48,7 @@ internal sealed class MapPanel : IContentModule
 
         var arrow = map.AddGroup("_Arrow", 200, 160).Scaled(1.5f);
         arrow.AddImage("Pin", Art.At("screens/journey/art/pin"), 80).Center(0, 72).Bobbing(5);
-        arrow.AddPlate("Plate", Palette.Navy.WithAlpha(0.85f), 196, 76, radius: 22).Center(0, -14);
-        arrow.AddText("txt_Current", "", Lettering.On(Palette.Navy, 26) with { MinSize = 18 }, 184, 72).Center(0, -14);
+        arrow.AddPlate("Plate", Palette.Navy.WithAlpha(0.85f), 196, 86, radius: 22).Center(0, -14);
+        arrow.AddText("txt_Current", "", Lettering.On(Palette.Navy, 26) with { MinSize = 18, Wrap = false }, 156, 66).Center(0, -14);
     }
 }

@@ -3,9 +3,9 @@ namespace Trelm.Content;
 /// <summary>The menu's illustrated buttons: a picture on a coloured badge, over a streamer that names or explains it.</summary>
 internal static class FeatureButtons
 {
-    private const float StreamerWidth = 244;
-    public const float StreamerHeight = 54;
-    private const float StreamerY = 26;
+    private const float StreamerWidth = 248;
+    public const float StreamerHeight = 56;
+    private const float StreamerY = 27;
 
     public static void AddLeft(Node column)
     {
@@ -74,16 +74,17 @@ internal static class FeatureButtons
 
     private static RectNode WithTimer(this RectNode button, string textName)
     {
-        var chip = button.AddPlate("BG", Palette.Navy.WithAlpha(0.85f), 146, 40, radius: 20).Bottom(StreamerY + 44);
+        var chip = button.AddPlate("BG", Palette.Navy.WithAlpha(0.85f), 152, 46, radius: 23).Bottom(StreamerY + 52);
         var style = Lettering.On(Palette.Navy, 32) with { Wrap = false, Color = Palette.Gold, MinSize = 22 };
-        chip.AddText(textName, "", style, 136, 44).Center(0, 1);
+        chip.AddText(textName, "", style, 132, 44).Center(0, 1);
         return button;
     }
 
     private static RectNode AddCaption(Node button, string name)
     {
+        // Clear of the streamer's rounded ends by a quarter of the letters' size.
         var style = Lettering.On(Palette.Navy, 32) with { MinSize = 20, Wrap = false };
-        return button.AddText(name, "", style, StreamerWidth - 16, StreamerHeight).Bottom(StreamerY + 1);
+        return button.AddText(name, "", style, StreamerWidth - 28, StreamerHeight).Bottom(StreamerY + 1);
     }
 
     private static RectNode AddLock(Node parent, string name) => parent.AddImage(name, Art.Kit("lock"), 72);

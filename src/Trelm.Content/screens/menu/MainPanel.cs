@@ -31,8 +31,9 @@ internal sealed class MainPanel : IContentModule
     {
         var head = panel.AddImage("Btn_Head", null, 144).Tappable().Pin(Alignment.TopLeft, 104, -96);
         head.AddImage("img_frame", null, 144);
-        head.AddPlate("NamePlate", Palette.Navy.WithAlpha(0.8f), 196, 46, radius: 23).Bottom(-20);
-        head.AddText("txt_name", "", Lettering.On(Palette.Navy, 32).Verbatim() with { MinSize = 20 }, 208, 46).Bottom(-20);
+        // Wider than the head, and out to the right, where the screen leaves room.
+        head.AddPlate("NamePlate", Palette.Navy.WithAlpha(0.8f), 262, 52, radius: 26).Bottom(-22, 30);
+        head.AddText("txt_name", "", Lettering.On(Palette.Navy, 32).Verbatim() with { MinSize = 20 }, 214, 46).Bottom(-19, 30);
     }
 
     private static void AddAgeRating(Node panel)

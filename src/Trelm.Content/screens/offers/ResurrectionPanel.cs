@@ -59,8 +59,8 @@ internal sealed class ResurrectionPanel : IContentModule
         var card = windows.AddCard($"btn_{name}", 920, 270, tone).Tappable().Center(0, -430);
         card.AddRays(290, Color.White).Left(116, 6);
         card.AddImage("Picture", Art.Kit(picture), 180).Left(116, 6).Swaying();
-        card.AddLabel("Title", title, Lettering.On(tone, 52).Left(), 660, 74).Right(360, 84);
-        card.AddWell("Contents", 420, 150, Palette.Cream).Left(436, -34).AsRow(0);
+        card.AddLabel("Title", title, Lettering.On(tone, 52).Left(), 660, 74).Right(360, 88);
+        card.AddWell("Contents", 420, 164, Palette.Cream).Left(436, -46).AsRow(0);
         return card;
     }
 }

@@ -85,7 +85,7 @@ internal sealed class PlayerInfoPanel : IContentModule
     {
         var button = cell.AddButton("ButtonAD", Palette.Blue, "免费", width, height);
         var text = button.At<RectNode>("Text");
-        (text.OffsetMin, text.OffsetMax) = (text.OffsetMin with { X = 8 }, text.OffsetMax with { X = -8 });
+        (text.OffsetMin, text.OffsetMax) = (text.OffsetMin with { X = 12 }, text.OffsetMax with { X = -12 });
         var corner = new Vector2((Cell.X - width) / 2, Cell.Y - 44 - height / 2);
         button.AddImage("Icon", Art.Kit("film"), 64).Tilted(-12).Pin(Alignment.TopLeft, 32 - corner.X, corner.Y - 34);
         return button;

@@ -39,8 +39,8 @@ internal sealed class GameWinEffectPanel : IContentModule
         Spin = (-200, 200),
     };
 
-    private const float CheerDown = 215;
-    private const float CheerWidth = 600;
+    private const float CheerDown = 240;
+    private const float CheerWidth = 500;
 
     private static readonly Vector2[] Fireworks = [new(-330, 480), new(350, 360), new(-380, 60), new(320, 640), new(380, -120)];
 
@@ -70,7 +70,8 @@ internal sealed class GameWinEffectPanel : IContentModule
         foreach (var side in (int[])[-1, 1])
             bunting.AddImage("More", Art.At("screens/results/art/bunting"), 1080, 190).Center(side * 1080, 0);
         // The cheer hangs from the top under the bunting, as the screen's corner buttons do, and keeps between them:
-        // at its fullest swell it stays clear of the avatar's name and the daily gift's label.
+        // at its fullest swell it stays clear of the avatar's name and the daily gift's label, and its letters keep a
+        // quarter of their size clear of the flags above.
         var cheer = stage.AddGroup("Cheer", 0, 0).Top(CheerDown);
         cheer.AddRays(760);
         cheer.AddLabel("Text", "太棒了", Lettering.Headline(132) with { Wrap = false }, CheerWidth, 190);

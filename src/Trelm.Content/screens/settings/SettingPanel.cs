@@ -55,11 +55,11 @@ internal sealed class SettingPanel : IContentModule
         window.AddButton("btn_BackMain", Palette.Red, "返回主页", ColumnWidth, 150).Top(1125, -Column).Hidden();
         window.AddPill("btn_Play", Palette.Green, ColumnWidth, 150).WithValue("").Top(1125, Column).Hidden().With(new RoomMaker());
 
-        AddLink(window, "btn_Service", "服务条款").Bottom(205, -Column);
-        AddLink(window, "btn_Privacy", "隐私政策").Bottom(205, Column);
-        AddLink(window, "btn_GDPR", "隐私选项").Bottom(112);
-        AddLink(window, "btn_Login", "登录").Bottom(112, -Column).Hidden();
-        AddLink(window, "btn_Logout", "退出登录").Bottom(112, -Column).Hidden();
+        AddLink(window, "btn_Service", "服务条款").Bottom(210, -Column);
+        AddLink(window, "btn_Privacy", "隐私政策").Bottom(210, Column);
+        AddLink(window, "btn_GDPR", "隐私选项").Bottom(104);
+        AddLink(window, "btn_Login", "登录").Bottom(104, -Column).Hidden();
+        AddLink(window, "btn_Logout", "退出登录").Bottom(104, -Column).Hidden();
         AddDeletionQuestion(window);
         return panel;
     }
@@ -74,8 +74,10 @@ internal sealed class SettingPanel : IContentModule
 
     private static RectNode AddLink(Node window, string name, string key)
     {
-        var link = window.AddPlate(name, Palette.Sand, ColumnWidth, 84, radius: 42).Tappable();
-        link.AddLabel("Text", key, Lettering.OnCream(34), 380, 80);
+        // Tall enough for two lines, and narrow enough that a long word keeps clear of the rounded ends.
+        var link = window.AddPlate(name, Palette.Sand, ColumnWidth, 98, radius: 42).Tappable();
+        // Two lines stand a little low for their descenders.
+        link.AddLabel("Text", key, Lettering.OnCream(34), 374, 88).Center(0, 3);
         return link;
     }
 

@@ -56,6 +56,6 @@ internal static class CoinRows
     {
         var label = PackRows.AddBonusSkin(card, skin, 140).Pin(Alignment.TopRight, -62, -46).At<RectNode>("Text");
         label.Require<Text>().Style = label.Require<Text>().Style.Right();
-        label.AnchoredPosition += new Vector2(-38, 0);
+        label.AnchoredPosition += new Vector2(-54, 0);
     }
 }

@@ -22,7 +22,7 @@ internal sealed class NoAdsPanel : IContentModule
 
         AddOffer(window, "Day", "24小时", "day_pass", 100, Palette.Teal).Bottom(450, -Column);
         AddOffer(window, "Forever", "永久", "gold_pass", 500, Palette.Purple).Bottom(450, Column)
-            .AddPriceTag("Boast", "最划算", 150).Pin(Alignment.TopRight, -26, -210);
+            .AddPriceTag("Boast", "最划算", 150).Pin(Alignment.TopRight, -26, -222);
         window.AddPriceButton("btn_Buy24", "USD0.99", 350, 124).Bottom(ButtonsUp, -Column);
         window.AddCountdown("CountDown", "txt_CountDown", 320).Bottom(ButtonsUp, 10 - Column);
         window.AddPriceButton("btn_BuyForever", "USD6.99", 350, 124).Bottom(ButtonsUp, Column);

@@ -43,11 +43,11 @@ internal static class PackRows
             face.AddSparkles(340, 220, count: 4).Left(190);
 
             var wide = width - 430;
-            var tray = face.AddWell("Contents", wide, 220).Right(wide / 2 + 20);
+            var tray = face.AddWell("Contents", wide, 234).Right(wide / 2 + 20);
             AddContents(tray, gift.Pack, coins: wide * 0.31f, boosters: wide * 0.215f, spacing: 2);
             AddFoot(row, gift.Name, gift.Tone, $"btn_Pack{index + 1}", gift.Price);
             if (gift.Boast is not null)
-                row.AddPriceTag("Boast", gift.Boast, 160, Palette.Green).Pin(Alignment.TopRight, -60, -24);
+                row.AddPriceTag("Boast", gift.Boast, 140, Palette.Green).Pin(Alignment.TopRight, -60, -24);
             if (gift.Skin is not null)
                 AddBonusSkin(row, gift.Skin, 160).Pin(Alignment.BottomRight, -425, 100);
         }
@@ -81,7 +81,7 @@ internal static class PackRows
 
     private static void AddFoot(RectNode row, string name, Color tone, string button, string price)
     {
-        row.AddLabel("Name", name, Lettering.On(tone, 56).Left(), 410, 100).Pin(Alignment.BottomLeft, 245, 82);
+        row.AddLabel("Name", name, Lettering.On(tone, 56).Left(), 370, 100).Pin(Alignment.BottomLeft, 225, 82);
         row.AddPriceButton(button, price, 310, 116).Pin(Alignment.BottomRight, -180, 80);
     }
 

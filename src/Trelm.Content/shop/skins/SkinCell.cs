@@ -6,6 +6,9 @@ internal static class SkinCell
     public static readonly Vector2 Size = new(324, 444);
     public static readonly Vector2 Foot = new(304, 100);
 
+    /// <summary>From the card's bottom to the middle of its foot.</summary>
+    public const float FootUp = 74;
+
     public static RectNode New(string videoButton)
     {
         var cell = new RectNode("Cell") { SizeDelta = Size };
@@ -14,12 +17,12 @@ internal static class SkinCell
         AddGround(cell, "bg_on", Palette.Paper, Color.Hex(0x8FD8FF));
         cell.AddImage("imgIcon", Art.Kit("bus"), 200).Top(120);
         // Room for a name of two lines, clear of the niche above and of the foot below.
-        cell.AddText("txtName", "", Lettering.OnCream(38), 300, 84).Top(272);
+        cell.AddText("txtName", "", Lettering.OnCream(34), 300, 86).Top(268);
 
         var hint = Lettering.OnCream(34) with { Color = Color.Hex(0x5B4E8C) };
         cell.AddText("txtState", "", hint, Foot.X, Foot.Y - 14).AtFoot();
-        var inUse = cell.AddLabel("txtUsing", "已换上", Lettering.On(Palette.Green, 42), 200, 80).Bottom(76, 30);
-        inUse.AddImage("Tick", Art.Kit("tick"), 66).Left(-26);
+        var inUse = cell.AddLabel("txtUsing", "已换上", Lettering.On(Palette.Green, 42), 190, 80).Bottom(76, 34);
+        inUse.AddImage("Tick", Art.Kit("tick"), 66).Left(-46);
         cell.AddVideoButton(videoButton, "看视频得", Foot.X, Foot.Y).AtFoot();
         cell.AddButton("btnUsed", Palette.Green, "换上", Foot.X, Foot.Y).AtFoot();
         return cell;
@@ -41,7 +44,7 @@ internal static class SkinCell
         return content.With(new ContentFitter { Height = true });
     }
 
-    public static RectNode AtFoot(this RectNode widget) => widget.Bottom(74);
+    public static RectNode AtFoot(this RectNode widget) => widget.Bottom(FootUp);
 
     private static RectNode AddGround(Node cell, string name, Color card, Color niche)
     {

@@ -5,6 +5,9 @@ internal sealed class SkinPage : IContentModule
 {
     private const float ShowroomHeight = 560;
 
+    // How much taller the pill of a skin's condition stands than the buttons at the foot of the cells.
+    private const float ConditionTaller = 12;
+
     private static readonly Color Tone = Color.Hex(0x7A55D8);
 
     public void Register(AssetCatalog catalog) => catalog.AddTemplate("Panel/UI_AllSkinShopPanel", Build);
@@ -49,7 +52,11 @@ internal sealed class SkinPage : IContentModule
         // lines of any language keep clear of its rounded ends.
         var text = condition.At<RectNode>("ConditionText");
         (text.OffsetMin, text.OffsetMax) = (text.OffsetMin - new Vector2(0, 3), text.OffsetMax + new Vector2(0, 3));
-        condition.AtFoot();
+        // Taller than the foot's buttons, downwards, with a box of the same height in its middle: two lines keep their
+        // room inside its face.
+        condition.AtFoot().SizeDelta += new Vector2(0, ConditionTaller);
+        condition.Bottom(SkinCell.FootUp - ConditionTaller / 2);
+        (text.OffsetMin, text.OffsetMax) = (text.OffsetMin + new Vector2(0, ConditionTaller / 2), text.OffsetMax - new Vector2(0, ConditionTaller / 2));
     }
 
     /// <summary>Keeps an image on the picture of one of the current skins.</summary>

@@ -5,14 +5,16 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
 {
     private const float GarageTipSeconds = 5;
 
-    // A tour's level has a longer name: its card takes the room between the map's button and the coins, and stands
-    // a little left of the middle, clear of the coin's picture, which starts 205 units right of the middle.
-    private const float TourCardWidth = 432;
-    private const float TourCardShift = -32;
+    // A tour's level has a longer name: its card takes the room between the no-ads button, which ends 174 units left of
+    // the middle, and the coin's picture, which starts 205 units right of it.
+    private const float TourCardWidth = 352;
+    private const float TourCardShift = 18;
 
     // Rather than shrink under three quarters of its size on one line, a tour's level name puts the tour on a line
-    // of its own, in a taller card.
-    private const float TourCardTallHeight = 124;
+    // of its own, in a taller card. Its letters are a little smaller than a level's, so that the longest tour names
+    // keep their room at the card's rounded corners.
+    private const float TourCardTallHeight = 148;
+    private const float TourLetters = 48;
     private const float SmallestShare = 0.75f;
 
     /// <summary>The point of the board scene at whose height on the screen the booster bar stands.</summary>
@@ -34,6 +36,7 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
     private Node garageTips = null!;
     private Node item_Award = null!;
     private Text txt_level = null!;
+    private TextStyle levelLetters = null!;
     private RectNode levelCard = null!;
     private Vector2 levelCardSize;
 
@@ -95,6 +98,7 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
         garageTips = transform.At("GarageTips");
         item_Award = transform.At("item_Award");
         txt_level = transform.At<Text>("LevelBG/txt_level");
+        levelLetters = txt_level.Style;
         levelCard = transform.At<RectNode>("LevelBG");
         levelCardSize = levelCard.Size;
         boosters =
@@ -124,6 +128,7 @@ public sealed class UI_GamePanel : IView, IBindsPlayerData
         var (level, touring) = (StringLocalization.getStr("关卡"), LevelMgr.isTravelLevel);
         levelCard.Size = touring ? levelCardSize with { X = TourCardWidth } : levelCardSize;
         levelCard.AnchoredPosition = levelCard.AnchoredPosition with { X = touring ? TourCardShift : 0 };
+        txt_level.Style = touring ? levelLetters with { Size = TourLetters } : levelLetters;
         if (!touring)
         {
             txt_level.Value = $"{level}{DataMgr.PlayerData.level + 1}";
