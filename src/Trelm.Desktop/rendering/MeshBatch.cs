@@ -9,7 +9,10 @@ internal readonly record struct MeshBatchKey(
 /// <summary>The instances of one draw call.</summary>
 internal sealed class MeshBatch
 {
-    public MeshBatchKey Key { get; set; }
+    public MeshBatchKey Key { get; init; }
+
+    /// <summary>The gathering in which it last met a renderer.</summary>
+    public int Gathering { get; set; }
 
     /// <summary>How many batches were begun before this one; settles ties, so that nothing flickers.</summary>
     public int Serial { get; set; }

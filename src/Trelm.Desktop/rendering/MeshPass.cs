@@ -13,6 +13,9 @@ internal sealed class MeshPass
     /// <summary>A lone mesh of more pieces than this is scenery, of which only the pieces in a region are drawn.</summary>
     private const int FewPieces = 8;
 
+    /// <summary>Gatherings after which a batch that met no renderer is let go, with the mesh and texture it holds.</summary>
+    private const int BatchesKeptUnused = 180;
+
     private static readonly Material Unpainted = new(Color.White);
 
     private readonly GL gl;
@@ -21,8 +24,15 @@ internal sealed class MeshPass
     private readonly ShaderProgram plain;
     private readonly ShaderProgram textured;
     private readonly uint instanceBuffer;
+
+    /// <summary>
+    /// Kept from frame to frame, so that each batch keeps the room its lists grew to: handed round in the order met,
+    /// they would grow again whenever a new renderer changed that order.
+    /// </summary>
     private readonly Dictionary<MeshBatchKey, MeshBatch> batchOf = [];
-    private readonly List<MeshBatch> pool = [];
+    private readonly List<MeshBatch> gathered = [];
+    private int gatherings;
+    private int nextSweep = BatchesKeptUnused;
     private readonly List<MeshInstance> chosen = [];
     private readonly Comparison<MeshBatch> paintingOrder;
     private int unflushedTriangles;
@@ -76,7 +86,18 @@ internal sealed class MeshPass
         return triangles;
     }
 
-    public void EndFrame() => meshes.EndFrame();
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        if (gatherings < nextSweep)
+            return;
+        nextSweep = gatherings + BatchesKeptUnused;
+        foreach (var (key, batch) in batchOf)
+        {
+            if (batch.Gathering < gatherings - BatchesKeptUnused)
+                batchOf.Remove(key);
+        }
+    }
 
     private (MeshBatchKey Key, MeshInstance Instance, Rect Area)? Place(Renderer renderer, in Sight sight)
     {
@@ -95,7 +116,8 @@ internal sealed class MeshPass
 
     private Span<MeshBatch> Gather(Stage stage, in Sight sight)
     {
-        batchOf.Clear();
+        gatherings++;
+        gathered.Clear();
         foreach (var renderer in stage.Renderers)
         {
             if (Place(renderer, sight) is not var (key, instance, area))
@@ -104,22 +126,22 @@ internal sealed class MeshPass
             batch.Instances.Add(instance);
             batch.Areas.Add(area);
         }
-        var batches = CollectionsMarshal.AsSpan(pool)[..batchOf.Count];
+        var batches = CollectionsMarshal.AsSpan(gathered);
         batches.Sort(paintingOrder);
         return batches;
     }
 
     private MeshBatch BatchOf(MeshBatchKey key)
     {
-        if (batchOf.TryGetValue(key, out var batch))
+        if (!batchOf.TryGetValue(key, out var batch))
+            batchOf[key] = batch = new MeshBatch { Key = key };
+        if (batch.Gathering == gatherings)
             return batch;
-        if (pool.Count == batchOf.Count)
-            pool.Add(new MeshBatch());
-        batch = pool[batchOf.Count];
-        (batch.Key, batch.Serial) = (key, batchOf.Count);
+        (batch.Gathering, batch.Serial) = (gatherings, gathered.Count);
         batch.Instances.Clear();
         batch.Areas.Clear();
-        return batchOf[key] = batch;
+        gathered.Add(batch);
+        return batch;
     }
 
     // Shadows lie on the ground, so they go under everything else that is see-through.

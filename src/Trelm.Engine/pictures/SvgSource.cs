@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Svg.Skia;
 
 namespace Trelm.Engine;
 
@@ -21,10 +20,8 @@ internal sealed partial record SvgSource(string Markup) : IRasterSource
 
     public Texture Rasterise(int width, int height)
     {
-        using var svg = new SKSvg();
-        var drawing = svg.FromSvg(Markup) ?? throw new FormatException($"Not an SVG: {Markup[..Math.Min(Markup.Length, 200)]}");
-        var area = drawing.CullRect;
-        return Raster.Draw(width, height, new Rect(area.Left, area.Top, area.Width, area.Height), on => on.DrawPicture(drawing));
+        var drawing = SvgDrawings.Of(Markup);
+        return Raster.Draw(width, height, drawing.Area, on => on.DrawPicture(drawing.Picture));
     }
 
     private static float Number(Group group) => float.Parse(group.ValueSpan, CultureInfo.InvariantCulture);

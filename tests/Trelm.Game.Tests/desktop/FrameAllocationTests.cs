@@ -9,10 +9,10 @@ namespace Trelm.Game.Tests;
 /// </summary>
 public sealed partial class FrameAllocationTests : IDisposable
 {
-    // What the menu and an idle level cost when this was written, with a margin for what comes and goes: a passenger
-    // who changes her way of waiting, a save, a hint.
-    private const int MenuBytes = 600;
-    private const int LevelBytes = 200;
+    // Some 150 and 50 bytes when this was written: the menu's countdown and the car that drives in, a passenger who
+    // changes her way of waiting. The margin is for what comes and goes with the machine's timing.
+    private const int MenuBytes = 250;
+    private const int LevelBytes = 100;
 
     private static readonly string[] Beneath = ["UI_MainPanel", "UI_ButtomPanel", "UI_CoinEffectPanel", "UI_GamePanel"];
 
