@@ -9,7 +9,7 @@ internal readonly record struct MeshBatchKey(
 /// <summary>The instances of one draw call.</summary>
 internal sealed class MeshBatch
 {
-    public MeshBatchKey Key { get; init; }
+    public MeshBatchKey Key { get; set; }
 
     /// <summary>The gathering in which it last met a renderer.</summary>
     public int Gathering { get; set; }

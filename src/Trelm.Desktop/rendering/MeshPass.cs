@@ -27,10 +27,11 @@ internal sealed class MeshPass
 
     /// <summary>
     /// Kept from frame to frame, so that each batch keeps the room its lists grew to: handed round in the order met,
-    /// they would grow again whenever a new renderer changed that order.
+    /// they would grow again whenever a new renderer changed that order. One let go waits in <see cref="spare"/>.
     /// </summary>
     private readonly Dictionary<MeshBatchKey, MeshBatch> batchOf = [];
     private readonly List<MeshBatch> gathered = [];
+    private readonly Stack<MeshBatch> spare = [];
     private int gatherings;
     private int nextSweep = BatchesKeptUnused;
     private readonly List<MeshInstance> chosen = [];
@@ -94,8 +95,11 @@ internal sealed class MeshPass
         nextSweep = gatherings + BatchesKeptUnused;
         foreach (var (key, batch) in batchOf)
         {
-            if (batch.Gathering < gatherings - BatchesKeptUnused)
-                batchOf.Remove(key);
+            if (batch.Gathering >= gatherings - BatchesKeptUnused)
+                continue;
+            batchOf.Remove(key);
+            batch.Key = default;
+            spare.Push(batch);
         }
     }
 
@@ -134,7 +138,11 @@ internal sealed class MeshPass
     private MeshBatch BatchOf(MeshBatchKey key)
     {
         if (!batchOf.TryGetValue(key, out var batch))
-            batchOf[key] = batch = new MeshBatch { Key = key };
+        {
+            batch = spare.TryPop(out var unused) ? unused : new MeshBatch();
+            batchOf[key] = batch;
+            batch.Key = key;
+        }
         if (batch.Gathering == gatherings)
             return batch;
         (batch.Gathering, batch.Serial) = (gatherings, gathered.Count);

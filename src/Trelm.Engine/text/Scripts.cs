@@ -5,6 +5,8 @@ internal static class Scripts
 {
     public static bool IsThai(int c) => c is >= 0x0E00 and <= 0x0E7F;
 
+    public static bool HasThai(string text) => text.AsSpan().ContainsAnyInRange('\u0E00', '\u0E7F');
+
     public static bool IsCjk(int c) =>
         IsHangul(c) || c is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
 

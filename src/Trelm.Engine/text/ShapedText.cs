@@ -9,7 +9,7 @@ internal sealed class ShapedText
     private const float FatteningEms = 0.018f;
     private const float CjkFatteningEms = 0.016f;
 
-    private readonly List<Glyph> glyphs = [];
+    private readonly List<Glyph> glyphs;
     private readonly Color?[] colors;
     private readonly LanguageWords words;
     private Seam[]? seams;
@@ -23,6 +23,7 @@ internal sealed class ShapedText
         (Plain, colors) = markup ? Markup.Parse(text) : (text, []);
         // Line ends stay in the glyphs as spaces, which keeps glyphs and characters in step.
         var line = Plain.Replace('\n', ' ');
+        glyphs = new List<Glyph>(line.Length);
         FontFace? face = null;
         int start = 0, index = 0;
         foreach (var rune in line.EnumerateRunes())
@@ -36,8 +37,10 @@ internal sealed class ShapedText
             index += rune.Utf16SequenceLength;
         }
         face?.Shape(line, start, index - start, glyphs);
-        if (role != FontRole.Body)
-            glyphs = glyphs.ConvertAll(Fatten);
+        if (role == FontRole.Body)
+            return;
+        for (var i = 0; i < glyphs.Count; i++)
+            glyphs[i] = Fatten(glyphs[i]);
     }
 
     public string Plain { get; }

@@ -15,7 +15,7 @@ public sealed class TextLayout
         Shaped = shaped;
         Style = style;
         // Thai stacks vowels and tone marks above and below its letters.
-        lineEms = (shaped.Plain.Any(c => Scripts.IsThai(c)) ? 1.38f : 1.22f) * style.LineSpacing;
+        lineEms = (Scripts.HasThai(shaped.Plain) ? 1.38f : 1.22f) * style.LineSpacing;
         var smallest = style.MinSize > 0 ? Math.Min(style.MinSize, style.Size) : style.Size;
         var centred = style.Alignment.Fraction().X == 0.5f;
         // Filling lines finds as many as the search for the best seams sets, so it finds the size, and the search runs
