@@ -78,8 +78,14 @@ public sealed class PaintingTests : UiTest
     [Fact]
     public void WorkMeanwhileRunsOnlyWhilePicturesAreMadeAndSeesThePaintWithoutThem()
     {
-        // Unlike any other picture, so that no other test has made its pixels.
-        Box("Window", Root).Require<Image>().Picture = Picture.FromSvg(Frame + "<!-- meanwhile -->");
+        // Its pixels are held back until the frame has worked meanwhile, so that however busy the machine, they cannot
+        // be ready first.
+        using var held = new ManualResetEventSlim();
+        Box("Window", Root).Require<Image>().Picture = Picture.FromModel(new Vector2(100), model =>
+        {
+            held.Wait(TimeSpan.FromSeconds(10));
+            model.Sphere(Vector3.Zero, 1, Color.White);
+        });
         var seen = new List<int>();
 
         Engine.Step();
@@ -91,7 +97,11 @@ public sealed class PaintingTests : UiTest
         Assert.Equal([0], seen);
         Assert.Equal(1, shown);
 
-        void Meanwhile() => seen.Add(quads.Count);
+        void Meanwhile()
+        {
+            seen.Add(quads.Count);
+            held.Set();
+        }
     }
 
     [Fact]
