@@ -66,9 +66,13 @@ public partial class Driver
             RunToFirstScreen();
         var (layer, arguments) = PanelSample.Of(panel);
         var isPage = layer == E_UITrans.Bot;
-        // Showing a page of the main menu a second time would move it to the end of the pager.
+        // Showing a page of the main menu a second time would move it to the end of the pager. The panel is asked for
+        // within a frame, as the game asks, so that the frame pays for all that asking costs.
         if (!isPage || !UIManager.IsOpen(panel))
-            UIManager.ShowView(panel, layer, arguments());
+        {
+            Timers.After(0, () => UIManager.ShowView(panel, layer, arguments()));
+            StepFrame();
+        }
         for (var frame = 0; frame < FramesToOpenPanel && !Shows(panel.ToString()); frame++)
             StepFrame();
         if (isPage && Find(panel.ToString()) is { Parent: { } pages } page)

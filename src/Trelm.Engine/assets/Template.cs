@@ -14,12 +14,15 @@ public sealed class Template(string name, Func<Node> builder, Action? prepare = 
     /// </summary>
     public void Prepare() => prepare?.Invoke();
 
-    /// <summary>A new instance named like the template. Its hooks run once it is whole and under its parent.</summary>
-    public Node Instantiate(Node? parent = null) => World.Build(() =>
+    /// <summary>A new instance named like the template. Its hooks run once it is whole, under its parent, and on.</summary>
+    /// <param name="active">False for an instance made ahead of its use: it waits switched off, its hooks with it.</param>
+    public Node Instantiate(Node? parent = null, bool active = true) => World.Build(() =>
     {
         var root = builder();
         root.Name = Name;
         root.SetParent(parent);
+        if (!active)
+            root.SetActive(false);
         return root;
     });
 }

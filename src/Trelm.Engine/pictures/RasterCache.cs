@@ -8,7 +8,9 @@ internal static class RasterCache
 
     private static readonly Store Shared = new();
 
-    /// <summary>A panel asks for dozens of pictures at once; on every core they would hold up the frames that open it.</summary>
+    /// <summary>
+    /// A panel asks for dozens of pictures and texts at once; on every core they would hold up the frames that open it.
+    /// </summary>
     private static readonly TaskFactory FewAtATime = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount * 3 / 8))
             .ConcurrentScheduler);
@@ -17,9 +19,9 @@ internal static class RasterCache
     public static Task<Texture> Request(IRasterSource source, Vector2 pixels, bool urgent = false)
     {
         var (width, height) = Raster.WholePixels(pixels);
-        var key = new Key(source, width, height);
+        var (key, workers) = (new Key(source, width, height), urgent ? Task.Factory : FewAtATime);
         // A text is quickly made and is equal to no other, so that keeping it would only fill the cache.
-        return source is TextSource ? Task.Run(key.Rasterise) : Shared.Request(key, urgent ? Task.Factory : FewAtATime);
+        return source is TextSource ? workers.StartNew(key.Rasterise) : Shared.Request(key, workers);
     }
 
     private readonly record struct Key(IRasterSource Source, int Width, int Height)

@@ -28,6 +28,22 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void AnInstanceMadeSwitchedOffRunsNoHookUntilItIsSwitchedOn()
+    {
+        List<string> calls = [];
+        var template = new Template("Bus", () => new Node("root").Add(new Probe { Calls = calls }).Node);
+        var (waiting, dropped) = (template.Instantiate(active: false), template.Instantiate(active: false));
+
+        Engine.Step(0.02f);
+        dropped.Destroy();
+        Assert.Empty(calls);
+        waiting.SetActive(true);
+        Engine.Step(0.02f);
+
+        Assert.Equal("create:0 enable start physics update late", string.Join(' ', calls));
+    }
+
+    [Fact]
     public void AFailingHookIsRecordedAndTheFrameGoesOn()
     {
         new Node("a").Add<Faulty>();

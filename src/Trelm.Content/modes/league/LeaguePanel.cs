@@ -27,15 +27,18 @@ internal sealed class LeaguePanel : IContentModule
         AddHeading(window);
 
         window.AddWell("Well", RowWidth + 28, ListHeight + 14).Top(ListCentre - 3);
-        var list = window.AddScrollList("Scroll View", RowWidth + 20, ListHeight, RowGap, out _).Top(ListCentre);
+        var list = window.AddScrollList("Scroll View", RowWidth + 20, ListHeight, RowGap, out var rows).Top(ListCentre);
         list.AddText("txt_Content", "", Lettering.On(Palette.Navy, 40) with { Wrap = false }, 640, 60).Top(-52);
+        var looks = RowLooks.Make();
+        for (var place = 1; place <= UI_FakeRankPanel.Places; place++)
+            AddRow(rows, looks);
         if (looping)
         {
             var loop = window.AddGroup("Loop View", RowWidth + 20, ListHeight).Top(ListCentre);
             var content = loop.AddGroup("Viewport").Solid().With(new Mask()).AddScrollContent("Content");
             loop.Add(new LoopingList { Content = content, RowPitch = Pitch });
         }
-        AddRow(window).Top(ListCentre - ListHeight / 2 + 5.5f * Pitch);
+        AddRow(window, looks).Top(ListCentre - ListHeight / 2 + 5.5f * Pitch);
 
         page.AddButton("btn_back", Palette.Blue, "返回主页", 400).Center(-220, -860).Hidden();
         page.AddButton("btn_next", Palette.Green, "继续", 400).Center(220, -860).Hidden();
@@ -54,9 +57,9 @@ internal sealed class LeaguePanel : IContentModule
         window.AddGroup("Header", 820, 170).Top(78).AddTitle("text", null, Palette.Amber, 820);
     }
 
-    private static RectNode AddRow(RectNode window)
+    private static RectNode AddRow(RectNode parent, RowLooks looks)
     {
-        var row = window.AddGroup("Grid_FriendRank", RowWidth, RowHeight);
+        var row = parent.AddGroup("Grid_FriendRank", RowWidth, RowHeight);
         var card = row.AddCard("RankGrid", RowWidth, RowHeight);
         card.AddImage("R1", null, 96).Left(72, 5);
         card.AddText("numText", "", Lettering.OnCream(50).Verbatim(), 110, 80).Left(72, 5);
@@ -65,15 +68,23 @@ internal sealed class LeaguePanel : IContentModule
         card.AddText("nameText", "", Lettering.OnCream(42).Left().Verbatim(), 360, 80).Left(436, 5);
         card.AddImage("bg", null, 186, 68).Right(118, 5);
         card.AddText("levelText", "", Lettering.Outlined(38).Verbatim(), 160, 64).Right(118, 9);
-
-        var (backs, topTen) = (RankLook.Rows, Skins.Card(Color.Hex(0xE4D8FF)));
-        Color[] badges = [.. RankLook.Metals, Palette.Purple, Palette.Blue, Palette.Green];
         return row.With(new Grid_FriendRank
         {
-            colorImageArray = [.. backs[..3], topTen, .. backs[3..]],
-            levelColorArray = [.. badges.Select(Skins.Bar)],
-            R1Array = RankLook.Medals,
+            colorImageArray = [.. looks.Backs],
+            levelColorArray = [.. looks.Badges],
+            R1Array = [.. looks.Medals],
         });
+    }
+
+    /// <summary>The pictures that a row wears by its place, made once for all the rows of a table.</summary>
+    private sealed record RowLooks(Picture[] Backs, Picture[] Badges, Picture[] Medals)
+    {
+        public static RowLooks Make()
+        {
+            var (backs, topTen) = (RankLook.Rows, Skins.Card(Color.Hex(0xE4D8FF)));
+            Color[] badges = [.. RankLook.Metals, Palette.Purple, Palette.Blue, Palette.Green];
+            return new([.. backs[..3], topTen, .. backs[3..]], [.. badges.Select(Skins.Bar)], RankLook.Medals);
+        }
     }
 
     private static void AddCongratulation(RectNode panel)

@@ -80,25 +80,42 @@ public static partial class UIManager
         Run.Local<CoveringPanels>().AddOrRemoveCurrentShowList(viewName, add: true);
     }
 
+    // The panel's nodes are made while it loads, switched off, so that the frame that opens it need not make them too.
+    // They are switched on as they would have been made then: before the view wakes.
     private static async Task InstantiatePanel(E_UIPanel viewName, Node? parent, object?[] args)
     {
         Run.Local<Loading>().Add(viewName);
-        var template = await Assets.LoadAsync<Template>(AddressOf(viewName));
+        var template = Assets.Load<Template>(AddressOf(viewName));
+        var root = (RectNode)template.Instantiate(active: false);
+        await Wait.NextFrame();
+        if (ViewOnceLoaded(viewName) is not { } view)
+        {
+            root.Destroy();
+            return;
+        }
+        // A change of scene meanwhile has taken the nodes away.
+        if (!root.IsAlive())
+            root = (RectNode)template.Instantiate(active: false);
+        root.SetActive(true);
+        var panel = m_UIViewMap[viewName] = new LoadedPanel(root, view);
+        panel.Wake();
+        panel.OpenPanel(parent, immediate: false, args);
+    }
+
+    /// <returns>Null if the panel was loaded already, was called off meanwhile, or has no view.</returns>
+    private static IView? ViewOnceLoaded(E_UIPanel viewName)
+    {
         if (m_UIViewMap.ContainsKey(viewName))
         {
             UXDebug.LogWarning($"已经加载该面板{viewName}");
-            return;
+            return null;
         }
         if (!Run.Local<Loading>().Remove(viewName))
-            return;
-        if (Run.Local<ViewFactory>().Create(viewName) is not { } view)
-        {
+            return null;
+        var view = Run.Local<ViewFactory>().Create(viewName);
+        if (view is null)
             UXDebug.LogError($"预制体或视图类缺少{viewName}");
-            return;
-        }
-        var panel = m_UIViewMap[viewName] = new LoadedPanel((RectNode)template.Instantiate(), view);
-        panel.Wake();
-        panel.OpenPanel(parent, immediate: false, args);
+        return view;
     }
 
     private sealed class Cache : Dictionary<E_UIPanel, LoadedPanel>;

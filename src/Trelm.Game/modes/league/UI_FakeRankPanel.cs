@@ -9,7 +9,8 @@ public class UI_FakeRankPanel : EventView
     protected const float LiftSeconds = 0.3f;
     protected const float SecondsPerPlace = 0.2f;
 
-    private const int Places = 100;
+    /// <summary>The rows of the table, which its template makes: the rivals and the player.</summary>
+    public const int Places = 100;
 
     private static readonly string[] Buttons =
         ["RankPanel/btn_next", "RankPanel/btn_replay", "RankPanel/btn_back", "congratulatePanel/btn_confirm"];
@@ -28,6 +29,7 @@ public class UI_FakeRankPanel : EventView
         board = m_obj.At("RankPanel/ScaleController/PanelBG");
         scrollRect = board.At<ScrollView>("Scroll View");
         grid_FriendRank = board.At<Grid_FriendRank>("Grid_FriendRank");
+        gridList.AddRange(scrollRect.Content.Children.Select(row => row.Require<Grid_FriendRank>()));
         OnTap("RankPanel/btn_next", PlayOn);
         OnTap("RankPanel/btn_replay", PlayOn);
         OnTap("RankPanel/btn_back", BackToMenu);
@@ -45,8 +47,6 @@ public class UI_FakeRankPanel : EventView
 
     protected virtual void Show(bool isWin)
     {
-        while (gridList.Count < Places)
-            gridList.Add(NewRow().Require<Grid_FriendRank>());
         isWin |= League.IsOutgrown;
         League.Promote();
         var (before, now) = (LeagueStanding.At(Level - 1), LeagueStanding.At(Level));
@@ -86,15 +86,6 @@ public class UI_FakeRankPanel : EventView
             grid_FriendRank.UpdateInfoByTime(now.Place, now.Player, seconds, 0);
             climbInSeconds(seconds);
         });
-    }
-
-    private Node NewRow()
-    {
-        var row = grid_FriendRank.Node.Copy();
-        row.SetParent(scrollRect.Content, keepWorldPose: false);
-        row.LocalScale = Vector3.One;
-        row.SetActive(true);
-        return row;
     }
 
     private void Fill(LeagueStanding standing)

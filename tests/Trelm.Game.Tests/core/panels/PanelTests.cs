@@ -23,6 +23,26 @@ public sealed class PanelTests : CoreTest
     }
 
     [Fact]
+    public void APanelIsMadeSwitchedOffWhileItLoadsAndLeavesNothingBehindIfCalledOff()
+    {
+        Engine.MakeCurrent();
+        UIManager.ShowView(A, E_UITrans.Min, 1);
+        var loading = Assert.Single(World.Roots, root => root.Name == $"{A}");
+        Assert.False(loading.ActiveSelf);
+        UIManager.HideView(A);
+        Engine.Step();
+        Assert.False(loading.IsAlive());
+        Assert.Null(UIManager.GetView(A));
+
+        // As a change of scene would, meanwhile.
+        UIManager.ShowView(A, E_UITrans.Min, 2);
+        World.Roots.Single(root => root.Name == $"{A}").Destroy();
+        Engine.Step();
+        Assert.True(Canvas.At($"Min/{A}").ActiveInHierarchy);
+        Assert.Equal(["awake", "show(2)"], ViewOf(A).Steps);
+    }
+
+    [Fact]
     public void APanelShownTwiceTicksOnceAFrameAndNotWhileHidden()
     {
         Engine.MakeCurrent();
